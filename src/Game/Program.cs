@@ -1,1 +1,59 @@
-﻿Console.WriteLine("Hello, World!");
+using Game.Core;
+using Host;
+using Host.Audio.Synth;
+using Host.Desktop;
+
+namespace Game;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var clips = GameSetup.SynthesiseClips();
+        CommandLine cmd;
+        try { cmd = CommandLine.Parse(args); }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (cmd.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        if (cmd.ExportAudioDir != null) return ExportAudio(cmd.ExportAudioDir, clips);
+
+        string dataDir = cmd.DataDir ?? GameSetup.DefaultDataDir();
+        using var host = new DesktopHost(new DesktopOptions
+        {
+            Title = GameSetup.Title, Width = cmd.Width, Height = cmd.Height, Fullscreen = cmd.Fullscreen,
+            ExitAfterSeconds = cmd.Bench ? cmd.ExitAfter ?? 10 : cmd.ExitAfter,
+            ScreenshotPath = cmd.ScreenshotPath, CaptureDir = cmd.CaptureDir, CaptureEvery = cmd.CaptureEvery,
+            ScreenshotDir = dataDir,
+        });
+        var world = new World(host.Platform, GameSetup.Options(dataDir, cmd.Seed, cmd.Mute, clips.GetAwaiter().GetResult()));
+        host.Attach(world);
+        try
+        {
+            GameSetup.Boot(world);
+            host.Run();
+        }
+        catch (Exception e)
+        {
+            world.Log.Exception(e);
+            return 1;
+        }
+        if (cmd.Bench) Benchmark.Report(host);
+        return 0;
+    }
+
+    static int ExportAudio(string dir, Task<IReadOnlyDictionary<string, Host.Audio.AudioClip>> clips)
+    {
+        Directory.CreateDirectory(dir);
+        foreach (var (name, clip) in clips.GetAwaiter().GetResult())
+        {
+            var path = Path.Combine(dir, name.Replace('/', '_') + ".wav");
+            WavWriter.Write(clip, path);
+            Console.WriteLine(path);
+        }
+        return 0;
+    }
+}

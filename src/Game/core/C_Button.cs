@@ -1,0 +1,45 @@
+using System.Collections;
+using Game.Menu;
+using Host;
+
+namespace Game.Core;
+
+/// <summary>A touch button: it dips and springs back with the menu's press curve, plays its sound, then calls its screen back.</summary>
+public sealed class C_Button : Component
+{
+    public C_Enums.Button me_button;
+    public Transform mh_trans;
+    public string m_methodCallback;
+
+    object _receiver;
+
+    public void f_Click(object receiver, string _methodCallback)
+    {
+        StopCoroutine("Click");
+        _receiver = receiver;
+        m_methodCallback = _methodCallback;
+        StartCoroutine("Click");
+    }
+
+    IEnumerator Click()
+    {
+        switch (me_button)
+        {
+            case C_Enums.Button.goExit or C_Enums.Button.goInputWithSelTrain or C_Enums.Button.goSelTrainWithSelVagon:
+                C_Audio.f_PlayOneShot(1); break;
+            case C_Enums.Button.goPelta or C_Enums.Button.goRate or C_Enums.Button.goNext:
+                C_Audio.f_PlayOneShot(0); break;
+        }
+        var curve = C_Menu.mc_this?.mac_buttonScaleDown;
+        float step = 0;
+        while (step < 1)
+        {
+            step += Time.DeltaTime * 1.44f;
+            float s = curve?.Evaluate(step) ?? 1f;
+            mh_trans.LocalScale = new Vector3(s, s, 1);
+            yield return null;
+        }
+        mh_trans.LocalScale = Vector3.One;
+        MethodCaller.Call(_receiver, m_methodCallback, me_button);
+    }
+}

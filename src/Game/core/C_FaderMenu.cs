@@ -1,0 +1,25 @@
+namespace Game.Core;
+
+/// <summary>The menu scene's fader; it also leads the way into the ride.</summary>
+public sealed class C_FaderMenu : C_FaderBase
+{
+    public const string GameScene = "game";
+
+    public void f_GoScenaGames()
+    {
+        m_methodCallback = GameScene;
+        m_step = 0;
+        m_isActive = true;
+        m_isGoNextScena = true;
+        GameObject.SetActive(true);
+    }
+
+    public override void f_Hide()
+    {
+        m_isGoNextScena = false;
+        m_step = 1;
+        m_isActive = false;
+        m_methodCallback = "menu";
+        GameObject.SetActive(true);
+    }
+}

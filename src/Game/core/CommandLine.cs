@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Game.Core;
+
+public sealed class CommandLineException : Exception
+{
+    public CommandLineException(string message) : base(message) { }
+}
+
+/// <summary>The game's command-line options.</summary>
+public sealed class CommandLine
+{
+    public const string Usage =
+        "Usage: MeadowLine [options]\n" +
+        "  --size WxH                window size in pixels (default 1280x720)\n" +
+        "  --fullscreen              start in full screen (F11 or Alt+Enter toggles)\n" +
+        "  --mute                    start without sound (M toggles)\n" +
+        "  --data-dir DIR            folder for progress, log and screenshots\n" +
+        "  --seed N                  fixed random draws\n" +
+        "  --exit-after SECONDS      quit after this long\n" +
+        "  --screenshot PATH         save the last frame as a PNG when the game exits\n" +
+        "  --capture DIR             save numbered PNGs while running\n" +
+        "  --capture-every SECONDS   time between captures (default 1)\n" +
+        "  --export-audio DIR        write every sound and tune as a WAV file and exit\n" +
+        "  --bench                   measure frame times on the title screen and print them\n" +
+        "  --help                    show this text";
+
+    public int Width { get; private set; } = 1280;
+    public int Height { get; private set; } = 720;
+    public bool Fullscreen { get; private set; }
+    public bool Mute { get; private set; }
+    public string DataDir { get; private set; }
+    public int? Seed { get; private set; }
+    public double? ExitAfter { get; private set; }
+    public string ScreenshotPath { get; private set; }
+    public string CaptureDir { get; private set; }
+    public double CaptureEvery { get; private set; } = 1;
+    public string ExportAudioDir { get; private set; }
+    public bool Bench { get; private set; }
+    public bool Help { get; private set; }
+
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var c = new CommandLine();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new CommandLineException($"{a} needs a value");
+            double Seconds()
+            {
+                var v = Value();
+                return double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s > 0 && double.IsFinite(s)
+                    ? s : throw new CommandLineException($"{a}: \"{v}\" is not a number of seconds");
+            }
+            switch (a)
+            {
+                case "--size": (c.Width, c.Height) = ParseSize(Value()); break;
+                case "--fullscreen": c.Fullscreen = true; break;
+                case "--mute": c.Mute = true; break;
+                case "--data-dir": c.DataDir = Path.GetFullPath(Value()); break;
+                case "--seed":
+                    var s = Value();
+                    c.Seed = int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed) ? seed
+                        : throw new CommandLineException($"--seed: \"{s}\" is not a whole number");
+                    break;
+                case "--exit-after": c.ExitAfter = Seconds(); break;
+                case "--screenshot": c.ScreenshotPath = Path.GetFullPath(Value()); break;
+                case "--capture": c.CaptureDir = Path.GetFullPath(Value()); break;
+                case "--capture-every": c.CaptureEvery = Seconds(); break;
+                case "--export-audio": c.ExportAudioDir = Path.GetFullPath(Value()); break;
+                case "--bench": c.Bench = true; break;
+                case "--help" or "-h": c.Help = true; break;
+                default: throw new CommandLineException($"Unknown option: {a}");
+            }
+        }
+        return c;
+    }
+
+    static (int, int) ParseSize(string v)
+    {
+        var parts = v.ToLowerInvariant().Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) && w >= 320 && h >= 200 && w <= 16384 && h <= 16384)
+            return (w, h);
+        throw new CommandLineException($"--size: \"{v}\" is not WIDTHxHEIGHT (at least 320x200)");
+    }
+}

@@ -1,0 +1,58 @@
+using Game.Menu;
+using Host;
+using Host.Audio;
+using Host.Audio.Synth;
+
+namespace Game.Core;
+
+/// <summary>Everything a run of the game needs, for the window and for the headless test host alike.</summary>
+public static class GameSetup
+{
+    public const string Title = "Meadow Line";
+
+    public static string AssetsDir => Path.Combine(AppContext.BaseDirectory, "assets");
+    public static string SpritesDir => Path.Combine(AssetsDir, "sprites");
+    public static string AudioDir => Path.Combine(AssetsDir, "audio");
+
+    static Task<IReadOnlyDictionary<string, AudioClip>> _clips;
+
+    /// <summary>Starts synthesising every clip off the calling thread; a second call shares the first one's work.</summary>
+    public static Task<IReadOnlyDictionary<string, AudioClip>> SynthesiseClips() =>
+        _clips ??= Task.Run(() => ClipLibrary.LoadDirectory(AudioDir));
+
+    /// <summary>The user's data folder for progress, logs and screenshots.</summary>
+    public static string DefaultDataDir()
+    {
+        string root;
+        if (OperatingSystem.IsWindows()) root = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
+        else if (OperatingSystem.IsMacOS()) root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support");
+        else
+        {
+            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+            root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg
+                 : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        }
+        return Path.Combine(root, "MeadowLine");
+    }
+
+    public static WorldOptions Options(string dataDir, int? seed, bool muted, IReadOnlyDictionary<string, AudioClip> clips, bool echoLog = true) => new()
+    {
+        DataDir = dataDir,
+        LogFile = dataDir == null ? null : Path.Combine(dataDir, "meadowline.log"),
+        EchoLogToConsole = echoLog,
+        Seed = seed,
+        Muted = muted,
+        Clips = clips,
+        Sprites = new SpriteLibrary(SpritesDir),
+        ResetAssemblies = new[] { typeof(GameSetup).Assembly },
+        ApplicationId = "com.meadowline.game",
+    };
+
+    /// <summary>Registers the scenes (by index in this order) and templates, then loads the first scene.</summary>
+    public static void Boot(World world)
+    {
+        CarrierTemplate.Register();
+        world.Scenes.Register(MenuSceneData.SceneName, MenuScene.Build);
+        world.Scenes.LoadNow(MenuSceneData.SceneName);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Game.Core;
+
+/// <summary>Render layers and the cameras' masks.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Consist = 8;
+    public const int Overlay = 30;
+    public const int Fader = 31;
+
+    public const int MainMask = ~((1 << Consist) | (1 << Overlay) | (1 << Fader));
+    public static int Only(int layer) => 1 << layer;
+}

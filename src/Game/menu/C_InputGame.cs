@@ -1,0 +1,47 @@
+using Game.Core;
+using Game.Services;
+using Host;
+
+namespace Game.Menu;
+
+/// <summary>The title screen: play, quit, the publisher's site and rating.</summary>
+public sealed class C_InputGame : Component, I_ScenaActivity
+{
+    public GameObject mh_objRate;
+
+    public void f_Init() { }
+
+    public void f_ActiveOn()
+    {
+        C_Menu.mc_this?.mc_sostav?.f_ActiveOff();
+        GameObject.SetActive(true);
+        C_Menu.me_scenaCur = C_Enums.Scene.input;
+        if (Extras.GetRateValue() > 0) mh_objRate.SetActive(false);
+    }
+
+    public void f_ActiveOff() => GameObject.SetActive(false);
+
+    protected override void Update()
+    {
+        var touch = World.Current.Touch;
+        if (World.Current.Keys.Take(Key.Escape)) { Extras.AppTryQuit(); return; }
+        if (!touch.Began) return;
+        if (C_Menu.f_Raycast(touch.Position, "b"))
+            C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(this, "OnButtonClick");
+    }
+
+    public void OnButtonClick(C_Enums.Button _buttonClick)
+    {
+        switch (_buttonClick)
+        {
+            case C_Enums.Button.goExit: Extras.AppTryQuit(); break;
+            case C_Enums.Button.goPelta: Extras.ShowSite(); break;
+            case C_Enums.Button.goRate:
+                Extras.ShowRate(rate => { if (rate > 0) mh_objRate.SetActive(false); });
+                break;
+            case C_Enums.Button.goNext:
+                C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.selTrain);
+                break;
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using Game.Core;
+using Host;
+
+namespace Game.Menu;
+
+/// <summary>
+/// The menu scene's controller: starts the scene, initialises every screen, picks the first one and switches
+/// screens behind the menu fader.
+/// </summary>
+public sealed class C_Menu : Component
+{
+    public static C_Menu mc_this;
+    public static Ray m_ray;
+    public static RaycastHit m_hit;
+    public static float m_X;
+    static C_Enums.Scene _scenaCur;
+
+    public Curve mac_buttonScaleDown;
+    public Curve mac_lockMoving;
+    public C_FaderMenu mc_faderMenu;
+    public C_Particle mc_particle;
+    public C_InputGame mc_inputGame;
+    public C_SelectTrain mc_selectTrain;
+    public I_ScenaActivity mc_selectVagon;
+    public I_ScenaActivity mc_sostav;
+    public I_ScenaActivity mc_peron;
+    public I_ScenaActivity mc_kassa;
+
+    /// <summary>Raised when the carrier has just been created (once a run): the publisher services start then.</summary>
+    public static event Action CarrierCreated;
+
+    [RunReset]
+    static void ResetRun()
+    {
+        mc_this = null;
+        m_ray = default;
+        m_hit = default;
+        m_X = 0;
+        _scenaCur = C_Enums.Scene.input;
+        CarrierCreated = null;
+    }
+
+    /// <summary>The screen now shown. Every change is logged, so a bug report can say where the game was.</summary>
+    public static C_Enums.Scene me_scenaCur
+    {
+        get => _scenaCur;
+        set
+        {
+            if (_scenaCur != value) Debug.Log($"Menu screen: {value}");
+            _scenaCur = value;
+        }
+    }
+
+    protected override void Start()
+    {
+        C_Bridge.f_Obtain(out bool created);
+        if (created) CarrierCreated?.Invoke();
+        f_Start();
+        if (!C_Bridge.m_isUserEnterGame)
+        {
+            mc_faderMenu.f_Hide();
+            mc_selectTrain.f_ActiveOn();
+            C_Audio.f_PlayMusic(0);
+        }
+        else
+        {
+            mc_inputGame.f_ActiveOn();
+            C_Audio.f_PlayMusicForEnterGames();
+        }
+        C_Bridge.m_isUserEnterGame = false;
+    }
+
+    void f_Start()
+    {
+        m_X = Camera.Main.ScreenToWorld(Vector2.Zero).X;
+        mc_this = this;
+        f_InitAll();
+    }
+
+    void f_InitAll()
+    {
+        C_db.f_Init();
+        mc_selectTrain?.f_Init();
+        mc_selectVagon?.f_Init();
+        mc_sostav?.f_Init();
+        mc_peron?.f_Init();
+        mc_kassa?.f_Init();
+    }
+
+    /// <summary>Called by the menu fader, by name, while the screen is black.</summary>
+    public void OnFader(C_Enums.Scene _nextScena)
+    {
+        switch (_nextScena)
+        {
+            case C_Enums.Scene.input when me_scenaCur == C_Enums.Scene.selTrain:
+                mc_selectTrain.f_ActiveOff();
+                mc_inputGame.f_ActiveOn();
+                C_Audio.f_PlayMusic(0);
+                break;
+            case C_Enums.Scene.selTrain when me_scenaCur == C_Enums.Scene.input:
+                mc_inputGame.f_ActiveOff();
+                C_Audio.f_PlayMusic(1);
+                mc_selectTrain.f_ActiveOn();
+                break;
+            case C_Enums.Scene.selTrain when me_scenaCur == C_Enums.Scene.selVagon:
+                mc_selectVagon?.f_ActiveOff();
+                mc_selectTrain.f_ActiveOn();
+                break;
+            case C_Enums.Scene.selTrain:
+                mc_selectTrain.f_ActiveOn();
+                break;
+            case C_Enums.Scene.selVagon:
+                mc_selectTrain.f_ActiveOff();
+                mc_selectVagon?.f_ActiveOn();
+                break;
+            case C_Enums.Scene.peron:
+                mc_selectVagon?.f_ActiveOff();
+                mc_peron?.f_ActiveOn();
+                C_Audio.f_PlayMusic(2);
+                break;
+        }
+    }
+
+    /// <summary>Casts the touch ray through a screen point into <see cref="m_hit"/>; true if a collider with the tag was hit.</summary>
+    public static bool f_Raycast(Vector2 screenPoint, string tag)
+    {
+        m_ray = Camera.Main.ScreenPointToRay(screenPoint);
+        bool hit = World.Current.Physics.Raycast(m_ray, 50f, out m_hit);
+        return hit && m_hit.GameObject.Tag == tag;
+    }
+}

@@ -1,0 +1,58 @@
+using Game.Core;
+using Host;
+
+namespace Game.Menu;
+
+/// <summary>Builds the menu scene from its data: cameras, fader, effects, the title screen and the other screens.</summary>
+public static class MenuScene
+{
+    public static void Build()
+    {
+        SceneKit.Camera("Main Camera", 1, 0, Layers.MainMask, MenuSceneData.Sky, "MainCamera");
+        var menuGo = SceneKit.Node("Menu");
+        var menu = menuGo.AddComponent<C_Menu>();
+        menu.mac_buttonScaleDown = MenuSceneData.ButtonScaleDown;
+        menu.mac_lockMoving = MenuSceneData.LockMoving;
+        menu.mc_faderMenu = SceneKit.Fader<C_FaderMenu>(MenuSceneData.FaderColour);
+        menu.mc_particle = EffectsData.Build();
+        menu.mc_inputGame = BuildTitle();
+        menu.mc_selectTrain = SceneKit.Node("Select Train").AddComponent<C_SelectTrain>();
+    }
+
+    static C_InputGame BuildTitle()
+    {
+        var root = SceneKit.Node("Title Screen");
+        var title = root.AddComponent<C_InputGame>();
+        var bg = SceneKit.Sprite("Background", MenuSceneData.Title.Background, root.Transform, new Vector3(0, 0, 5), -100);
+        bg.GameObject.AddComponent<AutoScaleBackgraund>();
+
+        foreach (var (sprite, at, speed) in MenuSceneData.Title.Clouds)
+        {
+            var cloud = SceneKit.Sprite("Cloud", sprite, root.Transform, at, -90);
+            var drift = cloud.GameObject.AddComponent<Drift>();
+            drift.Speed = speed;
+        }
+
+        var train = SceneKit.Sprite("Title Train", MenuSceneData.Title.Train, root.Transform, MenuSceneData.Title.TrainAt, -50);
+        train.GameObject.AddComponent<Drift>().Speed = MenuSceneData.Title.TrainSpeed;
+
+        var heading = SceneKit.Node("Heading", root.Transform, MenuSceneData.Title.HeadingAt);
+        var text = heading.AddComponent<TextRenderer>();
+        text.Text = MenuSceneData.Title.Heading;
+        text.FontSize = MenuSceneData.Title.HeadingSize;
+        text.Color = MenuSceneData.Title.HeadingFill;
+        text.Outline = MenuSceneData.Title.HeadingOutline;
+        text.SortingOrder = 10;
+        heading.AddComponent<Bobbing>();
+
+        foreach (var (name, sprite, id, edge, at, radius) in MenuSceneData.Title.Buttons)
+        {
+            var anchor = SceneKit.Node(name + " Anchor", root.Transform);
+            anchor.AddComponent<C_BorderAuto>().me_position = edge;
+            var button = SceneKit.Button(name, sprite, id, anchor.Transform, at, radius, 20);
+            if (id == C_Enums.Button.goRate) title.mh_objRate = button.GameObject;
+            if (id == C_Enums.Button.goNext) anchor.AddComponent<Bobbing>().Height = 0.01f;
+        }
+        return title;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Host.Audio.Synth;
+
+/// <summary>
+/// Reads sound definition files (JSON, see <see cref="DefinitionFile"/>) and renders their clips, keyed by clip
+/// name. Any mistake in any file — malformed JSON, an unknown field, instrument or note, a duplicate name — stops
+/// the load with an <see cref="AudioDefinitionException"/> naming the file and clip, so a broken definition never
+/// ships as a silently missing sound.
+/// </summary>
+public static class ClipLibrary
+{
+    public const int SampleRate = 44100;
+
+    private static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+    };
+
+    /// <summary>Reads every *.json under <paramref name="directory"/> (recursively) and renders all clips in parallel.</summary>
+    public static IReadOnlyDictionary<string, AudioClip> LoadDirectory(string directory, int sampleRate = SampleRate) =>
+        Render(ReadDirectory(directory), sampleRate);
+
+    public static IReadOnlyList<ClipScore> ReadDirectory(string directory)
+    {
+        if (!Directory.Exists(directory))
+            throw new DirectoryNotFoundException($"sound definitions folder '{directory}' does not exist");
+        var files = Directory.GetFiles(directory, "*.json", SearchOption.AllDirectories);
+        Array.Sort(files, StringComparer.Ordinal);
+        var scores = new List<ClipScore>();
+        var origin = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (string file in files)
+        {
+            foreach (var score in Parse(File.ReadAllText(file), file))
+            {
+                if (!origin.TryAdd(score.Name, file))
+                    throw new AudioDefinitionException($"{file}: clip '{score.Name}' is already defined in {origin[score.Name]}");
+                scores.Add(score);
+            }
+        }
+        return scores;
+    }
+
+    /// <param name="source">Where the text came from, for error messages.</param>
+    public static IReadOnlyList<ClipScore> Parse(string json, string source)
+    {
+        DefinitionFile file;
+        try
+        {
+            file = JsonSerializer.Deserialize<DefinitionFile>(json, JsonOptions);
+        }
+        catch (JsonException e)
+        {
+            throw new AudioDefinitionException($"{source}: {e.Message}", e);
+        }
+        if (file?.Clips is not { Length: > 0 })
+            throw new AudioDefinitionException($"{source}: no clips");
+
+        var scores = new List<ClipScore>(file.Clips.Length);
+        foreach (var clip in file.Clips)
+        {
+            try
+            {
+                scores.Add(ClipScore.Compile(clip, file.Instruments));
+            }
+            catch (AudioDefinitionException e)
+            {
+                throw new AudioDefinitionException($"{source}: clip '{clip?.Name}': {e.Message}", e);
+            }
+        }
+        return scores;
+    }
+
+    /// <summary>Renders scores on all cores. The samples do not depend on scheduling: noise is seeded per note.</summary>
+    public static IReadOnlyDictionary<string, AudioClip> Render(IReadOnlyList<ClipScore> scores, int sampleRate = SampleRate)
+    {
+        var clips = new AudioClip[scores.Count];
+        // Longest first, so a long tune does not start last and hold everyone up.
+        var order = Enumerable.Range(0, scores.Count).OrderByDescending(i => scores[i].RenderLength).ToArray();
+        Parallel.ForEach(
+            Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering),
+            i => clips[i] = ClipRenderer.Render(scores[i], sampleRate));
+        return clips.ToDictionary(c => c.Name, StringComparer.Ordinal);
+    }
+}

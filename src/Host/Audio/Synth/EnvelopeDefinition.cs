@@ -1,0 +1,44 @@
+namespace Host.Audio.Synth;
+
+/// <summary>
+/// ADSR amplitude envelope in seconds (sustain is a level 0..1). Attack rises linearly; decay and release
+/// fall on a quadratic curve that lands exactly on the sustain level and on zero, so every note ends silent.
+/// </summary>
+public sealed class EnvelopeDefinition
+{
+    public float A { get; set; } = 0.005f;
+    public float D { get; set; } = 0.1f;
+    public float S { get; set; } = 0.8f;
+    public float R { get; set; } = 0.1f;
+
+    /// <summary>Level at <paramref name="t"/> seconds after note-on for a key held <paramref name="hold"/> seconds.</summary>
+    public float Level(double t, double hold)
+    {
+        if (t < hold)
+            return GateLevel(t);
+        if (R <= 0)
+            return 0f;
+        double u = (t - hold) / R;
+        if (u >= 1)
+            return 0f;
+        double fall = 1 - u;
+        return (float)(GateLevel(hold) * fall * fall);
+    }
+
+    private float GateLevel(double t)
+    {
+        if (t < A)
+            return (float)(t / A);
+        double u = D > 0 ? (t - A) / D : 1;
+        if (u >= 1)
+            return S;
+        double fall = 1 - u;
+        return (float)(S + (1 - S) * fall * fall);
+    }
+
+    internal void Validate()
+    {
+        if (A < 0 || D < 0 || R < 0 || S < 0 || S > 1)
+            throw new AudioDefinitionException($"envelope needs a, d, r >= 0 and 0 <= s <= 1 (got a={A}, d={D}, s={S}, r={R})");
+    }
+}

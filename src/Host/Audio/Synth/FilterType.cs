@@ -1,0 +1,8 @@
+namespace Host.Audio.Synth;
+
+public enum FilterType
+{
+    LowPass,
+    HighPass,
+    BandPass,
+}

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Host.Desktop;
+
+/// <summary>What the desktop window is asked to do, from the command line.</summary>
+public sealed class DesktopOptions
+{
+    public string Title { get; init; } = "";
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool Fullscreen { get; init; }
+    public double? ExitAfterSeconds { get; init; }
+    public string ScreenshotPath { get; init; }
+    public string CaptureDir { get; init; }
+    public double CaptureEvery { get; init; } = 1.0;
+    /// <summary>Folder for F12 screenshots.</summary>
+    public string ScreenshotDir { get; init; }
+}
+
+/// <summary>
+/// Opens the window and runs the frame loop: input, the world's frame, drawing by camera depth, and
+/// screenshots on request (F12, timed captures, the last frame at exit).
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    readonly DesktopOptions _options;
+    Renderer2D _renderer;
+    int _captureIndex;
+    double _nextCapture;
+
+    public DesktopPlatform Platform { get; }
+    public World World { get; private set; }
+    /// <summary>Process start to the end of the first drawn frame, in seconds.</summary>
+    public double FirstFrameSeconds { get; private set; }
+    /// <summary>Running totals for the benchmark: update and draw time.</summary>
+    public FrameStats Stats { get; } = new();
+
+    public DesktopHost(DesktopOptions options)
+    {
+        _options = options;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        Raylib.SetWindowMinSize(320, 200);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        if (options.Fullscreen) Raylib.ToggleFullscreen();
+        Platform = new DesktopPlatform(options.Width, options.Height);
+        Platform.RefreshSize();
+    }
+
+    public bool WindowReady => Raylib.IsWindowReady();
+
+    /// <summary>Attaches the run that this window shows.</summary>
+    public void Attach(World world)
+    {
+        World = world;
+        _renderer = new Renderer2D(world.Log);
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits or the time limit passes.</summary>
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        double last = 0;
+        bool first = true;
+        while (!Raylib.WindowShouldClose() && !World.QuitRequested)
+        {
+            double now = clock.Elapsed.TotalSeconds;
+            double dt = first ? 1.0 / 60 : now - last;
+            last = now;
+            Frame(dt);
+            if (first) { FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds; first = false; }
+            if (_options.ExitAfterSeconds is double limit && now >= limit) break;
+        }
+        if (_options.ScreenshotPath != null) SaveScreenshot(_options.ScreenshotPath);
+    }
+
+    void Frame(double dt)
+    {
+        Platform.RefreshSize();
+        World.Device.SetPaused(Raylib.IsWindowMinimized());
+        long t0 = Stopwatch.GetTimestamp();
+        World.Step(dt);
+        HandleWindowKeys();
+        var frame = World.BuildFrame(Platform.ScreenSize);
+        long t1 = Stopwatch.GetTimestamp();
+        Raylib.BeginDrawing();
+        _renderer.Draw(frame);
+        Raylib.EndDrawing();
+        long t2 = Stopwatch.GetTimestamp();
+        Stats.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
+
+        if (_options.CaptureDir != null && World.Time.RealNow >= _nextCapture)
+        {
+            Directory.CreateDirectory(_options.CaptureDir);
+            SaveScreenshot(Path.Combine(_options.CaptureDir, $"frame_{_captureIndex++:D4}.png"));
+            _nextCapture = World.Time.RealNow + Math.Max(0.05, _options.CaptureEvery);
+        }
+    }
+
+    void HandleWindowKeys()
+    {
+        var keys = World.Keys;
+        if (keys.Take(Key.F11) || keys.Take(Key.AltEnter)) Platform.Fullscreen = !Platform.Fullscreen;
+        if (keys.Take(Key.M)) World.Audio.Muted = !World.Audio.Muted;
+        if (keys.Take(Key.F12) && _options.ScreenshotDir != null)
+            SaveScreenshot(Path.Combine(_options.ScreenshotDir, $"screenshot_{DateTime.Now:yyyyMMdd_HHmmss_fff}.png"));
+    }
+
+    /// <summary>Saves what the window shows now as a PNG.</summary>
+    public void SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full));
+        var img = Raylib.LoadImageFromScreen();
+        bool ok = Raylib.ExportImage(img, full);
+        Raylib.UnloadImage(img);
+        if (ok) World.Log.Info($"Screenshot saved: {full}");
+        else World.Log.Warning($"Screenshot could not be saved: {full}");
+    }
+
+    public void Dispose()
+    {
+        _renderer?.Dispose();
+        World?.Dispose();
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+    }
+}
+
+/// <summary>Frame timing figures: mean and worst update and draw times in milliseconds.</summary>
+public sealed class FrameStats
+{
+    public int Frames { get; private set; }
+    public double UpdateTotal { get; private set; }
+    public double DrawTotal { get; private set; }
+    public double UpdateWorst { get; private set; }
+    public double DrawWorst { get; private set; }
+
+    public void Add(double update, double draw)
+    {
+        Frames++; UpdateTotal += update; DrawTotal += draw;
+        UpdateWorst = Math.Max(UpdateWorst, update); DrawWorst = Math.Max(DrawWorst, draw);
+    }
+
+    public void Reset() { Frames = 0; UpdateTotal = DrawTotal = UpdateWorst = DrawWorst = 0; }
+    public double UpdateMean => Frames == 0 ? 0 : UpdateTotal / Frames;
+    public double DrawMean => Frames == 0 ? 0 : DrawTotal / Frames;
+}

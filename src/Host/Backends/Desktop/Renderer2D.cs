@@ -1,0 +1,90 @@
+using Raylib_cs;
+
+namespace Host.Desktop;
+
+/// <summary>Draws a frame's camera passes as textured quads, in premultiplied alpha.</summary>
+sealed class Renderer2D : IDisposable
+{
+    readonly TextureCache _textures;
+
+    public Renderer2D(Log log) => _textures = new TextureCache(log);
+
+    public void Draw(RenderFrame frame)
+    {
+        _textures.NextFrame();
+        Raylib.ClearBackground(new Raylib_cs.Color(24, 18, 14, 255));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var pass in frame.Passes)
+        {
+            var r = pass.PixelRect;
+            Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+            if (pass.Background.A > 0) Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), Premul(pass.Background));
+            float ppu = r.Height / pass.View.Height;
+            for (int i = 0; i < pass.Count; i++)
+            {
+                var cmd = pass[i];
+                switch (cmd.Kind)
+                {
+                    case DrawKind.Sprite: DrawSprite(pass, cmd, ppu); break;
+                    case DrawKind.Text: DrawText(pass, cmd, ppu); break;
+                    case DrawKind.Rect: DrawRect(pass, cmd); break;
+                }
+            }
+            Raylib.EndScissorMode();
+        }
+        Raylib.EndBlendMode();
+    }
+
+    static Raylib_cs.Color Premul(Color c)
+    {
+        float a = Math.Clamp(c.A, 0, 1);
+        return new Raylib_cs.Color((byte)(Math.Clamp(c.R, 0, 1) * a * 255), (byte)(Math.Clamp(c.G, 0, 1) * a * 255), (byte)(Math.Clamp(c.B, 0, 1) * a * 255), (byte)(a * 255));
+    }
+
+    static (float sx, float sy, float deg) Decompose(Matrix3x2 m)
+    {
+        float sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+        float sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        if (m.M11 * m.M22 - m.M12 * m.M21 < 0) sy = -sy;
+        return (sx, sy, MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI);
+    }
+
+    void DrawSprite(RenderPass pass, DrawCommand cmd, float ppu)
+    {
+        var (sx, sy, deg) = Decompose(cmd.World);
+        if (cmd.FlipX) sx = -sx;
+        var b = cmd.Sprite.Bounds;
+        float w = b.Width * MathF.Abs(sx) * ppu, h = b.Height * MathF.Abs(sy) * ppu;
+        if (w < 0.5f || h < 0.5f) return;
+        var tex = _textures.Sprite(cmd.Sprite, w, h);
+        if (tex == null) return;
+        var t = tex.Value;
+        var pivot = pass.Camera.WorldToScreen(new Vector2(cmd.World.M31, cmd.World.M32));
+        float ox = (sx < 0 ? b.Right : -b.X) * MathF.Abs(sx) * ppu;
+        float oy = (sy < 0 ? -b.Y : b.Top) * MathF.Abs(sy) * ppu;
+        var src = new Rectangle(0, 0, sx < 0 ? -t.Width : t.Width, sy < 0 ? -t.Height : t.Height);
+        Raylib.DrawTexturePro(t, src, new Rectangle(pivot.X, pivot.Y, w, h), new Vector2(ox, oy), -deg, Premul(cmd.Color));
+    }
+
+    void DrawText(RenderPass pass, DrawCommand cmd, float ppu)
+    {
+        var (sx, _, deg) = Decompose(cmd.World);
+        float px = cmd.FontSize * sx * ppu;
+        if (px < 3) return;
+        var tex = _textures.Text(cmd.Text, px, cmd.Color with { A = 1 }, cmd.Outline, cmd.Bold, cmd.Align);
+        var pivot = pass.Camera.WorldToScreen(new Vector2(cmd.World.M31, cmd.World.M32));
+        float ox = cmd.Align switch { TextAlign.Left => 0, TextAlign.Right => tex.Width, _ => tex.Width / 2f };
+        var tint = new Color(1, 1, 1, cmd.Color.A);
+        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(pivot.X, pivot.Y, tex.Width, tex.Height),
+            new Vector2(ox, tex.Height / 2f), -deg, Premul(tint));
+    }
+
+    static void DrawRect(RenderPass pass, DrawCommand cmd)
+    {
+        var a = pass.Camera.WorldToScreen(new Vector2(cmd.Rect.X, cmd.Rect.Top));
+        var b = pass.Camera.WorldToScreen(new Vector2(cmd.Rect.Right, cmd.Rect.Y));
+        Raylib.DrawRectangleRec(new Rectangle(a.X, a.Y, b.X - a.X, b.Y - a.Y), Premul(cmd.Color));
+    }
+
+    public void Dispose() => _textures.Dispose();
+}

@@ -1,0 +1,72 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Host.Desktop;
+
+/// <summary>Turns SVG drawings and text into premultiplied RGBA pixels with SkiaSharp.</summary>
+public static class SvgRasterizer
+{
+    /// <summary>Parses an SVG file into a picture that can be drawn at any size.</summary>
+    public static SKPicture LoadPicture(string path)
+    {
+        var svg = new SKSvg();
+        return svg.Load(path) ?? throw new InvalidDataException($"{path}: not a drawable SVG");
+    }
+
+    /// <summary>Draws the picture's whole view box into a bitmap of the given pixel size.</summary>
+    public static SKBitmap Rasterize(SKPicture picture, int width, int height)
+    {
+        var bmp = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bmp);
+        canvas.Clear(SKColors.Transparent);
+        var cull = picture.CullRect;
+        canvas.Scale(width / cull.Width, height / cull.Height);
+        canvas.Translate(-cull.Left, -cull.Top);
+        canvas.DrawPicture(picture);
+        canvas.Flush();
+        return bmp;
+    }
+
+    static readonly Dictionary<bool, SKTypeface> Faces = new();
+
+    static SKTypeface Face(bool bold)
+    {
+        if (Faces.TryGetValue(bold, out var f)) return f;
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        f = SKFontManager.Default.MatchFamily("DejaVu Sans", style)
+            ?? SKFontManager.Default.MatchFamily("Sans", style)
+            ?? SKTypeface.Default;
+        Faces[bold] = f;
+        return f;
+    }
+
+    /// <summary>Renders text (lines split on '\n') with a rounded outline; the bitmap fits the text exactly.</summary>
+    public static SKBitmap RasterizeText(string text, float pixelSize, SKColor fill, SKColor outline, bool bold, TextAlign align)
+    {
+        using var font = new SKFont(Face(bold), pixelSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        var lines = text.Split('\n');
+        float stroke = outline.Alpha > 0 ? Math.Max(2f, pixelSize * 0.16f) : 0;
+        float lineH = pixelSize * 1.2f;
+        float width = lines.Max(l => font.MeasureText(l)) + stroke * 2 + 4;
+        float height = lineH * lines.Length + stroke * 2 + 4;
+        var bmp = new SKBitmap(new SKImageInfo((int)MathF.Ceiling(width), (int)MathF.Ceiling(height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bmp);
+        canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint { IsAntialias = true };
+        for (int i = 0; i < lines.Length; i++)
+        {
+            float w = font.MeasureText(lines[i]);
+            float x = align switch { TextAlign.Left => stroke + 2, TextAlign.Right => width - w - stroke - 2, _ => (width - w) / 2 };
+            float y = stroke + 2 + lineH * i + pixelSize * 0.95f;
+            if (stroke > 0)
+            {
+                paint.Style = SKPaintStyle.Stroke; paint.StrokeWidth = stroke * 2; paint.StrokeJoin = SKStrokeJoin.Round; paint.Color = outline;
+                canvas.DrawText(lines[i], x, y, font, paint);
+            }
+            paint.Style = SKPaintStyle.Fill; paint.Color = fill;
+            canvas.DrawText(lines[i], x, y, font, paint);
+        }
+        canvas.Flush();
+        return bmp;
+    }
+}

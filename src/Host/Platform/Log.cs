@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Host;
+
+/// <summary>The run's log: every line to the console and to a file in the data folder.</summary>
+public sealed class Log : IDisposable
+{
+    readonly StreamWriter _file;
+    readonly bool _echo;
+    readonly List<string> _lines = new();
+    readonly object _lock = new();
+
+    public Log(string path, bool echo)
+    {
+        _echo = echo;
+        if (path == null) return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+            _file = new StreamWriter(path, append: false) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Log file unavailable: {e.Message}");
+        }
+    }
+
+    /// <summary>Every line written in this run (tests and bug reports read them).</summary>
+    public IReadOnlyList<string> Lines { get { lock (_lock) return _lines.ToArray(); } }
+
+    public void Info(string message) => Write("INFO", message);
+    public void Warning(string message) => Write("WARN", message);
+    public void Error(string message) => Write("ERROR", message);
+    public void Exception(Exception e) => Write("ERROR", "Unexpected exception: " + e);
+
+    void Write(string level, string message)
+    {
+        var line = $"{DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture)} {level} {message}";
+        lock (_lock)
+        {
+            _lines.Add(message);
+            _file?.WriteLine(line);
+        }
+        if (_echo) Console.WriteLine(line);
+    }
+
+    public void Dispose() { lock (_lock) _file?.Dispose(); }
+}
+
+/// <summary>Short static access to the running world's log.</summary>
+public static class Debug
+{
+    public static void Log(string message) => World.Current?.Log.Info(message);
+    public static void LogWarning(string message) => World.Current?.Log.Warning(message);
+    public static void LogError(string message) => World.Current?.Log.Error(message);
+}

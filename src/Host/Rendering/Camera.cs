@@ -1,0 +1,70 @@
+namespace Host;
+
+/// <summary>
+/// An orthographic camera: half-height <see cref="Size"/> in world units, looking along +z.
+/// Cameras draw in order of depth; each sees the render layers in its mask.
+/// </summary>
+public sealed class Camera : Component
+{
+    public float Size { get; set; } = 1f;
+    public float Depth { get; set; }
+    public int CullingMask { get; set; } = ~0;
+    /// <summary>Colour the camera clears to first; Clear leaves what earlier cameras drew.</summary>
+    public Color Background { get; set; } = Color.Clear;
+    /// <summary>Widest aspect shown; wider windows get bars at the sides.</summary>
+    public float MaxAspect { get; set; } = float.PositiveInfinity;
+
+    public static Camera Main => World.Current?.FindComponents<Camera>().Where(c => c.GameObject.Tag == "MainCamera").FirstOrDefault();
+
+    Vector2 Screen => World.Current.Platform.ScreenSize;
+
+    /// <summary>The part of the window this camera draws into, in pixels.</summary>
+    public RectF PixelRect
+    {
+        get
+        {
+            var s = Screen;
+            float aspect = s.X / s.Y;
+            if (aspect <= MaxAspect) return new RectF(0, 0, s.X, s.Y);
+            float w = s.Y * MaxAspect;
+            return new RectF((s.X - w) / 2f, 0, w, s.Y);
+        }
+    }
+
+    public float Aspect { get { var r = PixelRect; return r.Width / r.Height; } }
+
+    /// <summary>The world rectangle this camera shows.</summary>
+    public RectF View
+    {
+        get
+        {
+            var p = Transform.Position;
+            float h = Size, w = Size * Aspect;
+            return new RectF(p.X - w, p.Y - h, 2 * w, 2 * h);
+        }
+    }
+
+    /// <summary>Pixels per world unit.</summary>
+    public float PixelsPerUnit => PixelRect.Height / (2 * Size);
+
+    public Vector2 ScreenToWorld(Vector2 screen)
+    {
+        var r = PixelRect; var v = View;
+        return new Vector2(v.X + (screen.X - r.X) / r.Width * v.Width, v.Top - (screen.Y - r.Y) / r.Height * v.Height);
+    }
+
+    public Vector2 WorldToScreen(Vector2 world)
+    {
+        var r = PixelRect; var v = View;
+        return new Vector2(r.X + (world.X - v.X) / v.Width * r.Width, r.Y + (v.Top - world.Y) / v.Height * r.Height);
+    }
+
+    /// <summary>The touch ray: from the camera's plane through the screen point, along +z.</summary>
+    public Ray ScreenPointToRay(Vector2 screen)
+    {
+        var w = ScreenToWorld(screen);
+        return new Ray(new Vector3(w, Transform.Position.Z), Vector3.UnitZ);
+    }
+}
+
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);

@@ -1,0 +1,48 @@
+using Game.Core;
+using Host;
+using Host.Headless;
+
+namespace Game.Tests.Support;
+
+/// <summary>
+/// A fresh run of the game on the headless host: its own data folder, a fixed frame clock and seed, sound on
+/// the silent device. Every test that plays the game starts from one.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    public HeadlessHost Host { get; }
+    public string DataDir { get; }
+    public World World => Host.World;
+
+    public GameRun(string dataDir = null, int seed = 1, bool boot = true, int width = 1280, int height = 720)
+    {
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "meadowline-tests", Guid.NewGuid().ToString("N"));
+        var clips = GameSetup.SynthesiseClips().GetAwaiter().GetResult();
+        Host = new HeadlessHost(GameSetup.Options(DataDir, seed, muted: false, clips, echoLog: false));
+        Host.Platform.Resize(width, height);
+        if (boot) GameSetup.Boot(World);
+    }
+
+    public void Seconds(double s) => Host.Seconds(s);
+    public void Frames(int n) => Host.Frames(n);
+    public bool Until(Func<bool> condition, double maxSeconds = 30) => Host.Until(condition, maxSeconds);
+
+    /// <summary>Taps the centre of a named object, as a finger would.</summary>
+    public void Tap(string objectName) => Host.Tap(Position(objectName));
+
+    public Vector2 Position(string objectName)
+    {
+        var go = World.FindByName(objectName) ?? throw new InvalidOperationException($"no object \"{objectName}\"");
+        var p = go.Transform.Position;
+        return new Vector2(p.X, p.Y);
+    }
+
+    public GameObject Find(string name) => World.FindByName(name);
+    public IReadOnlyList<string> Log => World.Log.Lines;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}
