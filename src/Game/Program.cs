@@ -1,5 +1,6 @@
 using Game.Core;
 using Host;
+using Host.Audio;
 using Host.Audio.Synth;
 using Host.Desktop;
 

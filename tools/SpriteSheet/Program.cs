@@ -63,7 +63,7 @@ static class Program
     static int Sheet(string folder, string outPath, int cell)
     {
         var files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories)
-            .OrderBy(f => f, StringComparer.Ordinal).ToArray();
+            .OrderBy(f => NaturalKey(f), StringComparer.Ordinal).ToArray();
         if (files.Length == 0) { Console.Error.WriteLine("no svg files in " + folder); return 1; }
         int cols = Math.Min(files.Length, Math.Max(1, (int)Math.Ceiling(Math.Sqrt(files.Length * 1.3))));
         int rows = (files.Length + cols - 1) / cols;
@@ -107,6 +107,10 @@ static class Program
         Console.WriteLine($"{files.Length} pictures -> {outPath}");
         return 0;
     }
+
+    // "wagon_2" sorts before "wagon_10": runs of digits are padded for comparison.
+    static string NaturalKey(string path) =>
+        System.Text.RegularExpressions.Regex.Replace(path, "[0-9]+", m => m.Value.PadLeft(8, '0'));
 
     static int One(string[] args)
     {

@@ -32,21 +32,21 @@ public static class MenuSceneData
 
         public static readonly (string sprite, Vector3 at, float speed)[] Clouds =
         {
-            ("menu/cloud_0", new Vector3(-1.15f, 0.78f, 4), 0.035f),
-            ("menu/cloud_1", new Vector3(0.95f, 0.86f, 4), 0.025f),
-            ("menu/cloud_0", new Vector3(2.1f, 0.5f, 4), 0.02f),
+            ("menu/cloud_0", new Vector3(-1.2f, 0.3f, 4), 0.035f),
+            ("menu/cloud_1", new Vector3(0.9f, 0.38f, 4), 0.025f),
+            ("menu/cloud_1", new Vector3(2.3f, 0.22f, 4), 0.02f),
         };
 
         public static readonly (string name, string sprite, C_Enums.Button id, int edge, Vector3 at, float radius)[] Buttons =
         {
-            ("Button Play", "menu/button_play", C_Enums.Button.goNext, 4, new Vector3(0, -0.02f, 0), 0.28f),
-            ("Button Quit", "menu/button_quit", C_Enums.Button.goExit, 3, new Vector3(0.24f, 0.78f, 0), 0.15f),
-            ("Button Site", "menu/button_site", C_Enums.Button.goPelta, 5, new Vector3(-0.6f, 0.78f, 0), 0.15f),
-            ("Button Rate", "menu/button_rate", C_Enums.Button.goRate, 5, new Vector3(-0.24f, 0.78f, 0), 0.15f),
+            ("Button Play", "menu/button_play", C_Enums.Button.goNext, 4, new Vector3(0, -0.12f, 0), 0.29f),
+            ("Button Quit", "menu/button_quit", C_Enums.Button.goExit, 3, new Vector3(0.23f, 0.8f, 0), 0.15f),
+            ("Button Site", "menu/button_site", C_Enums.Button.goPelta, 5, new Vector3(-0.58f, 0.8f, 0), 0.15f),
+            ("Button Rate", "menu/button_rate", C_Enums.Button.goRate, 5, new Vector3(-0.22f, 0.8f, 0), 0.15f),
         };
 
         public const string Train = "menu/title_train";
-        public static readonly Vector3 TrainAt = new(-2.4f, -0.7f, 1);
+        public static readonly Vector3 TrainAt = new(-2.4f, -0.8f, 1);
         public const float TrainSpeed = 0.22f;
     }
 }

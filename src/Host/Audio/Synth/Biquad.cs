@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Host.Audio.Synth;
 
 /// <summary>Second-order filter (RBJ cookbook coefficients, transposed direct form II).</summary>
@@ -34,6 +36,7 @@ public struct Biquad
         a2 = (1 - alpha) / a0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Process(float x)
     {
         double y = b0 * x + z1;

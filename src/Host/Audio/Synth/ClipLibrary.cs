@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -78,14 +77,6 @@ public static class ClipLibrary
     }
 
     /// <summary>Renders scores on all cores. The samples do not depend on scheduling: noise is seeded per note.</summary>
-    public static IReadOnlyDictionary<string, AudioClip> Render(IReadOnlyList<ClipScore> scores, int sampleRate = SampleRate)
-    {
-        var clips = new AudioClip[scores.Count];
-        // Longest first, so a long tune does not start last and hold everyone up.
-        var order = Enumerable.Range(0, scores.Count).OrderByDescending(i => scores[i].RenderLength).ToArray();
-        Parallel.ForEach(
-            Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering),
-            i => clips[i] = ClipRenderer.Render(scores[i], sampleRate));
-        return clips.ToDictionary(c => c.Name, StringComparer.Ordinal);
-    }
+    public static IReadOnlyDictionary<string, AudioClip> Render(IReadOnlyList<ClipScore> scores, int sampleRate = SampleRate) =>
+        ClipRenderer.RenderAll(scores, sampleRate).ToDictionary(c => c.Name, StringComparer.Ordinal);
 }

@@ -1,34 +1,36 @@
+using System.Collections.Concurrent;
+
 namespace Host.Audio.Synth;
 
-/// <summary>Turns a <see cref="ClipScore"/> into samples: renders its notes, adds the echo, closes loops, levels the result.</summary>
+/// <summary>Turns scores into clips: renders the notes, adds the echo, closes loops, levels the result.</summary>
 public static class ClipRenderer
 {
     public static AudioClip Render(ClipScore score, int sampleRate)
     {
-        var buffer = new float[(int)Math.Ceiling(score.RenderLength * sampleRate) + 1];
-        foreach (var note in score.Notes)
-            VoiceRenderer.Render(note, buffer, sampleRate);
-        if (score.Echo != null)
-            AddEcho(buffer, score.Echo, sampleRate);
-
-        var samples = buffer;
-        if (score.Loop)
-        {
-            samples = new float[(int)Math.Round(score.Duration * sampleRate)];
-            for (int i = 0; i < buffer.Length; i++)
-                samples[i % samples.Length] += buffer[i];
-        }
-        Loudness.Normalise(samples, score.Kind);
-        return new AudioClip(score.Name, samples, sampleRate);
+        var job = new ClipJob(score, sampleRate);
+        for (int i = 0; i < job.PartCount; i++)
+            job.RenderPart(i);
+        return job.Finish();
     }
 
-    private static void AddEcho(float[] buffer, EchoDefinition echo, int sampleRate)
+    /// <summary>
+    /// Renders many scores on all cores, cutting long clips into parts so one big tune does not hold the rest up.
+    /// The samples are identical to rendering each score alone with <see cref="Render"/>.
+    /// </summary>
+    public static AudioClip[] RenderAll(IReadOnlyList<ClipScore> scores, int sampleRate)
     {
-        int delay = Math.Max(1, (int)Math.Round(echo.Delay * sampleRate));
-        var wet = new float[buffer.Length];
-        for (int i = delay; i < buffer.Length; i++)
-            wet[i] = buffer[i - delay] + echo.Feedback * wet[i - delay];
-        for (int i = 0; i < buffer.Length; i++)
-            buffer[i] += echo.Mix * wet[i];
+        var sw = System.Diagnostics.Stopwatch.StartNew();
+        var jobs = scores.Select(s => new ClipJob(s, sampleRate)).ToArray();
+        // Biggest parts first, so the small ones fill the gaps at the end.
+        var parts = jobs.SelectMany(job => Enumerable.Range(0, job.PartCount).Select(i => (job, i)))
+            .OrderByDescending(p => p.job.Work(p.i))
+            .ToArray();
+        Console.Error.WriteLine($"jobs {sw.ElapsedMilliseconds} parts {parts.Length}");
+        Parallel.ForEach(Partitioner.Create(parts, loadBalance: true), p => p.job.RenderPart(p.i));
+        Console.Error.WriteLine($"render {sw.ElapsedMilliseconds}");
+        var clips = new AudioClip[jobs.Length];
+        Parallel.For(0, jobs.Length, i => clips[i] = jobs[i].Finish());
+        Console.Error.WriteLine($"finish {sw.ElapsedMilliseconds}");
+        return clips;
     }
 }

@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Host.Audio.Synth;
 
 /// <summary>
 /// ADSR amplitude envelope in seconds (sustain is a level 0..1). Attack rises linearly; decay and release
 /// fall on a quadratic curve that lands exactly on the sustain level and on zero, so every note ends silent.
+/// An envelope without sustain is struck, like a bell or a wood block: it rings through attack and decay however
+/// briefly the key is held, and its release is not used.
 /// </summary>
 public sealed class EnvelopeDefinition
 {
@@ -11,9 +15,17 @@ public sealed class EnvelopeDefinition
     public float S { get; set; } = 0.8f;
     public float R { get; set; } = 0.1f;
 
+    public bool Struck => S <= 0;
+
+    /// <summary>Seconds from note-on until the envelope is back at zero.</summary>
+    public double Length(double hold) => Struck ? A + D : hold + R;
+
     /// <summary>Level at <paramref name="t"/> seconds after note-on for a key held <paramref name="hold"/> seconds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Level(double t, double hold)
     {
+        if (Struck)
+            return t < A + D ? GateLevel(t) : 0f;
         if (t < hold)
             return GateLevel(t);
         if (R <= 0)
@@ -25,6 +37,7 @@ public sealed class EnvelopeDefinition
         return (float)(GateLevel(hold) * fall * fall);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float GateLevel(double t)
     {
         if (t < A)
@@ -40,5 +53,7 @@ public sealed class EnvelopeDefinition
     {
         if (A < 0 || D < 0 || R < 0 || S < 0 || S > 1)
             throw new AudioDefinitionException($"envelope needs a, d, r >= 0 and 0 <= s <= 1 (got a={A}, d={D}, s={S}, r={R})");
+        if (Struck && D <= 0)
+            throw new AudioDefinitionException("an envelope without sustain needs a decay to ring out");
     }
 }

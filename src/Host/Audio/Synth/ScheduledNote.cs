@@ -13,5 +13,5 @@ public readonly record struct ScheduledNote(
     PatchDefinition Patch,
     uint Seed)
 {
-    public double End => Start + Hold + Patch.Env.R;
+    public double End => Start + Patch.Env.Length(Hold);
 }

@@ -11,16 +11,6 @@ public sealed class VibratoDefinition
     public float Delay { get; set; }
     public float Decay { get; set; }
 
-    internal double Offset(double t)
-    {
-        double depth = Depth;
-        if (Delay > 0 && t < Delay)
-            depth *= t / Delay;
-        if (Decay > 0)
-            depth *= Math.Exp(-t / Decay);
-        return depth * Math.Sin(2 * Math.PI * Rate * t);
-    }
-
     internal void Validate()
     {
         if (Rate <= 0 || Delay < 0 || Decay < 0)

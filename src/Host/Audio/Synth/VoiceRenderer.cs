@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Host.Audio.Synth;
 
 /// <summary>Renders one <see cref="ScheduledNote"/> and adds it into a clip buffer.</summary>
@@ -5,24 +7,26 @@ public static class VoiceRenderer
 {
     // Filter cutoffs move smoothly enough when recomputed every 32 samples (0.7 ms).
     private const int ControlBlock = 32;
-    private const double TwoPi = 2 * Math.PI;
     private const double SemitoneLog = 0.057762265046662105; // ln 2 / 12
+    private const double InverseTwoPi = 1 / (2 * Math.PI);
 
-    public static void Render(in ScheduledNote note, float[] dest, int sampleRate)
+    /// <summary>Adds the note into <paramref name="dest"/>, whose first sample lies at <paramref name="offset"/> samples of the clip.</summary>
+    // Rendering happens once at start-up, so the loop is compiled fully optimised straight away.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Render(in ScheduledNote note, float[] dest, int offset, int sampleRate)
     {
         var patch = note.Patch;
-        int start = (int)Math.Round(note.Start * sampleRate);
-        double length = note.Hold + patch.Env.R;
+        var env = patch.Env;
+        int start = (int)Math.Round(note.Start * sampleRate) - offset;
+        double length = env.Length(note.Hold);
         int count = Math.Min((int)Math.Ceiling(length * sampleRate), dest.Length - start);
         if (count <= 0)
             return;
 
-        var oscs = patch.Osc;
-        Span<double> phases = stackalloc double[oscs.Length];
-        Span<double> modPhases = stackalloc double[oscs.Length];
-        Span<double> ratios = stackalloc double[oscs.Length];
+        double dt = 1.0 / sampleRate;
+        Span<Oscillator> oscs = stackalloc Oscillator[patch.Osc.Length];
         for (int k = 0; k < oscs.Length; k++)
-            ratios[k] = oscs[k].Ratio * Math.Pow(2, oscs[k].Detune / 1200.0);
+            oscs[k] = new Oscillator(patch.Osc[k], dt);
 
         var noise = new NoiseSource(note.Seed);
         var filterDef = patch.Filter;
@@ -31,12 +35,19 @@ public static class VoiceRenderer
             filter.Set(filterDef.Type, filterDef.Cutoff, filterDef.Q, sampleRate);
         bool filterMoves = filterDef?.CutoffEnd != null;
 
+        var sweep = patch.Sweep;
+        var vibrato = patch.Vibrato;
         double glideSemis = patch.Glide > 0 && note.FromFrequency > 0
             ? 12 * Math.Log2(note.FromFrequency / note.Frequency)
             : 0;
-        bool pitchMoves = patch.Sweep != null || patch.Vibrato != null || glideSemis != 0;
+        bool pitchMoves = sweep != null || vibrato != null || glideSemis != 0;
+        double vibratoPhase = 0, vibratoStep = 0, vibratoDecay = 1, vibratoFade = 1;
+        if (vibrato != null)
+        {
+            vibratoStep = vibrato.Rate * dt;
+            vibratoFade = vibrato.Decay > 0 ? Math.Exp(-dt / vibrato.Decay) : 1;
+        }
 
-        double dt = 1.0 / sampleRate;
         float gain = patch.Gain * note.Gain;
         double freq = note.Frequency;
         for (int i = 0; i < count; i++)
@@ -47,10 +58,18 @@ public static class VoiceRenderer
                 double semis = 0;
                 if (glideSemis != 0 && t < patch.Glide)
                     semis += glideSemis * (1 - t / patch.Glide);
-                if (patch.Sweep != null)
-                    semis += patch.Sweep.Offset(t);
-                if (patch.Vibrato != null)
-                    semis += patch.Vibrato.Offset(t);
+                if (sweep != null)
+                    semis += sweep.Offset(t);
+                if (vibrato != null)
+                {
+                    double depth = vibrato.Depth * vibratoDecay;
+                    if (t < vibrato.Delay)
+                        depth *= t / vibrato.Delay;
+                    semis += depth * SineTable.Cycle(vibratoPhase);
+                    vibratoPhase += vibratoStep;
+                    vibratoPhase -= Math.Floor(vibratoPhase);
+                    vibratoDecay *= vibratoFade;
+                }
                 freq = note.Frequency * Math.Exp(semis * SemitoneLog);
             }
             if (filterMoves && i % ControlBlock == 0)
@@ -58,52 +77,77 @@ public static class VoiceRenderer
 
             double sum = 0;
             for (int k = 0; k < oscs.Length; k++)
-            {
-                var osc = oscs[k];
-                double step = freq * ratios[k] * dt;
-                sum += osc.Gain * Sample(osc, ref phases[k], ref modPhases[k], step, t, ref noise);
-            }
+                sum += oscs[k].Next(freq * dt, ref noise);
 
             float x = (float)sum;
             if (filterDef != null)
                 x = filter.Process(x);
-            dest[start + i] += x * patch.Env.Level(t, note.Hold) * gain;
+            dest[start + i] += x * env.Level(t, note.Hold) * gain;
         }
     }
 
-    private static double Sample(OscillatorDefinition osc, ref double phase, ref double modPhase, double step, double t, ref NoiseSource noise)
+    /// <summary>Running state of one oscillator of a voice.</summary>
+    private struct Oscillator
     {
-        double p = phase;
-        if (osc.FmIndex > 0)
-        {
-            double index = osc.FmDecay > 0 ? osc.FmIndex * Math.Exp(-t / osc.FmDecay) : osc.FmIndex;
-            p += index * Math.Sin(TwoPi * modPhase) / TwoPi;
-            p -= Math.Floor(p);
-            modPhase += step * osc.FmRatio;
-            modPhase -= Math.Floor(modPhase);
-        }
-        phase += step;
-        phase -= Math.Floor(phase);
+        private readonly Waveform wave;
+        private readonly double gain, ratio, duty, fmRatio, fmFade;
+        private double fmIndex, phase, modPhase;
 
-        switch (osc.Wave)
+        public Oscillator(OscillatorDefinition def, double dt)
         {
-            case Waveform.Sine:
-                return Math.Sin(TwoPi * p);
-            case Waveform.Triangle:
-                return 1 - 4 * Math.Abs(p - 0.5);
-            case Waveform.Square:
-                double pulse = p < osc.Duty ? 1 : -1;
-                pulse += PolyBlep(p, step);
-                double fall = p - osc.Duty;
-                return pulse - PolyBlep(fall - Math.Floor(fall), step);
-            case Waveform.Saw:
-                return 2 * p - 1 - PolyBlep(p, step);
-            default:
-                return noise.Next();
+            wave = def.Wave;
+            gain = def.Gain;
+            ratio = def.Ratio * Math.Pow(2, def.Detune / 1200.0);
+            duty = def.Duty;
+            fmRatio = def.FmRatio;
+            fmIndex = def.FmIndex;
+            fmFade = def.FmDecay > 0 ? Math.Exp(-dt / def.FmDecay) : 1;
+            phase = modPhase = 0;
+        }
+
+        /// <param name="cycles">Note frequency times the sample period: the phase step of ratio 1.</param>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public double Next(double cycles, ref NoiseSource noise)
+        {
+            double step = cycles * ratio;
+            double p = phase;
+            if (fmIndex > 0)
+            {
+                p += fmIndex * SineTable.Cycle(modPhase) * InverseTwoPi;
+                p -= Math.Floor(p);
+                modPhase += step * fmRatio;
+                modPhase -= Math.Floor(modPhase);
+                fmIndex *= fmFade;
+            }
+            phase += step;
+            phase -= Math.Floor(phase);
+            return gain * Shape(p, step, ref noise);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private readonly double Shape(double p, double step, ref NoiseSource noise)
+        {
+            switch (wave)
+            {
+                case Waveform.Sine:
+                    return SineTable.Cycle(p);
+                case Waveform.Triangle:
+                    return 1 - 4 * Math.Abs(p - 0.5);
+                case Waveform.Square:
+                    // The pulse's mean (2·duty − 1) is taken off so narrow pulses do not thump with DC.
+                    double pulse = (p < duty ? 1 : -1) + 1 - 2 * duty;
+                    double fall = p - duty;
+                    return pulse + PolyBlep(p, step) - PolyBlep(fall - Math.Floor(fall), step);
+                case Waveform.Saw:
+                    return 2 * p - 1 - PolyBlep(p, step);
+                default:
+                    return noise.Next();
+            }
         }
     }
 
     // Band-limited step correction: rounds off the jump of a square or saw so high notes do not alias.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static double PolyBlep(double p, double step)
     {
         if (p < step)
