@@ -29,6 +29,9 @@ public static class Program
             ExitAfterSeconds = cmd.Bench ? cmd.ExitAfter ?? 10 : cmd.ExitAfter,
             ScreenshotPath = cmd.ScreenshotPath, CaptureDir = cmd.CaptureDir, CaptureEvery = cmd.CaptureEvery,
             ScreenshotDir = dataDir,
+            PicturesDir = GameSetup.SpritesDir,
+            FirstPictures = new[] { Path.Combine(GameSetup.SpritesDir, Menu.MenuSceneData.Title.Background + ".svg") },
+            Unthrottled = cmd.Bench,
         });
         var world = new World(host.Platform, GameSetup.Options(dataDir, cmd.Seed, cmd.Mute, clips.GetAwaiter().GetResult()));
         host.Attach(world);
@@ -46,15 +49,9 @@ public static class Program
         return 0;
     }
 
-    static int ExportAudio(string dir, Task<IReadOnlyDictionary<string, Host.Audio.AudioClip>> clips)
+    static int ExportAudio(string dir, Task<IReadOnlyDictionary<string, AudioClip>> clips)
     {
-        Directory.CreateDirectory(dir);
-        foreach (var (name, clip) in clips.GetAwaiter().GetResult())
-        {
-            var path = Path.Combine(dir, name.Replace('/', '_') + ".wav");
-            WavWriter.Write(clip, path);
-            Console.WriteLine(path);
-        }
+        foreach (var path in WavWriter.ExportAll(clips.GetAwaiter().GetResult().Values, dir)) Console.WriteLine(path);
         return 0;
     }
 }

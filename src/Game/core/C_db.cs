@@ -32,11 +32,11 @@ public static class C_db
     {
         int bank = f_GetMoney();
         var pieces = Store.GetString(mk_dbVagons, DefaultThresholds).Split(',');
+        var bad = new List<int>();
         int count = pieces.Length;
-        while (count > WagonCount && pieces[count - 1].Trim().Length == 0) count--;
+        while (count > WagonCount && pieces[count - 1].Trim().Length == 0) bad.Add(--count);
         count = Math.Max(count, WagonCount);
         var result = new int[count];
-        var bad = new List<int>();
         for (int i = 0; i < count; i++)
         {
             int threshold;

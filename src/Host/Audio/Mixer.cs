@@ -40,6 +40,9 @@ public sealed class Mixer
         set => muted = value;
     }
 
+    /// <summary>Raised on the calling thread whenever a clip starts (tests and diagnostics listen).</summary>
+    public event Action<Voice> VoiceStarted;
+
     public Voice Play(AudioClip clip, float volume = 1f, bool loop = false)
     {
         ArgumentNullException.ThrowIfNull(clip);
@@ -53,6 +56,7 @@ public sealed class Mixer
             else
                 voices.Add(voice);
         }
+        VoiceStarted?.Invoke(voice);
         return voice;
     }
 

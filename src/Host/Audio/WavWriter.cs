@@ -1,22 +1,58 @@
+using System.Text;
+
 namespace Host.Audio;
 
-/// <summary>Writes a clip as a 16-bit PCM mono WAV file, so sounds can be checked with ordinary tools.</summary>
+/// <summary>Writes clips as 16-bit PCM mono WAV files, so the synthesised sounds can be checked with ordinary tools.</summary>
 public static class WavWriter
 {
-    public static void Write(AudioClip clip, string path)
+    private const int HeaderBytes = 44;
+
+    public static void Write(Stream stream, AudioClip clip)
     {
-        using var fs = File.Create(path);
-        Write(clip, fs);
+        int dataBytes = clip.Samples.Length * 2;
+        using var w = new BinaryWriter(stream, Encoding.ASCII, leaveOpen: true);
+        w.Write("RIFF"u8);
+        w.Write(HeaderBytes - 8 + dataBytes);
+        w.Write("WAVE"u8);
+        w.Write("fmt "u8);
+        w.Write(16);               // size of the format chunk
+        w.Write((short)1);         // PCM
+        w.Write((short)1);         // mono
+        w.Write(clip.SampleRate);
+        w.Write(clip.SampleRate * 2); // bytes per second
+        w.Write((short)2);         // bytes per frame
+        w.Write((short)16);        // bits per sample
+        w.Write("data"u8);
+        w.Write(dataBytes);
+        foreach (float s in clip.Samples)
+            w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue));
     }
 
-    public static void Write(AudioClip clip, Stream stream)
+    /// <summary>
+    /// Writes every clip to <paramref name="directory"/>, its resource name becoming the relative path
+    /// ("Sounds/1_Menu/0_but_play" → "Sounds/1_Menu/0_but_play.wav"). Returns the files written.
+    /// </summary>
+    public static IReadOnlyList<string> ExportAll(IEnumerable<AudioClip> clips, string directory)
     {
-        using var w = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
-        int dataBytes = clip.Samples.Length * 2;
-        w.Write("RIFF"u8); w.Write(36 + dataBytes); w.Write("WAVE"u8);
-        w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)1);
-        w.Write(clip.SampleRate); w.Write(clip.SampleRate * 2); w.Write((short)2); w.Write((short)16);
-        w.Write("data"u8); w.Write(dataBytes);
-        foreach (var s in clip.Samples) w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue));
+        var written = new List<string>();
+        foreach (var clip in clips)
+        {
+            string path = Path.Combine(directory, FileNameFor(clip.Name));
+            Directory.CreateDirectory(Path.GetDirectoryName(path));
+            using (var file = File.Create(path))
+                Write(file, clip);
+            written.Add(path);
+        }
+        return written;
+    }
+
+    /// <summary>Relative file path for a resource name; characters that cannot appear in a file name become '_'.</summary>
+    public static string FileNameFor(string resourceName)
+    {
+        var invalid = Path.GetInvalidFileNameChars();
+        var parts = resourceName.Split('/', StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => new string(part.Select(c => invalid.Contains(c) || c == '\\' ? '_' : c).ToArray()))
+            .Select(part => part is "." or ".." ? "_" : part);
+        return Path.Combine(parts.ToArray()) + ".wav";
     }
 }

@@ -14,8 +14,12 @@ public sealed class GameRun : IDisposable
     public string DataDir { get; }
     public World World => Host.World;
 
+    readonly bool _ownsData;
+
+    /// <summary>A run on its own temporary data folder, or on the given one (which the caller then owns).</summary>
     public GameRun(string dataDir = null, int seed = 1, bool boot = true, int width = 1280, int height = 720)
     {
+        _ownsData = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "meadowline-tests", Guid.NewGuid().ToString("N"));
         var clips = GameSetup.SynthesiseClips().GetAwaiter().GetResult();
         Host = new HeadlessHost(GameSetup.Options(DataDir, seed, muted: false, clips, echoLog: false));
@@ -43,6 +47,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        if (_ownsData)
+            try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }

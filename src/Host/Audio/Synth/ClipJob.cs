@@ -9,7 +9,7 @@ internal sealed class ClipJob
 {
     // Work per part in oscillator-seconds (a few milliseconds of one core): small enough that one long tune
     // spreads over all cores, large enough that the bookkeeping stays negligible.
-    private const double PartWork = 60;
+    private const double PartWork = 15;
 
     private readonly ClipScore score;
     private readonly int sampleRate;

@@ -19,18 +19,14 @@ public static class ClipRenderer
     /// </summary>
     public static AudioClip[] RenderAll(IReadOnlyList<ClipScore> scores, int sampleRate)
     {
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         var jobs = scores.Select(s => new ClipJob(s, sampleRate)).ToArray();
         // Biggest parts first, so the small ones fill the gaps at the end.
         var parts = jobs.SelectMany(job => Enumerable.Range(0, job.PartCount).Select(i => (job, i)))
             .OrderByDescending(p => p.job.Work(p.i))
             .ToArray();
-        Console.Error.WriteLine($"jobs {sw.ElapsedMilliseconds} parts {parts.Length}");
         Parallel.ForEach(Partitioner.Create(parts, loadBalance: true), p => p.job.RenderPart(p.i));
-        Console.Error.WriteLine($"render {sw.ElapsedMilliseconds}");
         var clips = new AudioClip[jobs.Length];
         Parallel.For(0, jobs.Length, i => clips[i] = jobs[i].Finish());
-        Console.Error.WriteLine($"finish {sw.ElapsedMilliseconds}");
         return clips;
     }
 }

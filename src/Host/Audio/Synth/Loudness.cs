@@ -1,12 +1,14 @@
 namespace Host.Audio.Synth;
 
 /// <summary>
-/// Evens out loudness across the library: effects are scaled to the same peak, tunes and ambiences to a lower RMS
-/// so they sit under the effects. Nothing is allowed above the effects' peak.
+/// Evens out loudness across the library. Effects are scaled to one peak, and a long, dense effect (a hum, a motor)
+/// is held down further to an RMS ceiling so it does not sound louder than a click. Tunes and ambiences are scaled
+/// to a lower RMS so they sit under the effects. Nothing goes above the effects' peak.
 /// </summary>
 public static class Loudness
 {
     public const double EffectPeakDb = -3;
+    public const double EffectRmsCeilingDb = -14;
     public const double MusicRmsDb = -21;
     public const double AmbienceRmsDb = -24;
 
@@ -38,13 +40,13 @@ public static class Loudness
         float peak = Peak(samples);
         if (peak <= 0)
             return;
-        double ceiling = FromDb(EffectPeakDb);
-        double gain = ceiling / peak;
-        if (kind != ClipKind.Effect)
+        double rmsTarget = kind switch
         {
-            double target = FromDb(kind == ClipKind.Music ? MusicRmsDb : AmbienceRmsDb);
-            gain = Math.Min(gain, target / Rms(samples));
-        }
+            ClipKind.Music => MusicRmsDb,
+            ClipKind.Ambience => AmbienceRmsDb,
+            _ => EffectRmsCeilingDb,
+        };
+        double gain = Math.Min(FromDb(EffectPeakDb) / peak, FromDb(rmsTarget) / Rms(samples));
         float g = (float)gain;
         for (int i = 0; i < samples.Length; i++)
             samples[i] *= g;

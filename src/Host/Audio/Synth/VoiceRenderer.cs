@@ -6,7 +6,7 @@ namespace Host.Audio.Synth;
 public static class VoiceRenderer
 {
     // Filter cutoffs move smoothly enough when recomputed every 32 samples (0.7 ms).
-    private const int ControlBlock = 32;
+    private const int FilterBlock = 32;
     private const double SemitoneLog = 0.057762265046662105; // ln 2 / 12
     private const double InverseTwoPi = 1 / (2 * Math.PI);
 
@@ -72,7 +72,7 @@ public static class VoiceRenderer
                 }
                 freq = note.Frequency * Math.Exp(semis * SemitoneLog);
             }
-            if (filterMoves && i % ControlBlock == 0)
+            if (filterMoves && i % FilterBlock == 0)
                 filter.Set(filterDef.Type, filterDef.CutoffAt(t, length), filterDef.Q, sampleRate);
 
             double sum = 0;

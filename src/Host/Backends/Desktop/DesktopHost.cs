@@ -16,6 +16,12 @@ public sealed class DesktopOptions
     public double CaptureEvery { get; init; } = 1.0;
     /// <summary>Folder for F12 screenshots.</summary>
     public string ScreenshotDir { get; init; }
+    /// <summary>Folder of SVG pictures to parse in the background while the window opens.</summary>
+    public string PicturesDir { get; init; }
+    /// <summary>Frames as fast as possible, without waiting for the display (for measuring).</summary>
+    public bool Unthrottled { get; init; }
+    /// <summary>Pictures the first screen shows, parsed before the rest.</summary>
+    public IEnumerable<string> FirstPictures { get; init; }
 }
 
 /// <summary>
@@ -36,15 +42,21 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Running totals for the benchmark: update and draw time.</summary>
     public FrameStats Stats { get; } = new();
 
+    readonly PictureCache _pictures = new();
+    readonly Task _preload;
+
     public DesktopHost(DesktopOptions options)
     {
         _options = options;
+        _preload = _pictures.Preload(options.PicturesDir, options.FirstPictures);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var flags = ConfigFlags.ResizableWindow;
+        if (!options.Unthrottled) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         Raylib.SetWindowMinSize(320, 200);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(options.Unthrottled ? 0 : 60);
         if (options.Fullscreen) Raylib.ToggleFullscreen();
         Platform = new DesktopPlatform(options.Width, options.Height);
         Platform.RefreshSize();
@@ -56,7 +68,7 @@ public sealed class DesktopHost : IDisposable
     public void Attach(World world)
     {
         World = world;
-        _renderer = new Renderer2D(world.Log);
+        _renderer = new Renderer2D(_pictures);
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the time limit passes.</summary>
@@ -124,6 +136,8 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _renderer?.Dispose();
+        _preload.Wait(TimeSpan.FromSeconds(5));
+        _pictures.Dispose();
         World?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }

@@ -7,18 +7,22 @@ sealed class Renderer2D : IDisposable
 {
     readonly TextureCache _textures;
 
-    public Renderer2D(Log log) => _textures = new TextureCache(log);
+    public Renderer2D(PictureCache pictures) => _textures = new TextureCache(pictures);
 
     public void Draw(RenderFrame frame)
     {
         _textures.NextFrame();
-        Raylib.ClearBackground(new Raylib_cs.Color(24, 18, 14, 255));
+        // The first camera's own colour clears the window when it fills it; otherwise the bars stay dark.
+        var first = frame.Passes.Count > 0 ? frame.Passes[0] : null;
+        bool clearWithFirst = first != null && first.Background.A >= 1 && first.PixelRect.Width >= frame.Screen.X && first.PixelRect.Height >= frame.Screen.Y;
+        Raylib.ClearBackground(clearWithFirst ? Premul(first.Background) : new Raylib_cs.Color(24, 18, 14, 255));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var pass in frame.Passes)
         {
             var r = pass.PixelRect;
             Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
-            if (pass.Background.A > 0) Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), Premul(pass.Background));
+            if (pass.Background.A > 0 && !(clearWithFirst && pass == first))
+                Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), Premul(pass.Background));
             float ppu = r.Height / pass.View.Height;
             for (int i = 0; i < pass.Count; i++)
             {

@@ -13,13 +13,12 @@ sealed class TextureCache : IDisposable
 
     sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; }
 
-    readonly Dictionary<string, SKPicture> _pictures = new();
+    readonly PictureCache _pictures;
     readonly Dictionary<(string, int, int), Entry> _sprites = new();
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign), Entry> _texts = new();
-    readonly Log _log;
     long _bytes, _frame;
 
-    public TextureCache(Log log) => _log = log;
+    public TextureCache(PictureCache pictures) => _pictures = pictures;
 
     public void NextFrame() => _frame++;
 
@@ -34,12 +33,7 @@ sealed class TextureCache : IDisposable
     {
         var key = (sprite.Path, Bucket(pixelW), Bucket(pixelH));
         if (_sprites.TryGetValue(key, out var e)) { e.LastUsed = _frame; return e.Texture; }
-        if (!_pictures.TryGetValue(sprite.Path, out var pic))
-        {
-            try { pic = SvgRasterizer.LoadPicture(sprite.Path); }
-            catch (Exception ex) { _log.Warning($"Picture \"{sprite.Name}\" could not be drawn: {ex.Message}"); pic = null; }
-            _pictures[sprite.Path] = pic;
-        }
+        var pic = _pictures.Get(sprite.Path);
         if (pic == null) return null;
         using var bmp = SvgRasterizer.Rasterize(pic, key.Item2, key.Item3);
         e = Upload(bmp);
@@ -98,6 +92,5 @@ sealed class TextureCache : IDisposable
     {
         foreach (var e in _sprites.Values.Concat(_texts.Values)) Free(e);
         _sprites.Clear(); _texts.Clear();
-        foreach (var p in _pictures.Values) p?.Dispose();
     }
 }

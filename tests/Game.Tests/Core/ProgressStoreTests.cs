@@ -1,0 +1,100 @@
+using Game.Core;
+using Game.Menu;
+using Game.Tests.Support;
+using Host;
+
+namespace Game.Tests.Core;
+
+public class ProgressStoreTests
+{
+    static KeyValueStore Store(GameRun run) => run.World.Store;
+
+    [Fact]
+    public void A_fresh_start_writes_the_defaults_and_opens_only_the_first_three_wagons()
+    {
+        using var run = new GameRun();
+        run.Frames(1);
+        Assert.Equal(0, Store(run).GetInt("m", -1));
+        Assert.Equal(C_db.DefaultThresholds, Store(run).GetString("v"));
+        var locks = C_db.f_Get_dbVagon();
+        Assert.Equal(new[] { 0, 0, 0, 1, 1, 1 }, locks.Take(6));
+        Assert.Equal(85, locks[23]);
+        Store(run).Flush();
+        Assert.Contains("\"v\"", File.ReadAllText(Path.Combine(run.DataDir, KeyValueStore.FileName)));
+    }
+
+    [Theory]
+    [InlineData(5, 6, 0, 6)]     // a bank equal to a threshold opens that wagon
+    [InlineData(85, 23, 0, 0)]
+    [InlineData(4, 6, 5, 6)]
+    public void The_bank_opens_every_wagon_whose_threshold_it_reaches(int bank, int wagon, int expectWagon, int expectNext)
+    {
+        using var run = new GameRun();
+        run.Frames(1);
+        C_db.f_AddMoney(bank);
+        var locks = C_db.f_Get_dbVagon();
+        Assert.Equal(expectWagon, locks[wagon]);
+        if (wagon + 1 < locks.Length) Assert.Equal(expectNext, locks[wagon + 1]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0,0,0,1")]
+    [InlineData("0,0,0,1,1,1,5,6,8,10,15,20,30,35,40,45,55,55,65,65,75,75,85,85,")]
+    [InlineData("0,0,0,1,x,1,5,6,8,10,15,20,30,35,40,45,55,55,65,65,75,75,85,85")]
+    [InlineData("0;0;0")]
+    public void An_unreadable_threshold_list_falls_back_piece_by_piece_and_is_left_as_stored(string stored)
+    {
+        using var run = new GameRun();
+        run.Frames(1);
+        Store(run).SetString("v", stored);
+        var locks = C_db.f_Get_dbVagon();
+        Assert.Equal(C_db.WagonCount, locks.Length);
+        Assert.Equal(new[] { 0, 0, 0, 1, 1, 1, 5, 6, 8, 10, 15, 20, 30, 35, 40, 45, 55, 55, 65, 65, 75, 75, 85, 85 }, locks);
+        Assert.Equal(stored, Store(run).GetString("v"));
+        Assert.Single(run.Log, l => l.StartsWith("Wagon thresholds"));
+    }
+
+    [Fact]
+    public void A_stored_list_stays_in_force_and_init_never_overwrites_it()
+    {
+        using var run = new GameRun();
+        run.Frames(1);
+        Store(run).SetString("v", "0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,2");
+        C_db.f_Init();
+        Assert.Equal(2, C_db.f_Get_dbVagon()[23]);
+    }
+
+    [Fact]
+    public void The_bank_stops_at_the_largest_int()
+    {
+        using var run = new GameRun();
+        run.Frames(1);
+        C_db.f_AddMoney(int.MaxValue - 3);
+        C_db.f_AddMoney(10);
+        Assert.Equal(int.MaxValue, C_db.f_GetMoney());
+    }
+
+    [Fact]
+    public void Progress_survives_a_restart_and_a_corrupt_file_falls_back_to_the_backup()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "meadowline-tests", Guid.NewGuid().ToString("N"));
+        using (var run = new GameRun(dir))
+        {
+            run.Frames(1);
+            C_db.f_AddMoney(3);
+            run.Frames(1);
+            C_db.f_AddMoney(4);
+            run.Frames(1);
+            run.World.Store.Flush();
+        }
+        File.WriteAllText(Path.Combine(dir, KeyValueStore.FileName), "{\"m\": 7, \"v\": ");
+        using (var run = new GameRun(dir))
+        {
+            run.Frames(1);
+            Assert.Equal(3, C_db.f_GetMoney());
+            Assert.Equal(C_Enums.Scene.input, C_Menu.me_scenaCur);
+            Assert.Single(Directory.GetFiles(dir, "progress.json.corrupt-*"));
+        }
+    }
+}
