@@ -35,6 +35,7 @@ public static class Program
         });
         var world = new World(host.Platform, GameSetup.Options(dataDir, cmd.Seed, cmd.Mute, clips.GetAwaiter().GetResult()));
         host.Attach(world);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => world.Log.Error("Unhandled exception: " + e.ExceptionObject);
         try
         {
             GameSetup.Boot(world);

@@ -1,4 +1,5 @@
 using Game.Menu;
+using Game.Services;
 using Host;
 using Host.Audio;
 using Host.Audio.Synth;
@@ -48,11 +49,18 @@ public static class GameSetup
         ApplicationId = "com.meadowline.game",
     };
 
-    /// <summary>Registers the scenes (by index in this order) and templates, then loads the first scene.</summary>
-    public static void Boot(World world)
+    /// <summary>
+    /// Registers the templates and the scenes (by index in this order: the start-up logo, then the menu), then
+    /// loads the start-up scene, or another one by name (tests that begin on the menu).
+    /// </summary>
+    public static void Boot(World world, string startScene = null)
     {
         CarrierTemplate.Register();
+        var services = ServiceSettings.Load(ServiceSettings.DefaultPath);
+        ZeruzAdiTemplate.Register(services.Ads);
+        PeltaExtraTemplate.Register(services.Extras);
+        world.Scenes.Register(PreloaderSceneData.SceneName, PreloaderScene.Build);
         world.Scenes.Register(MenuSceneData.SceneName, MenuScene.Build);
-        world.Scenes.LoadNow(MenuSceneData.SceneName);
+        world.Scenes.LoadNow(startScene ?? PreloaderSceneData.SceneName);
     }
 }

@@ -10,4 +10,14 @@ public static class Layers
 
     public const int MainMask = ~((1 << Consist) | (1 << Overlay) | (1 << Fader));
     public static int Only(int layer) => 1 << layer;
+
+    /// <summary>A render layer by its scene name; the consist camera's layer is called "Water". -1 if there is none.</summary>
+    public static int NameToLayer(string name) => name switch
+    {
+        "Default" => Default,
+        "Water" => Consist,
+        "Overlay" => Overlay,
+        "Fader" => Fader,
+        _ => -1,
+    };
 }

@@ -21,8 +21,8 @@ public sealed class C_Menu : Component
     public C_Particle mc_particle;
     public C_InputGame mc_inputGame;
     public C_SelectTrain mc_selectTrain;
-    public I_ScenaActivity mc_selectVagon;
-    public I_ScenaActivity mc_sostav;
+    public C_SelectVagon mc_selectVagon;
+    public C_Sostav mc_sostav;
     public I_ScenaActivity mc_peron;
     public I_ScenaActivity mc_kassa;
 
@@ -81,8 +81,8 @@ public sealed class C_Menu : Component
     {
         C_db.f_Init();
         mc_selectTrain?.f_Init();
-        mc_selectVagon?.f_Init();
-        mc_sostav?.f_Init();
+        mc_selectVagon.f_Init();
+        mc_sostav.f_Init();
         mc_peron?.f_Init();
         mc_kassa?.f_Init();
     }
@@ -103,7 +103,7 @@ public sealed class C_Menu : Component
                 mc_selectTrain.f_ActiveOn();
                 break;
             case C_Enums.Scene.selTrain when me_scenaCur == C_Enums.Scene.selVagon:
-                mc_selectVagon?.f_ActiveOff();
+                mc_selectVagon.f_ActiveOff();
                 mc_selectTrain.f_ActiveOn();
                 break;
             case C_Enums.Scene.selTrain:
@@ -111,10 +111,10 @@ public sealed class C_Menu : Component
                 break;
             case C_Enums.Scene.selVagon:
                 mc_selectTrain.f_ActiveOff();
-                mc_selectVagon?.f_ActiveOn();
+                mc_selectVagon.f_ActiveOn();
                 break;
             case C_Enums.Scene.peron:
-                mc_selectVagon?.f_ActiveOff();
+                mc_selectVagon.f_ActiveOff();
                 mc_peron?.f_ActiveOn();
                 C_Audio.f_PlayMusic(2);
                 break;
@@ -127,5 +127,12 @@ public sealed class C_Menu : Component
         m_ray = Camera.Main.ScreenPointToRay(screenPoint);
         bool hit = World.Current.Physics.Raycast(m_ray, 50f, out m_hit);
         return hit && m_hit.GameObject.Tag == tag;
+    }
+
+    /// <summary>Casts the touch ray through a screen point into <see cref="m_hit"/>; the tag of what it hit, or null for nothing.</summary>
+    public static string f_RaycastTag(Vector2 screenPoint)
+    {
+        m_ray = Camera.Main.ScreenPointToRay(screenPoint);
+        return World.Current.Physics.Raycast(m_ray, 50f, out m_hit) ? m_hit.GameObject.Tag : null;
     }
 }

@@ -16,7 +16,9 @@ public static class MenuScene
         menu.mc_faderMenu = SceneKit.Fader<C_FaderMenu>(MenuSceneData.FaderColour);
         menu.mc_particle = EffectsData.Build();
         menu.mc_inputGame = BuildTitle();
-        menu.mc_selectTrain = SceneKit.Node("Select Train").AddComponent<C_SelectTrain>();
+        menu.mc_sostav = SostavScene.Build();
+        menu.mc_selectTrain = SelectTrainScene.Build(SostavScene.BuildTrainTemplates());
+        menu.mc_selectVagon = SelectVagonScene.Build(SostavScene.BuildVagonTemplates(), menu.mc_sostav.mhc_cameraAdd);
     }
 
     static C_InputGame BuildTitle()

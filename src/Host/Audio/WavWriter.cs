@@ -6,6 +6,7 @@ namespace Host.Audio;
 public static class WavWriter
 {
     private const int HeaderBytes = 44;
+    private const string UnsafeInFileNames = "<>:\"\\|?*";
 
     public static void Write(Stream stream, AudioClip clip)
     {
@@ -46,12 +47,14 @@ public static class WavWriter
         return written;
     }
 
-    /// <summary>Relative file path for a resource name; characters that cannot appear in a file name become '_'.</summary>
+    /// <summary>
+    /// Relative file path for a resource name: one folder per '/', and any character that some system does not allow
+    /// in a file name becomes '_', so the same names come out on every platform and never climb out of the folder.
+    /// </summary>
     public static string FileNameFor(string resourceName)
     {
-        var invalid = Path.GetInvalidFileNameChars();
         var parts = resourceName.Split('/', StringSplitOptions.RemoveEmptyEntries)
-            .Select(part => new string(part.Select(c => invalid.Contains(c) || c == '\\' ? '_' : c).ToArray()))
+            .Select(part => new string(part.Select(c => char.IsControl(c) || UnsafeInFileNames.Contains(c) ? '_' : c).ToArray()))
             .Select(part => part is "." or ".." ? "_" : part);
         return Path.Combine(parts.ToArray()) + ".wav";
     }

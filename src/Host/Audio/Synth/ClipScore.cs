@@ -36,6 +36,8 @@ public sealed class ClipScore
     /// <param name="shared">Instruments of the file the clip sits in; the clip's own instruments take precedence.</param>
     public static ClipScore Compile(ClipDefinition clip, IReadOnlyDictionary<string, PatchDefinition> shared)
     {
+        if (clip == null)
+            throw new AudioDefinitionException("an empty entry in the clip list");
         if (string.IsNullOrWhiteSpace(clip.Name))
             throw new AudioDefinitionException("every clip needs a name");
         if (clip.Tempo <= 0)
@@ -44,6 +46,8 @@ public sealed class ClipScore
         var tracks = clip.Tracks ?? [];
         if (events.Length == 0 && tracks.Length == 0)
             throw new AudioDefinitionException("a clip needs events or tracks");
+        if (events.Contains(null) || tracks.Contains(null))
+            throw new AudioDefinitionException("an empty entry in the events or tracks");
         clip.Echo?.Validate();
 
         var patches = new PatchResolver(clip.Instruments, shared);

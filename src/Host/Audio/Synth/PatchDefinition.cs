@@ -19,8 +19,8 @@ public sealed class PatchDefinition
 
     internal void Validate()
     {
-        if (Osc is not { Length: > 0 })
-            throw new AudioDefinitionException("an instrument needs at least one oscillator");
+        if (Osc is not { Length: > 0 } || Osc.Contains(null))
+            throw new AudioDefinitionException("an instrument needs at least one oscillator, and no empty ones");
         if (Env is null)
             throw new AudioDefinitionException("an instrument needs an envelope");
         if (Glide < 0)

@@ -22,6 +22,8 @@ internal sealed class PatchResolver
                 throw new AudioDefinitionException("a note needs an 'instrument' or a 'patch'");
             if (own?.TryGetValue(instrument, out patch) != true && shared?.TryGetValue(instrument, out patch) != true)
                 throw new AudioDefinitionException($"unknown instrument '{instrument}'");
+            if (patch == null)
+                throw new AudioDefinitionException($"instrument '{instrument}' is empty");
         }
         if (checkedPatches.Add(patch))
         {

@@ -92,7 +92,15 @@ public sealed class DesktopHost : IDisposable
     void Frame(double dt)
     {
         Platform.RefreshSize();
-        World.Device.SetPaused(Raylib.IsWindowMinimized());
+        bool minimised = Raylib.IsWindowMinimized();
+        World.Device.SetPaused(minimised);
+        if (minimised)
+        {
+            // Paused: the game's clock and sound stand still; only the window's events are read.
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            return;
+        }
         long t0 = Stopwatch.GetTimestamp();
         World.Step(dt);
         HandleWindowKeys();

@@ -1,0 +1,40 @@
+using System.Collections;
+using Game.Menu;
+using Host;
+
+namespace Game.Core;
+
+/// <summary>The next button of the two selection screens: it sinks when touched and sends the train on.</summary>
+public sealed class C_ButtonSelectNext : Component
+{
+    public Transform mh_trans;
+    public Curve mac_ClickDown;
+
+    /// <summary>Only while the consist has enabled the button's collider; a touch while it is off does nothing.</summary>
+    public void f_Click()
+    {
+        var collider = C_Sostav.mc_this?.mh_boxColliderButNext;
+        if (collider == null || !collider.Enabled) return;
+        collider.Enabled = false;
+        StartCoroutine("Click");
+    }
+
+    IEnumerator Click()
+    {
+        C_Audio.f_PlayOneShot(5, 0.3f);
+        yield return new WaitForSeconds(0.3f);
+        float step = 0;
+        while (step < 1)
+        {
+            step += Time.DeltaTime * 0.55f;
+            var p = mh_trans.LocalPosition;
+            mh_trans.LocalPosition = p with { Y = mac_ClickDown.Evaluate(step) };
+            yield return null;
+        }
+        switch (C_Menu.me_scenaCur)
+        {
+            case C_Enums.Scene.selTrain: C_Sostav.mc_this.StartCoroutine("f_SostavMoving_SelTrainToSelVagon"); break;
+            case C_Enums.Scene.selVagon: C_Sostav.mc_this.StartCoroutine("f_SostavMoving_SelVagonToPeron"); break;
+        }
+    }
+}

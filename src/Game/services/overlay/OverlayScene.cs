@@ -1,0 +1,163 @@
+using Game.Core;
+using Host;
+
+namespace Game.Services;
+
+/// <summary>
+/// Builds the overlay cards and toasts from their data. They are drawn by their own camera over everything
+/// (the faders too), which is made the first time one is needed and kept across scene loads, as they are.
+/// </summary>
+public static class OverlayScene
+{
+    /// <summary>Width of a character as a share of the font size, the same guess the text renderer makes.</summary>
+    const float CharWidth = 0.6f;
+    const float SmallestText = 0.045f;
+
+    static Camera _camera;
+
+    [RunReset] static void ResetRun() => _camera = null;
+
+    /// <summary>The overlay camera: it sees only the overlay layer.</summary>
+    public static Camera Camera
+    {
+        get
+        {
+            if (_camera != null && !_camera.GameObject.Destroyed) return _camera;
+            _camera = SceneKit.Camera("Overlay Camera", OverlaySceneData.CameraSize, OverlaySceneData.CameraDepth,
+                Layers.Only(Layers.Overlay), Color.Clear);
+            GameObject.DontDestroyOnLoad(_camera.GameObject);
+            return _camera;
+        }
+    }
+
+    public static OverlayDialog Quit(Action<int> onAnswer)
+    {
+        var dialog = Card("Overlay Quit", OverlaySceneData.Quit.Title, OverlaySceneData.Quit.Message, OverlaySceneData.Quit.EscapeAnswer, onAnswer);
+        foreach (var (name, sprite, answer, at) in OverlaySceneData.Quit.Buttons)
+            dialog.mlh_buttons.Add((Picture(name, sprite, dialog.mh_panel, at, OverlaySceneData.Quit.ButtonScale), answer));
+        dialog.f_Show();
+        return dialog;
+    }
+
+    public static OverlayDialog Rate(Action<int> onAnswer)
+    {
+        var dialog = Card("Overlay Rate", OverlaySceneData.Rate.Title, OverlaySceneData.Rate.Message, OverlaySceneData.Rate.NoRating, onAnswer);
+        dialog.m_starLit = OverlaySceneData.StarFull;
+        dialog.m_showChoiceSeconds = OverlaySceneData.Rate.ShowChoiceSeconds;
+        for (int i = 0; i < OverlaySceneData.Rate.Stars; i++)
+        {
+            var at = OverlaySceneData.Rate.FirstStarAt + new Vector3(i * OverlaySceneData.Rate.StarSpacing, 0, 0);
+            var star = Picture($"Overlay Star {i + 1}", OverlaySceneData.StarEmpty, dialog.mh_panel, at, OverlaySceneData.Rate.StarScale);
+            dialog.mlh_stars.Add(star);
+            dialog.mlh_buttons.Add((star, i + 1));
+        }
+        var later = WideButton("Overlay Not Now", OverlaySceneData.Rate.LaterLabel, dialog.mh_panel, OverlaySceneData.Rate.LaterAt, OverlaySceneData.Rate.LaterScale);
+        dialog.mlh_buttons.Add((later, OverlaySceneData.Rate.NoRating));
+        dialog.f_Show();
+        return dialog;
+    }
+
+    /// <summary>A pop-up: title, message, and one to three labelled buttons that answer 0, 1, 2.</summary>
+    public static OverlayDialog Popup(string title, string message, IReadOnlyList<string> buttons, Action<int> onAnswer)
+    {
+        var dialog = Card("Overlay Popup", title, message, OverlaySceneData.Popup.EscapeAnswer, onAnswer);
+        var (xs, scale) = OverlaySceneData.Popup.Rows[Math.Clamp(buttons.Count, 1, 3) - 1];
+        for (int i = 0; i < xs.Length && i < buttons.Count; i++)
+        {
+            var at = new Vector3(xs[i], OverlaySceneData.Popup.ButtonY, 0);
+            dialog.mlh_buttons.Add((WideButton($"Overlay Button {i + 1}", buttons[i], dialog.mh_panel, at, scale), i));
+        }
+        dialog.f_Show();
+        return dialog;
+    }
+
+    public static OverlayToast Toast(string message, float seconds, Action onDone)
+    {
+        var root = Root("Overlay Toast", OverlaySceneData.Toast.At);
+        var toast = root.AddComponent<OverlayToast>();
+        toast.mh_pill = SceneKit.Sprite("Pill", OverlaySceneData.ToastPill, root.Transform, Vector3.Zero, 50);
+        toast.mh_text = Text("Message", message ?? "", root.Transform, OverlaySceneData.Toast.TextAt, OverlaySceneData.Toast.TextSize, OverlaySceneData.ToastText, 51);
+        float wanted = (toast.mh_text.WorldBounds.Width + OverlaySceneData.Toast.PillPadding) / OverlaySceneData.Toast.PillWidth;
+        toast.mh_pill.Transform.LocalScale = new Vector3(Math.Max(1f, wanted), 1, 1);
+        toast.m_seconds = seconds;
+        toast.mDel_onDone = onDone;
+        toast.f_Show();
+        return toast;
+    }
+
+    static GameObject Root(string name, Vector3 at)
+    {
+        _ = Camera;
+        var go = SceneKit.Node(name, null, at, layer: Layers.Overlay);
+        GameObject.DontDestroyOnLoad(go);
+        return go;
+    }
+
+    /// <summary>The dimmed screen and the empty card with its title and message.</summary>
+    static OverlayDialog Card(string name, string title, string message, int escapeAnswer, Action<int> onAnswer)
+    {
+        var root = Root(name, Vector3.Zero);
+        var dialog = root.AddComponent<OverlayDialog>();
+        dialog.mh_dim = root.AddComponent<ScreenRect>();
+        dialog.mh_dim.Color = OverlaySceneData.Dim;
+        dialog.mh_dim.SortingOrder = -10;
+        dialog.mh_panel = SceneKit.Node("Panel", root.Transform).Transform;
+        SceneKit.Sprite("Card", OverlaySceneData.Panel, dialog.mh_panel, Vector3.Zero, 0);
+        title ??= "";
+        Text("Title", title, dialog.mh_panel, OverlaySceneData.TitleAt,
+            FitSize(title, OverlaySceneData.TitleSize, OverlaySceneData.TitleWidth), OverlaySceneData.TitleColour, 5);
+        var (lines, size) = Wrap(message ?? "", OverlaySceneData.MessageSize, OverlaySceneData.MessageWidth, OverlaySceneData.MessageLines);
+        Text("Message", lines, dialog.mh_panel, OverlaySceneData.MessageAt, size, OverlaySceneData.MessageColour, 5);
+        dialog.m_escapeAnswer = escapeAnswer;
+        dialog.mDel_onAnswer = onAnswer;
+        return dialog;
+    }
+
+    static SpriteRenderer Picture(string name, string sprite, Transform parent, Vector3 at, float scale) =>
+        SceneKit.Sprite(name, sprite, parent, at, 10, scale);
+
+    static SpriteRenderer WideButton(string name, string label, Transform parent, Vector3 at, float scale)
+    {
+        var button = Picture(name, OverlaySceneData.ButtonWide, parent, at, scale);
+        label ??= "";
+        Text("Label", label, button.Transform, OverlaySceneData.WideLabelAt,
+            FitSize(label, OverlaySceneData.WideLabelSize, OverlaySceneData.WideLabelWidth), OverlaySceneData.LabelColour, 11);
+        return button;
+    }
+
+    static TextRenderer Text(string name, string text, Transform parent, Vector3 at, float size, Color colour, int order)
+    {
+        var t = SceneKit.Node(name, parent, at).AddComponent<TextRenderer>();
+        t.Text = text;
+        t.FontSize = size;
+        t.Color = colour;
+        t.SortingOrder = order;
+        return t;
+    }
+
+    /// <summary>The font size at which one line of text fits the width.</summary>
+    static float FitSize(string text, float size, float width) =>
+        Math.Max(SmallestText, Math.Min(size, width / (CharWidth * Math.Max(1, text.Length))));
+
+    /// <summary>Breaks text into lines that fit the width, shrinking the font until it fits the lines allowed.</summary>
+    static (string text, float size) Wrap(string text, float size, float width, int maxLines)
+    {
+        while (true)
+        {
+            int perLine = Math.Max(1, (int)(width / (CharWidth * size)));
+            var lines = new List<string>();
+            foreach (var paragraph in text.Split('\n'))
+            {
+                var line = "";
+                foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                {
+                    if (line.Length > 0 && line.Length + 1 + word.Length > perLine) { lines.Add(line); line = word; }
+                    else line = line.Length == 0 ? word : line + " " + word;
+                }
+                lines.Add(line);
+            }
+            if (lines.Count <= maxLines || size <= SmallestText) return (string.Join("\n", lines), size);
+            size = Math.Max(SmallestText, size * 0.9f);
+        }
+    }
+}

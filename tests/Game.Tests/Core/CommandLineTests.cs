@@ -1,0 +1,48 @@
+using Game.Core;
+
+namespace Game.Tests.Core;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var c = CommandLine.Parse(new[]
+        {
+            "--size", "1024x768", "--fullscreen", "--mute", "--data-dir", "d", "--seed", "42", "--exit-after", "2.5",
+            "--screenshot", "s.png", "--capture", "cap", "--capture-every", "0.5", "--bench",
+        });
+        Assert.Equal((1024, 768), (c.Width, c.Height));
+        Assert.True(c.Fullscreen && c.Mute && c.Bench);
+        Assert.Equal(Path.GetFullPath("d"), c.DataDir);
+        Assert.Equal(42, c.Seed);
+        Assert.Equal(2.5, c.ExitAfter);
+        Assert.Equal(Path.GetFullPath("s.png"), c.ScreenshotPath);
+        Assert.Equal(Path.GetFullPath("cap"), c.CaptureDir);
+        Assert.Equal(0.5, c.CaptureEvery);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--size", "big")]
+    [InlineData("--size", "10x10")]
+    [InlineData("--size", "-1280x720")]
+    [InlineData("--seed", "x")]
+    [InlineData("--exit-after", "-3")]
+    [InlineData("--exit-after", "NaN")]
+    [InlineData("--data-dir")]
+    public void Bad_options_are_refused(params string[] args) =>
+        Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
+
+    [Fact]
+    public void An_unknown_option_prints_the_usage_and_exits_with_status_2()
+    {
+        var err = new StringWriter();
+        var old = Console.Error;
+        Console.SetError(err);
+        try { Assert.Equal(2, Game.Program.Main(new[] { "--frobnicate" })); }
+        finally { Console.SetError(old); }
+        Assert.Contains("Unknown option: --frobnicate", err.ToString());
+        Assert.Contains("Usage: MeadowLine", err.ToString());
+    }
+}

@@ -1,0 +1,27 @@
+using Game.Core;
+using Game.Tests.Support;
+
+namespace Game.Tests.Core;
+
+public class ScreenFittingTests
+{
+    [Theory]
+    [InlineData(1280, 720, 1.0)]
+    [InlineData(1024, 768, 0.75)]
+    [InlineData(2520, 1080, 1.3125)]
+    [InlineData(333, 1000, 0.1873)]
+    public void The_background_is_stretched_to_the_window_aspect_and_buttons_sit_at_the_edges(int w, int h, double scale)
+    {
+        using var run = new GameRun(width: w, height: h);
+        run.Frames(1);
+        var bg = run.Find("Background");
+        Assert.Equal((float)scale, bg.Transform.LocalScale.X, 3);
+        Assert.Equal(1f, bg.Transform.LocalScale.Y);
+        float left = -(float)w / h;
+        Assert.Equal(left, Game.Menu.C_Menu.m_X, 3);
+        Assert.Equal(left, run.Find("Button Quit Anchor").Transform.Position.X, 3);
+        Assert.Equal(-left, run.Find("Button Rate Anchor").Transform.Position.X, 3);
+        Assert.Equal(0f, run.Find("Button Play Anchor").Transform.Position.X, 3);
+    }
+
+}
