@@ -34,11 +34,16 @@ public static class Program
             Unthrottled = cmd.Bench,
         });
         var world = new World(host.Platform, GameSetup.Options(dataDir, cmd.Seed, cmd.Mute, clips.GetAwaiter().GetResult()));
+        // Making the sounds needed far more scratch memory than the sounds themselves: give it back once the
+        // first frame is up.
+        world.Post(() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true));
         host.Attach(world);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => world.Log.Error("Unhandled exception: " + e.ExceptionObject);
         try
         {
             GameSetup.Boot(world);
+            if (cmd.StartScreen is { } screen) Game.Menu.MenuShortcut.Arm(screen, cmd.Wagons);
+            if (cmd.ShowOverlay != null) Services.OverlayPreview.Arm(world, cmd.ShowOverlay);
             host.Run();
         }
         catch (Exception e)

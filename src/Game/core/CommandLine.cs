@@ -22,7 +22,12 @@ public sealed class CommandLine
         "  --capture DIR             save numbered PNGs while running\n" +
         "  --capture-every SECONDS   time between captures (default 1)\n" +
         "  --export-audio DIR        write every sound and tune as a WAV file and exit\n" +
-        "  --bench                   measure frame times on the title screen and print them\n" +
+        "  --bench                   measure frame times (on the start screen) and print them\n" +
+        "  --start-screen NAME       open the menu on selTrain or selVagon instead of the title screen\n" +
+        "                            (selVagon: with the first locomotive on the track)\n" +
+        "  --wagons LIST             with --start-screen selVagon: place these wagons, e.g. 0,1,2\n" +
+        "  --show-overlay NAME       debug: open an overlay of the publisher's extras once the menu is up\n" +
+        "                            (quit, rate, popup or toast)\n" +
         "  --help                    show this text";
 
     public int Width { get; private set; } = 1280;
@@ -37,6 +42,9 @@ public sealed class CommandLine
     public double CaptureEvery { get; private set; } = 1;
     public string ExportAudioDir { get; private set; }
     public bool Bench { get; private set; }
+    public C_Enums.Scene? StartScreen { get; private set; }
+    public int[] Wagons { get; private set; } = Array.Empty<int>();
+    public string ShowOverlay { get; private set; }
     public bool Help { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -69,11 +77,37 @@ public sealed class CommandLine
                 case "--capture-every": c.CaptureEvery = Seconds(); break;
                 case "--export-audio": c.ExportAudioDir = Path.GetFullPath(Value()); break;
                 case "--bench": c.Bench = true; break;
+                case "--start-screen": c.StartScreen = ParseStartScreen(Value()); break;
+                case "--wagons": c.Wagons = ParseWagons(Value()); break;
+                case "--show-overlay":
+                    var overlay = Value();
+                    c.ShowOverlay = Game.Services.OverlayPreview.Names.Contains(overlay) ? overlay
+                        : throw new CommandLineException($"--show-overlay: \"{overlay}\" is not one of {string.Join(", ", Game.Services.OverlayPreview.Names)}");
+                    break;
                 case "--help" or "-h": c.Help = true; break;
                 default: throw new CommandLineException($"Unknown option: {a}");
             }
         }
+        if (c.Wagons.Length > 0 && c.StartScreen != C_Enums.Scene.selVagon)
+            throw new CommandLineException("--wagons needs --start-screen selVagon");
         return c;
+    }
+
+    static C_Enums.Scene ParseStartScreen(string v) => v switch
+    {
+        "selTrain" => C_Enums.Scene.selTrain,
+        "selVagon" => C_Enums.Scene.selVagon,
+        _ => throw new CommandLineException($"--start-screen: \"{v}\" is not selTrain or selVagon"),
+    };
+
+    static int[] ParseWagons(string v)
+    {
+        var parts = v.Split(',');
+        var wagons = new int[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+            if (parts.Length > 3 || !int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out wagons[i]) || wagons[i] >= C_db.WagonCount)
+                throw new CommandLineException($"--wagons: \"{v}\" is not up to three wagon numbers 0..{C_db.WagonCount - 1}, e.g. 0,1,2");
+        return wagons;
     }
 
     static (int, int) ParseSize(string v)

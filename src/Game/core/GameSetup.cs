@@ -18,8 +18,19 @@ public static class GameSetup
     static Task<IReadOnlyDictionary<string, AudioClip>> _clips;
 
     /// <summary>Starts synthesising every clip off the calling thread; a second call shares the first one's work.</summary>
+    /// <summary>Why the sound definitions could not be read, if they could not; the game then runs silently.</summary>
+    public static string ClipLoadError { get; private set; }
+
     public static Task<IReadOnlyDictionary<string, AudioClip>> SynthesiseClips() =>
-        _clips ??= Task.Run(() => ClipLibrary.LoadDirectory(AudioDir));
+        _clips ??= Task.Run(() =>
+        {
+            try { return ClipLibrary.LoadDirectory(AudioDir); }
+            catch (Exception e) when (e is AudioDefinitionException or IOException)
+            {
+                ClipLoadError = e.Message;
+                return (IReadOnlyDictionary<string, AudioClip>)new Dictionary<string, AudioClip>();
+            }
+        });
 
     /// <summary>The user's data folder for progress, logs and screenshots.</summary>
     public static string DefaultDataDir()
@@ -55,6 +66,7 @@ public static class GameSetup
     /// </summary>
     public static void Boot(World world, string startScene = null)
     {
+        if (ClipLoadError != null) world.Log.Error("Sounds could not be made; playing silently: " + ClipLoadError);
         CarrierTemplate.Register();
         var services = ServiceSettings.Load(ServiceSettings.DefaultPath);
         ZeruzAdiTemplate.Register(services.Ads);

@@ -1,6 +1,6 @@
 using Game.Core;
-using Game.Services;
 using Host;
+using Pelta.Extra;
 
 namespace Game.Menu;
 
@@ -16,7 +16,7 @@ public sealed class C_InputGame : Component, I_ScenaActivity
         C_Menu.mc_this?.mc_sostav?.f_ActiveOff();
         GameObject.SetActive(true);
         C_Menu.me_scenaCur = C_Enums.Scene.input;
-        if (Extras.GetRateValue() > 0) mh_objRate.SetActive(false);
+        if (PeltaExtra.getInstance?.GetRateValue() > 0) mh_objRate.SetActive(false);
     }
 
     public void f_ActiveOff() => GameObject.SetActive(false);
@@ -24,7 +24,8 @@ public sealed class C_InputGame : Component, I_ScenaActivity
     protected override void Update()
     {
         var touch = World.Current.Touch;
-        if (World.Current.Keys.Take(Key.Escape)) { Extras.AppTryQuit(); return; }
+        // While an overlay owns the touch, Esc is its answer, not ours.
+        if (!touch.Suppressed && World.Current.Keys.Take(Key.Escape)) { AppTryQuit(); return; }
         if (!touch.Began) return;
         if (C_Menu.f_Raycast(touch.Position, "b"))
             C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(this, "OnButtonClick");
@@ -34,14 +35,21 @@ public sealed class C_InputGame : Component, I_ScenaActivity
     {
         switch (_buttonClick)
         {
-            case C_Enums.Button.goExit: Extras.AppTryQuit(); break;
-            case C_Enums.Button.goPelta: Extras.ShowSite(); break;
+            case C_Enums.Button.goExit: AppTryQuit(); break;
+            case C_Enums.Button.goPelta: PeltaExtra.getInstance?.ShowSite(); break;
             case C_Enums.Button.goRate:
-                Extras.ShowRate(rate => { if (rate > 0) mh_objRate.SetActive(false); });
+                PeltaExtra.getInstance?.ShowRate(rate => { if (rate > 0) mh_objRate.SetActive(false); });
                 break;
             case C_Enums.Button.goNext:
                 C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.selTrain);
                 break;
         }
+    }
+
+    /// <summary>The extras ask the player to confirm; until they are up, the game simply closes.</summary>
+    static void AppTryQuit()
+    {
+        if (PeltaExtra.getInstance is { } extra) extra.AppTryQuit();
+        else PeltaExtra.AppQuit();
     }
 }

@@ -1,5 +1,7 @@
 using Game.Core;
 using Host;
+using Pelta;
+using Pelta.Ads;
 
 namespace Game.Menu;
 
@@ -26,9 +28,6 @@ public sealed class C_Menu : Component
     public I_ScenaActivity mc_peron;
     public I_ScenaActivity mc_kassa;
 
-    /// <summary>Raised when the carrier has just been created (once a run): the publisher services start then.</summary>
-    public static event Action CarrierCreated;
-
     [RunReset]
     static void ResetRun()
     {
@@ -37,7 +36,6 @@ public sealed class C_Menu : Component
         m_hit = default;
         m_X = 0;
         _scenaCur = C_Enums.Scene.input;
-        CarrierCreated = null;
     }
 
     /// <summary>The screen now shown. Every change is logged, so a bug report can say where the game was.</summary>
@@ -54,7 +52,12 @@ public sealed class C_Menu : Component
     protected override void Start()
     {
         C_Bridge.f_Obtain(out bool created);
-        if (created) CarrierCreated?.Invoke();
+        if (created)
+        {
+            // Once a run: start the adverts, unless the start-up scene has already.
+            if (ZeruzAdi.Init()) ZeruzAdi.getInstance.Start(_On);
+            else _On();
+        }
         f_Start();
         if (!C_Bridge.m_isUserEnterGame)
         {
@@ -62,13 +65,16 @@ public sealed class C_Menu : Component
             mc_selectTrain.f_ActiveOn();
             C_Audio.f_PlayMusic(0);
         }
-        else
+        else if (!MenuShortcut.f_Open(this))
         {
             mc_inputGame.f_ActiveOn();
             C_Audio.f_PlayMusicForEnterGames();
         }
         C_Bridge.m_isUserEnterGame = false;
     }
+
+    /// <summary>The adverts have started: show the banner with its background strip.</summary>
+    public void _On() => ZeruzAdi.getInstance.BannerSetBackground(PeltaSupport.BannerShow());
 
     void f_Start()
     {
@@ -133,6 +139,6 @@ public sealed class C_Menu : Component
     public static string f_RaycastTag(Vector2 screenPoint)
     {
         m_ray = Camera.Main.ScreenPointToRay(screenPoint);
-        return World.Current.Physics.Raycast(m_ray, 50f, out m_hit) ? m_hit.GameObject.Tag : null;
+        if (World.Current.Physics.Raycast(m_ray, 50f, out var h)) m_hit = h; return m_hit.GameObject?.Tag;
     }
 }

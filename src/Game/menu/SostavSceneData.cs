@@ -81,9 +81,9 @@ public static class SostavSceneData
     public const int SilhouetteOrder = 0;
 
     /// <summary>The hand with the next button: at the right edge; its height 1 lies HandTravel above, out of view.</summary>
-    public const float HandAnchorY = -0.05f;
+    public const float HandAnchorY = -0.45f;
     public const float HandInsetX = -0.42f;
-    public const float HandTravel = 1.8f;
+    public const float HandTravel = 2.1f;
     public const string NextButton = "menu/button_next";
     public const float NextButtonScale = 1.3f;
     public const float NextButtonRadius = 0.2f;

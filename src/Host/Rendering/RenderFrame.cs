@@ -18,12 +18,13 @@ public readonly struct DrawCommand
     public Color Outline { get; init; }
     public TextAlign Align { get; init; }
     public bool Bold { get; init; }
+    public string Font { get; init; }
 
     public static DrawCommand ForSprite(Sprite s, Matrix3x2 world, Color c, bool flip, int order, float depth) =>
         new() { Kind = DrawKind.Sprite, Sprite = s, World = world, Color = c, FlipX = flip, SortingOrder = order, Depth = depth };
 
     public static DrawCommand ForText(TextRenderer t, Matrix3x2 world, int order, float depth) =>
-        new() { Kind = DrawKind.Text, Text = t.Text, FontSize = t.FontSize, Color = t.Color, Outline = t.Outline, Align = t.Align, Bold = t.Bold, World = world, SortingOrder = order, Depth = depth };
+        new() { Kind = DrawKind.Text, Text = t.Text, FontSize = t.FontSize, Color = t.Color, Outline = t.Outline, Align = t.Align, Bold = t.Bold, Font = t.Font, World = world, SortingOrder = order, Depth = depth };
 
     public static DrawCommand ForRect(RectF rect, Color c, int order, float depth) =>
         new() { Kind = DrawKind.Rect, Rect = rect, Color = c, SortingOrder = order, Depth = depth };

@@ -2,7 +2,7 @@ namespace Host;
 
 public enum TextAlign { Left, Center, Right }
 
-/// <summary>A line (or lines) of text in the system's sans-serif font, with an optional outline.</summary>
+/// <summary>A line (or lines) of text in the system's sans-serif font or a font file, with an optional outline.</summary>
 public sealed class TextRenderer : Renderer
 {
     public string Text { get; set; } = "";
@@ -12,6 +12,8 @@ public sealed class TextRenderer : Renderer
     public Color Outline { get; set; } = Color.Clear;
     public TextAlign Align { get; set; } = TextAlign.Center;
     public bool Bold { get; set; } = true;
+    /// <summary>A TrueType or OpenType file to draw with; none (or one that cannot be read) means the system's sans-serif.</summary>
+    public string Font { get; set; }
 
     public override RectF WorldBounds
     {

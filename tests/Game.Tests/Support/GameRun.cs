@@ -1,4 +1,6 @@
+using System.Globalization;
 using Game.Core;
+using Game.Menu;
 using Host;
 using Host.Headless;
 
@@ -6,7 +8,8 @@ namespace Game.Tests.Support;
 
 /// <summary>
 /// A fresh run of the game on the headless host: its own data folder, a fixed frame clock and seed, sound on
-/// the silent device. Every test that plays the game starts from one.
+/// the silent device. Every test that plays the game starts from one. It begins on the menu; with
+/// <c>fullStart</c> it begins as the program does, on the start-up logo.
 /// </summary>
 public sealed class GameRun : IDisposable
 {
@@ -15,16 +18,17 @@ public sealed class GameRun : IDisposable
     public World World => Host.World;
 
     readonly bool _ownsData;
+    readonly CultureInfo _culture = CultureInfo.CurrentCulture, _defaultCulture = CultureInfo.DefaultThreadCurrentCulture;
 
     /// <summary>A run on its own temporary data folder, or on the given one (which the caller then owns).</summary>
-    public GameRun(string dataDir = null, int seed = 1, bool boot = true, int width = 1280, int height = 720)
+    public GameRun(string dataDir = null, int seed = 1, bool boot = true, int width = 1280, int height = 720, bool fullStart = false)
     {
         _ownsData = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "meadowline-tests", Guid.NewGuid().ToString("N"));
         var clips = GameSetup.SynthesiseClips().GetAwaiter().GetResult();
         Host = new HeadlessHost(GameSetup.Options(DataDir, seed, muted: false, clips, echoLog: false));
         Host.Platform.Resize(width, height);
-        if (boot) GameSetup.Boot(World);
+        if (boot) GameSetup.Boot(World, fullStart ? null : MenuSceneData.SceneName);
     }
 
     public void Seconds(double s) => Host.Seconds(s);
@@ -47,6 +51,9 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        // The start-up sets the thread's culture; later tests start from the one this run found.
+        CultureInfo.CurrentCulture = _culture;
+        CultureInfo.DefaultThreadCurrentCulture = _defaultCulture;
         if (_ownsData)
             try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }

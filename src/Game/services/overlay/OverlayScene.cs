@@ -9,11 +9,14 @@ namespace Game.Services;
 /// </summary>
 public static class OverlayScene
 {
-    /// <summary>Width of a character as a share of the font size, the same guess the text renderer makes.</summary>
-    const float CharWidth = 0.6f;
+    const float CharWidth = OverlaySceneData.FontCharWidth;
     const float SmallestText = 0.045f;
+    /// <summary>Line height as a share of the font size, as the text is drawn.</summary>
+    const float LineHeight = 1.2f;
 
     static Camera _camera;
+
+    static string FontPath => Path.Combine(GameSetup.AssetsDir, OverlaySceneData.FontFile);
 
     [RunReset] static void ResetRun() => _camera = null;
 
@@ -65,7 +68,9 @@ public static class OverlayScene
         for (int i = 0; i < xs.Length && i < buttons.Count; i++)
         {
             var at = new Vector3(xs[i], OverlaySceneData.Popup.ButtonY, 0);
-            dialog.mlh_buttons.Add((WideButton($"Overlay Button {i + 1}", buttons[i], dialog.mh_panel, at, scale), i));
+            var button = WideButton($"Overlay Button {i + 1}", buttons[i], dialog.mh_panel, at, scale);
+            button.Color = OverlaySceneData.Popup.Tints[i];
+            dialog.mlh_buttons.Add((button, i));
         }
         dialog.f_Show();
         return dialog;
@@ -107,7 +112,8 @@ public static class OverlayScene
         Text("Title", title, dialog.mh_panel, OverlaySceneData.TitleAt,
             FitSize(title, OverlaySceneData.TitleSize, OverlaySceneData.TitleWidth), OverlaySceneData.TitleColour, 5);
         var (lines, size) = Wrap(message ?? "", OverlaySceneData.MessageSize, OverlaySceneData.MessageWidth, OverlaySceneData.MessageLines);
-        Text("Message", lines, dialog.mh_panel, OverlaySceneData.MessageAt, size, OverlaySceneData.MessageColour, 5);
+        float height = (lines.Count(c => c == '\n') + 1) * size * LineHeight;
+        Text("Message", lines, dialog.mh_panel, new Vector3(0, OverlaySceneData.MessageTop - height / 2, 0), size, OverlaySceneData.MessageColour, 5);
         dialog.m_escapeAnswer = escapeAnswer;
         dialog.mDel_onAnswer = onAnswer;
         return dialog;
@@ -132,6 +138,7 @@ public static class OverlayScene
         t.FontSize = size;
         t.Color = colour;
         t.SortingOrder = order;
+        t.Font = FontPath;
         return t;
     }
 

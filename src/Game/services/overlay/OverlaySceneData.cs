@@ -19,6 +19,10 @@ public static class OverlaySceneData
     public const string StarEmpty = "services/rate_star_empty";
     public const string StarFull = "services/rate_star_full";
     public const string ToastPill = "services/toast";
+    /// <summary>A round, friendly face for every overlay text (under assets/).</summary>
+    public const string FontFile = "fonts/Quicksand-Bold.ttf";
+    /// <summary>The font's mean character width as a share of its size, for fitting and wrapping lines.</summary>
+    public const float FontCharWidth = 0.52f;
 
     /// <summary>The card's width with a little air, for shrinking dialogs to narrow windows.</summary>
     public const float FitWidth = 2.1f;
@@ -32,8 +36,9 @@ public static class OverlaySceneData
     public static readonly Vector3 TitleAt = new(0, 0.33f, 0);
     public const float TitleSize = 0.12f;
     public const float TitleWidth = 1.7f;
-    public static readonly Vector3 MessageAt = new(0, 0.12f, 0);
-    public const float MessageSize = 0.072f;
+    /// <summary>The top of the message's first line; the lines hang below it.</summary>
+    public const float MessageTop = 0.2f;
+    public const float MessageSize = 0.08f;
     public const float MessageWidth = 1.7f;
     public const int MessageLines = 3;
 
@@ -69,8 +74,8 @@ public static class OverlaySceneData
         public const float StarSpacing = 0.3f;
         public const float StarScale = 1.15f;
         public const string LaterLabel = "Not now";
-        public static readonly Vector3 LaterAt = new(0, -0.44f, 0);
-        public const float LaterScale = 0.62f;
+        public static readonly Vector3 LaterAt = new(0, -0.42f, 0);
+        public const float LaterScale = 0.75f;
         /// <summary>"Not now" (and Esc) gives no rating.</summary>
         public const int NoRating = 0;
         /// <summary>How long the chosen stars stay lit before the card closes.</summary>
@@ -86,7 +91,9 @@ public static class OverlaySceneData
             (new[] { -0.44f, 0.44f }, 0.8f),
             (new[] { -0.6f, 0f, 0.6f }, 0.7f),
         };
-        public const float ButtonY = -0.36f;
+        public const float ButtonY = -0.35f;
+        /// <summary>Tints of the buttons in order, so yes and no read at a glance: a touch of green, of red, none.</summary>
+        public static readonly Color[] Tints = { Color.Hex("#c4f2cc"), Color.Hex("#ffd0c8"), Color.White };
         public const int EscapeAnswer = (int)EButtonResponse._ESC;
     }
 

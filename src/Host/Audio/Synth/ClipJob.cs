@@ -45,30 +45,51 @@ internal sealed class ClipJob
             VoiceRenderer.Render(score.Notes[i], p.Samples, p.Offset, sampleRate);
     }
 
-    /// <summary>Sums the rendered parts, adds the echo, closes the loop and levels the clip.</summary>
+    /// <summary>Sums the rendered parts, adds the echo, closes the loop and levels the clip. The parts are let go.</summary>
     public AudioClip Finish()
     {
-        int length = (int)Math.Ceiling(score.RenderLength * sampleRate) + 1;
-        foreach (var p in parts)
-            length = Math.Max(length, p.Offset + p.Samples.Length);
-        var buffer = new float[length];
-        foreach (var p in parts)
+        int loopLength = Math.Max(1, (int)Math.Round(score.Duration * sampleRate));
+        float[] samples;
+        if (score.Echo == null && score.Loop)
         {
-            for (int i = 0; i < p.Samples.Length; i++)
-                buffer[p.Offset + i] += p.Samples[i];
+            // Nothing needs the straight timeline, so the parts are folded onto the loop directly.
+            samples = new float[loopLength];
+            foreach (var p in parts)
+                Add(p, samples);
         }
-        if (score.Echo != null)
-            AddEcho(buffer, score.Echo);
-
-        var samples = buffer;
-        if (score.Loop)
+        else
         {
-            samples = new float[(int)Math.Round(score.Duration * sampleRate)];
-            for (int i = 0; i < buffer.Length; i++)
-                samples[i % samples.Length] += buffer[i];
+            int length = (int)Math.Ceiling(score.RenderLength * sampleRate) + 1;
+            foreach (var p in parts)
+                length = Math.Max(length, p.Offset + p.Samples.Length);
+            samples = new float[length];
+            foreach (var p in parts)
+                Add(p, samples);
+            if (score.Echo != null)
+                AddEcho(samples, score.Echo);
+            if (score.Loop)
+            {
+                var loop = new float[loopLength];
+                for (int i = 0; i < samples.Length; i++)
+                    loop[i % loopLength] += samples[i];
+                samples = loop;
+            }
         }
+        parts.Clear();
         Loudness.Normalise(samples, score.Kind);
         return new AudioClip(score.Name, samples, sampleRate);
+    }
+
+    /// <summary>Adds a part at its place, wrapping round the end of <paramref name="dest"/>.</summary>
+    private static void Add(Part part, float[] dest)
+    {
+        int at = part.Offset % dest.Length;
+        foreach (float s in part.Samples)
+        {
+            dest[at] += s;
+            if (++at == dest.Length)
+                at = 0;
+        }
     }
 
     private Part NewPart(int first, int count, double work)
@@ -84,14 +105,20 @@ internal sealed class ClipJob
         return new Part(first, count, from, new float[to - from], work);
     }
 
+    // Feedback delay in place: only the last delay's worth of dry and wet samples has to be remembered.
     private void AddEcho(float[] buffer, EchoDefinition echo)
     {
         int delay = Math.Max(1, (int)Math.Round(echo.Delay * sampleRate));
-        var wet = new float[buffer.Length];
-        for (int i = delay; i < buffer.Length; i++)
-            wet[i] = buffer[i - delay] + echo.Feedback * wet[i - delay];
+        var dry = new float[delay];
+        var wet = new float[delay];
         for (int i = 0; i < buffer.Length; i++)
-            buffer[i] += echo.Mix * wet[i];
+        {
+            int slot = i % delay;
+            float w = dry[slot] + echo.Feedback * wet[slot];
+            dry[slot] = buffer[i];
+            wet[slot] = w;
+            buffer[i] += echo.Mix * w;
+        }
     }
 
     private readonly record struct Part(int First, int Count, int Offset, float[] Samples, double Work);

@@ -13,7 +13,8 @@ public sealed class ClipScore
         Kind = kind;
         Loop = loop;
         Echo = echo;
-        Notes = notes;
+        // In time order, so consecutive notes (a render part) cover a short stretch of the clip.
+        Notes = notes.OrderBy(n => n.Start).ToArray();
         double lastEnd = notes.Count == 0 ? 0 : notes.Max(n => n.End);
         RenderLength = lastEnd + (echo?.TailSeconds ?? 0);
         if (loop)
@@ -25,6 +26,8 @@ public sealed class ClipScore
     public ClipKind Kind { get; }
     public bool Loop { get; }
     public EchoDefinition Echo { get; }
+
+    /// <summary>All notes, in order of their start.</summary>
     public IReadOnlyList<ScheduledNote> Notes { get; }
 
     /// <summary>Length of the finished clip in seconds.</summary>
@@ -59,7 +62,11 @@ public sealed class ClipScore
 
         double secondsPerBeat = 60.0 / clip.Tempo;
         var sequences = tracks.Select(t => NoteSequence.Parse(string.Join(" ", t.Notes ?? []))).ToArray();
-        double tuneBeats = clip.Beats ?? Enumerable.Range(0, tracks.Length).Where(i => !tracks[i].Fill).Select(i => sequences[i].TotalBeats).DefaultIfEmpty(0).Max();
+        double tuneBeats = clip.Beats ?? Enumerable.Range(0, tracks.Length)
+            .Where(i => !tracks[i].Fill)
+            .Select(i => sequences[i].TotalBeats)
+            .DefaultIfEmpty(0)
+            .Max();
         if (tracks.Length > 0 && tuneBeats <= 0)
             throw new AudioDefinitionException("the tune has no length: give 'beats' or a track that is not a fill");
         for (int i = 0; i < tracks.Length; i++)

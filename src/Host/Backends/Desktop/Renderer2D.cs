@@ -75,7 +75,7 @@ sealed class Renderer2D : IDisposable
         var (sx, _, deg) = Decompose(cmd.World);
         float px = cmd.FontSize * sx * ppu;
         if (px < 3) return;
-        var tex = _textures.Text(cmd.Text, px, cmd.Color with { A = 1 }, cmd.Outline, cmd.Bold, cmd.Align);
+        var tex = _textures.Text(cmd.Text, px, cmd.Color with { A = 1 }, cmd.Outline, cmd.Bold, cmd.Align, cmd.Font);
         var pivot = pass.Camera.WorldToScreen(new Vector2(cmd.World.M31, cmd.World.M32));
         float ox = cmd.Align switch { TextAlign.Left => 0, TextAlign.Right => tex.Width, _ => tex.Width / 2f };
         var tint = new Color(1, 1, 1, cmd.Color.A);

@@ -27,23 +27,33 @@ public static class SvgRasterizer
         return bmp;
     }
 
-    static readonly Dictionary<bool, SKTypeface> Faces = new();
+    static readonly Dictionary<(string file, bool bold), SKTypeface> Faces = new();
 
-    static SKTypeface Face(bool bold)
+    /// <summary>The typeface of a font file, or the system's sans-serif when none is given or the file cannot be read.</summary>
+    public static SKTypeface Face(string fontFile, bool bold)
     {
-        if (Faces.TryGetValue(bold, out var f)) return f;
-        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        f = SKFontManager.Default.MatchFamily("DejaVu Sans", style)
-            ?? SKFontManager.Default.MatchFamily("Sans", style)
-            ?? SKTypeface.Default;
-        Faces[bold] = f;
+        var key = (fontFile ?? "", bold);
+        if (Faces.TryGetValue(key, out var f)) return f;
+        f = (!string.IsNullOrEmpty(fontFile) && File.Exists(fontFile) ? SKTypeface.FromFile(fontFile) : null) ?? SystemFace(bold);
+        Faces[key] = f;
         return f;
     }
 
-    /// <summary>Renders text (lines split on '\n') with a rounded outline; the bitmap fits the text exactly.</summary>
-    public static SKBitmap RasterizeText(string text, float pixelSize, SKColor fill, SKColor outline, bool bold, TextAlign align)
+    static SKTypeface SystemFace(bool bold)
     {
-        using var font = new SKFont(Face(bold), pixelSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        return SKFontManager.Default.MatchFamily("DejaVu Sans", style)
+            ?? SKFontManager.Default.MatchFamily("Sans", style)
+            ?? SKTypeface.Default;
+    }
+
+    /// <summary>
+    /// Renders text (lines split on '\n') with a rounded outline, in the given font file or the system's
+    /// sans-serif; the bitmap fits the text exactly.
+    /// </summary>
+    public static SKBitmap RasterizeText(string text, float pixelSize, SKColor fill, SKColor outline, bool bold, TextAlign align, string fontFile = null)
+    {
+        using var font = new SKFont(Face(fontFile, bold), pixelSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
         var lines = text.Split('\n');
         float stroke = outline.Alpha > 0 ? Math.Max(2f, pixelSize * 0.16f) : 0;
         float lineH = pixelSize * 1.2f;

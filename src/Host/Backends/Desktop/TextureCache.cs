@@ -15,7 +15,7 @@ sealed class TextureCache : IDisposable
 
     readonly PictureCache _pictures;
     readonly Dictionary<(string, int, int), Entry> _sprites = new();
-    readonly Dictionary<(string, int, uint, uint, bool, TextAlign), Entry> _texts = new();
+    readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     long _bytes, _frame;
 
     public TextureCache(PictureCache pictures) => _pictures = pictures;
@@ -42,12 +42,12 @@ sealed class TextureCache : IDisposable
         return e.Texture;
     }
 
-    public Texture2D Text(string text, float pixelSize, Color fill, Color outline, bool bold, TextAlign align)
+    public Texture2D Text(string text, float pixelSize, Color fill, Color outline, bool bold, TextAlign align, string font)
     {
         int px = Math.Max(6, (int)MathF.Round(pixelSize));
-        var key = (text, px, Pack(fill), Pack(outline), bold, align);
+        var key = (text, px, Pack(fill), Pack(outline), bold, align, font);
         if (_texts.TryGetValue(key, out var e)) { e.LastUsed = _frame; return e.Texture; }
-        using var bmp = SvgRasterizer.RasterizeText(text, px, ToSk(fill), ToSk(outline), bold, align);
+        using var bmp = SvgRasterizer.RasterizeText(text, px, ToSk(fill), ToSk(outline), bold, align, font);
         e = Upload(bmp);
         _texts[key] = e;
         Trim();
