@@ -83,7 +83,13 @@ public sealed class C_Audio : Component
         au_music.Clip = n >= 0 && n < mmp_clipMusic.Length ? mmp_clipMusic[n] : null;
         au_music.Play();
         yield return new WaitForSeconds(0.377f);
-        step = 0;
+        yield return FadeMusicIn(v);
+    }
+
+    /// <summary>Raises the music from silence to volume v over 1.25 s, then ends the music fade.</summary>
+    IEnumerator FadeMusicIn(float v)
+    {
+        float step = 0;
         while (step < 1)
         {
             step += Time.DeltaTime * 0.8f;
@@ -108,15 +114,7 @@ public sealed class C_Audio : Component
         au_music.Clip = mmp_clipMusic[0];
         au_music.Volume = 0;
         au_music.Play();
-        float step = 0;
-        while (step < 1)
-        {
-            step += Time.DeltaTime * 0.8f;
-            au_music.Volume = Math.Min(1, step) * v;
-            yield return null;
-        }
-        au_music.Volume = v;
-        _isWorkMusicCurva = false;
+        yield return FadeMusicIn(v);
     }
 
     public static void f_PlayOneShot(int _index) => mc_this?.au_sound.PlayOneShot(Sound(_index));
