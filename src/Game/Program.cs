@@ -30,7 +30,8 @@ public static class Program
             ScreenshotPath = cmd.ScreenshotPath, CaptureDir = cmd.CaptureDir, CaptureEvery = cmd.CaptureEvery,
             ScreenshotDir = dataDir,
             PicturesDir = GameSetup.SpritesDir,
-            FirstPictures = new[] { Path.Combine(GameSetup.SpritesDir, Menu.MenuSceneData.Title.Background + ".svg") },
+            FirstPictures = new[] { Services.PreloaderSceneData.Logo, Menu.MenuSceneData.Title.Background }
+                .Select(name => Path.Combine(GameSetup.SpritesDir, name + ".svg")),
             Unthrottled = cmd.Bench,
         });
         var world = new World(host.Platform, GameSetup.Options(dataDir, cmd.Seed, cmd.Mute, clips.GetAwaiter().GetResult()));

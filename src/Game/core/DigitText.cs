@@ -55,7 +55,7 @@ public sealed class DigitText : Component
             bool used = i < _text.Length;
             r.GameObject.SetActive(used);
             if (!used) continue;
-            r.SpriteName = _text[i] == '-' ? null : string.Format(CultureInfo.InvariantCulture, m_spriteFormat, _text[i]);
+            r.SpriteName = string.Format(CultureInfo.InvariantCulture, m_spriteFormat, _text[i]);
             r.Transform.LocalPosition = new Vector3(first + i * m_advance, 0, 0);
         }
     }

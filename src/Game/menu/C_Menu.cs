@@ -139,6 +139,6 @@ public sealed class C_Menu : Component
     public static string f_RaycastTag(Vector2 screenPoint)
     {
         m_ray = Camera.Main.ScreenPointToRay(screenPoint);
-        if (World.Current.Physics.Raycast(m_ray, 50f, out var h)) m_hit = h; return m_hit.GameObject?.Tag;
+        return World.Current.Physics.Raycast(m_ray, 50f, out m_hit) ? m_hit.GameObject.Tag : null;
     }
 }

@@ -52,22 +52,21 @@ public sealed class C_Vagon : Component
         if (_isVagonMovingLocal && C_Lever.m_speedTrain > 0) f_VagonLocalMoving();
     }
 
-    /// <summary>One step of the sway: the wagon rocks about its place by at most 0.0055.</summary>
+    /// <summary>One step of the sway: the wagon rocks about its place by at most 0.0055 (the step is held at ±1 before it moves the wagon).</summary>
     public void f_VagonLocalMoving()
     {
         float d = Time.DeltaTime * m_speed * C_Lever.m_speedTrain;
         if (m_forward < 0)
         {
             m_step -= d;
-            SetSwayX();
             if (m_step < -1) { m_step = -1; m_forward = 1; }
         }
         else
         {
             m_step += d;
-            SetSwayX();
             if (m_step > 1) { m_step = 1; m_forward = -1; }
         }
+        SetSwayX();
     }
 
     void SetSwayX()

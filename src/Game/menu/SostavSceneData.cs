@@ -70,7 +70,7 @@ public static class SostavSceneData
     public static readonly Vector3 SostavAtSelectPoint = new(0, -0.055f, 0);
     public static readonly Vector3 TrainAnchor = new(-0.35f, 0, 0);
     public static readonly Vector3[] VagonAnchors = { new(-1.022f, 0, 0), new(-1.622f, 0, 0), new(-2.222f, 0, 0) };
-    public static readonly Vector3 PosInSostave = new(0, RailY - (-0.055f), 0);
+    public static readonly Vector3 PosInSostave = new(0, RailY - SostavAtSelectPoint.Y, 0);
 
     /// <summary>Where a vehicle stands in the ride's road train (read by the game scene).</summary>
     public static readonly Vector3 PosInSostaveGame = new(0, 0, 0);
@@ -107,7 +107,7 @@ public static class SostavSceneData
     public static readonly Curve StopTrainSpeed = new(
         new CurveKey(0f, -3f, 0, 8f), new CurveKey(0.68f, 0.05f, 0, 0), new CurveKey(0.85f, -0.015f, 0, 0), new CurveKey(1f, 0f, 0, 0));
 
-    /// <summary>Wheel turns while rolling in, matched to the distance so the wheels roll without slipping.</summary>
+    /// <summary>Wheel turns while rolling in, following the distance (for the big wheels) so they roll rather than slip.</summary>
     public static readonly Curve StopTrainColeso = new(
         new CurveKey(0f, 0f, 0, -16.3f), new CurveKey(0.68f, -6.22f, 0, 0), new CurveKey(0.85f, -6.09f, 0, 0), new CurveKey(1f, -6.12f, 0, 0));
 

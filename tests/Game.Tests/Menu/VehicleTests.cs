@@ -13,7 +13,7 @@ public class VehicleTests
     {
         using var run = new GameRun();
         run.ToWagonSelection();
-        run.PlaceWagon(3 - 3); // blue
+        run.PlaceWagon(0); // blue
         run.PlaceWagon(1);
         var vagon = C_Sostav.mlc_sostav[1];
         C_Sostav.mc_this.f_AddVagonInSostavInBridge();

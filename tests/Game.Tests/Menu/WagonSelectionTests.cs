@@ -183,12 +183,15 @@ public class WagonSelectionTests
     }
 
     [Theory]
-    [InlineData(20)]
-    [InlineData(60)]
-    [InlineData(240)]
-    public void The_train_leaves_the_view_the_same_way_at_any_frame_rate(int fps)
+    [InlineData(20, 1280)]
+    [InlineData(60, 1280)]
+    [InlineData(240, 1280)]
+    [InlineData(20, 3840)] // a window so wide that the drive alone would leave the last wagon in view
+    public void The_train_leaves_the_view_the_same_way_at_any_frame_rate(int fps, int width)
     {
-        using var run = WithThreeWagons(0, 1, 2);
+        using var run = new GameRun(width: width, height: width == 1280 ? 720 : 1080);
+        run.ToWagonSelection();
+        foreach (int w in new[] { 0, 1, 2 }) run.PlaceWagon(w);
         Assert.True(run.Until(() => C_Sostav.mc_this.mh_boxColliderButNext.Enabled, 3));
         run.Host.Tap(run.NextButton());
         var root = C_Sostav.mc_this.mh_objSostav.Transform;
@@ -199,7 +202,7 @@ public class WagonSelectionTests
         Assert.Equal(C_Enums.Scene.peron, C_FaderBase.me_nextScena);
         var view = C_Sostav.mc_this.mhc_cameraAdd.View;
         Assert.All(root.GameObject.GetComponentsInChildren<SpriteRenderer>().Where(r => r.Sprite != null), r => Assert.True(r.WorldBounds.X > view.Right));
-        // the distance of 60 frames a second, within a few per cent
-        Assert.InRange(root.LocalPosition.X - startX, 7.4f, 8.1f);
+        // on a 16:9 window: the distance of 60 frames a second, within a few per cent
+        if (width == 1280) Assert.InRange(root.LocalPosition.X - startX, 7.4f, 8.1f);
     }
 }

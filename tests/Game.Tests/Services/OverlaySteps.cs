@@ -1,6 +1,5 @@
 using Game.Services;
 using Game.Tests.Support;
-using Pelta.Extra;
 
 namespace Game.Tests.Services;
 
@@ -24,8 +23,4 @@ public static class OverlaySteps
         Assert.True(run.Until(() => run.World.Scenes.Current == "menu", 5), "the menu follows the logo");
         run.Seconds(0.5);
     }
-
-    public static bool Shown(this GameRun run, string overlay) => run.World.Objects.Any(o => o.Name == overlay && !o.Destroyed);
-
-    public static IPeltaExtra Extras => PeltaExtra.getInstance;
 }

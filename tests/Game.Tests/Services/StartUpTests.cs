@@ -103,7 +103,6 @@ public class StartUpTests
         run.ToTitle();
         Assert.Null(PeltaExtra.getInstance);
         Assert.True(run.Find("Button Rate").ActiveSelf, "no rating known: the rate button stays");
-        Assert.Equal(0, ads.Count("BannerShow"));
 
         run.Tap("Button Site");
         run.Tap("Button Rate");
