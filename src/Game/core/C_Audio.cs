@@ -72,18 +72,25 @@ public sealed class C_Audio : Component
     {
         _isWorkMusicCurva = true;
         float v = au_music.Volume;
-        float step = 1;
-        while (step > 0)
-        {
-            step -= Time.DeltaTime * 0.5f;
-            au_music.Volume = Math.Max(0, step) * v;
-            yield return null;
-        }
+        yield return FadeOut(au_music, 0.5f);
         au_music.Stop();
         au_music.Clip = n >= 0 && n < mmp_clipMusic.Length ? mmp_clipMusic[n] : null;
         au_music.Play();
         yield return new WaitForSeconds(0.377f);
         yield return FadeMusicIn(v);
+    }
+
+    /// <summary>Lowers a player from its volume now to silence, a step of rate × frame time a frame.</summary>
+    static IEnumerator FadeOut(AudioSource player, float rate)
+    {
+        float v = player.Volume;
+        float step = 1;
+        while (step > 0)
+        {
+            step -= Time.DeltaTime * rate;
+            player.Volume = Math.Max(0, step) * v;
+            yield return null;
+        }
     }
 
     /// <summary>Raises the music from silence to volume v over 1.25 s, then ends the music fade.</summary>
@@ -189,14 +196,7 @@ public sealed class C_Audio : Component
     IEnumerator StopTrainInRoad()
     {
         StopCoroutine("ChangeVolumeTrainInRoad");
-        float vmax = au_soundTrainInRoad.Volume;
-        float step = 1;
-        while (step > 0)
-        {
-            step -= Time.DeltaTime * 1.44f;
-            au_soundTrainInRoad.Volume = Math.Max(0, step) * vmax;
-            yield return null;
-        }
+        yield return FadeOut(au_soundTrainInRoad, 1.44f);
         au_soundTrainInRoad.Volume = 0;
         au_soundTrainInRoad.Stop();
     }

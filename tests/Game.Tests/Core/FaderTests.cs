@@ -53,6 +53,26 @@ public class FaderTests
         Assert.Equal(C_Enums.Scene.peron, Assert.Single(second.Calls).scene);
     }
 
+    sealed class Chainer : Component
+    {
+        public int Calls;
+        public void OnFirst(C_Enums.Scene s) => C_Menu.mc_this.mc_faderMenu.f_Start(this, "OnSecond", C_Enums.Scene.peron);
+        public void OnSecond(C_Enums.Scene s) => Calls++;
+    }
+
+    [Fact]
+    public void A_callback_that_starts_the_next_fade_is_not_cancelled_by_the_one_that_called_it()
+    {
+        using var run = new GameRun();
+        run.Frames(1);
+        var chain = new GameObject("chain").AddComponent<Chainer>();
+        C_Menu.mc_this.mc_faderMenu.f_Start(chain, "OnFirst", C_Enums.Scene.kassa);
+        run.Seconds(1.3);
+        Assert.True(C_FaderBase.m_isActive);
+        run.Seconds(1.3);
+        Assert.Equal(1, chain.Calls);
+    }
+
     [Fact]
     public void Going_to_the_game_scene_loads_it_at_opaque()
     {
