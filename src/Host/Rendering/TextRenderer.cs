@@ -12,7 +12,7 @@ public sealed class TextRenderer : Renderer
     public Color Outline { get; set; } = Color.Clear;
     public TextAlign Align { get; set; } = TextAlign.Center;
     public bool Bold { get; set; } = true;
-    /// <summary>A TrueType or OpenType file to draw with; none (or one that cannot be read) means the system's sans-serif.</summary>
+    /// <summary>An installed font family to prefer; none, or one the system lacks, means the system's sans-serif.</summary>
     public string Font { get; set; }
 
     public override RectF WorldBounds

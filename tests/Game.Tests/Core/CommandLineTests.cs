@@ -31,6 +31,7 @@ public class CommandLineTests
     [InlineData("--exit-after", "-3")]
     [InlineData("--exit-after", "NaN")]
     [InlineData("--data-dir")]
+    [InlineData("--show-overlay", "shop")]
     public void Bad_options_are_refused(params string[] args) =>
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
 

@@ -5,19 +5,19 @@ namespace Host.Tests.Rendering;
 
 public class TextFontTests
 {
-    static string FontFile => Path.Combine(AppContext.BaseDirectory, "fonts", "Quicksand-Bold.ttf");
+    const string Missing = "No Such Family 1234";
 
     [Fact]
-    public void Text_draws_in_its_font_file_and_falls_back_to_the_system_sans_serif_when_the_file_is_missing()
+    public void Text_draws_in_an_installed_family_and_falls_back_to_the_system_sans_serif_for_a_missing_one()
     {
-        Assert.Equal("Quicksand", SvgRasterizer.Face(FontFile, true).FamilyName);
         string system = SvgRasterizer.Face(null, true).FamilyName;
-        Assert.Equal(system, SvgRasterizer.Face("/no/such/font.ttf", true).FamilyName);
-        Assert.NotEqual("Quicksand", system);
+        Assert.Equal(system, SvgRasterizer.Face(Missing, true).FamilyName);
+        var other = SkiaSharp.SKFontManager.Default.FontFamilies.FirstOrDefault(f => f != system);
+        if (other != null) Assert.Equal(other, SvgRasterizer.Face(other, true).FamilyName);
 
-        using var own = SvgRasterizer.RasterizeText("Meadow Line", 40, SKColors.Brown, SKColors.Empty, true, TextAlign.Center, FontFile);
-        using var fallback = SvgRasterizer.RasterizeText("Meadow Line", 40, SKColors.Brown, SKColors.Empty, true, TextAlign.Center);
-        Assert.NotEqual(fallback.Width, own.Width);
+        using var fallback = SvgRasterizer.RasterizeText("Meadow Line", 40, SKColors.Brown, SKColors.Empty, true, TextAlign.Center, Missing);
+        using var plain = SvgRasterizer.RasterizeText("Meadow Line", 40, SKColors.Brown, SKColors.Empty, true, TextAlign.Center);
+        Assert.Equal(plain.Width, fallback.Width);
     }
 
     [Fact]
@@ -27,8 +27,8 @@ public class TextFontTests
         w.MainCamera();
         var text = new GameObject("label").AddComponent<TextRenderer>();
         text.Text = "Hello";
-        text.Font = FontFile;
+        text.Font = "DejaVu Sans";
         var frame = w.World.BuildFrame(new Vector2(1280, 720));
-        Assert.Equal(FontFile, Assert.Single(frame.Passes[0].Commands).Font);
+        Assert.Equal("DejaVu Sans", Assert.Single(frame.Passes[0].Commands).Font);
     }
 }

@@ -69,7 +69,7 @@ public sealed class OverlayDialog : Component
 
     void Fit()
     {
-        float fit = Math.Min(1f, OverlayScene.Camera.View.Width / OverlaySceneData.FitWidth);
+        float fit = OverlayScene.FitScale(OverlaySceneData.FitWidth);
         Transform.LocalScale = new Vector3(fit, fit, 1);
     }
 

@@ -16,7 +16,6 @@ public static class OverlayScene
 
     static Camera _camera;
 
-    static string FontPath => Path.Combine(GameSetup.AssetsDir, OverlaySceneData.FontFile);
 
     [RunReset] static void ResetRun() => _camera = null;
 
@@ -32,6 +31,9 @@ public static class OverlayScene
             return _camera;
         }
     }
+
+    /// <summary>The scale at which something this wide fits the overlay camera's view (never above 1).</summary>
+    public static float FitScale(float width) => Math.Min(1f, Camera.View.Width / width);
 
     public static OverlayDialog Quit(Action<int> onAnswer)
     {
@@ -138,7 +140,7 @@ public static class OverlayScene
         t.FontSize = size;
         t.Color = colour;
         t.SortingOrder = order;
-        t.Font = FontPath;
+        t.Font = OverlaySceneData.FontFamily;
         return t;
     }
 

@@ -20,7 +20,7 @@ public static class OverlaySceneData
     public const string StarFull = "services/rate_star_full";
     public const string ToastPill = "services/toast";
     /// <summary>A round, friendly face for every overlay text (under assets/).</summary>
-    public const string FontFile = "fonts/Quicksand-Bold.ttf";
+    public const string FontFamily = "Quicksand";
     /// <summary>The font's mean character width as a share of its size, for fitting and wrapping lines.</summary>
     public const float FontCharWidth = 0.52f;
 

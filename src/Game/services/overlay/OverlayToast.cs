@@ -22,7 +22,7 @@ public sealed class OverlayToast : Component
     void Fit()
     {
         float width = mh_pill.Transform.LocalScale.X * OverlaySceneData.Toast.PillWidth + OverlaySceneData.Toast.PillPadding;
-        float fit = Math.Min(1f, OverlayScene.Camera.View.Width / width);
+        float fit = OverlayScene.FitScale(width);
         Transform.LocalScale = new Vector3(fit, fit, 1);
     }
 

@@ -27,14 +27,15 @@ public static class SvgRasterizer
         return bmp;
     }
 
-    static readonly Dictionary<(string file, bool bold), SKTypeface> Faces = new();
+    static readonly Dictionary<(string family, bool bold), SKTypeface> Faces = new();
 
-    /// <summary>The typeface of a font file, or the system's sans-serif when none is given or the file cannot be read.</summary>
-    public static SKTypeface Face(string fontFile, bool bold)
+    /// <summary>An installed font family, or the system's sans-serif when none is asked for or it is not installed.</summary>
+    public static SKTypeface Face(string family, bool bold)
     {
-        var key = (fontFile ?? "", bold);
+        var key = (family ?? "", bold);
         if (Faces.TryGetValue(key, out var f)) return f;
-        f = (!string.IsNullOrEmpty(fontFile) && File.Exists(fontFile) ? SKTypeface.FromFile(fontFile) : null) ?? SystemFace(bold);
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        f = (string.IsNullOrEmpty(family) ? null : SKFontManager.Default.MatchFamily(family, style)) ?? SystemFace(bold);
         Faces[key] = f;
         return f;
     }
@@ -48,12 +49,12 @@ public static class SvgRasterizer
     }
 
     /// <summary>
-    /// Renders text (lines split on '\n') with a rounded outline, in the given font file or the system's
-    /// sans-serif; the bitmap fits the text exactly.
+    /// Renders text (lines split on '\n') with a rounded outline, in the given installed family or the
+    /// system's sans-serif; the bitmap fits the text exactly.
     /// </summary>
-    public static SKBitmap RasterizeText(string text, float pixelSize, SKColor fill, SKColor outline, bool bold, TextAlign align, string fontFile = null)
+    public static SKBitmap RasterizeText(string text, float pixelSize, SKColor fill, SKColor outline, bool bold, TextAlign align, string family = null)
     {
-        using var font = new SKFont(Face(fontFile, bold), pixelSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        using var font = new SKFont(Face(family, bold), pixelSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
         var lines = text.Split('\n');
         float stroke = outline.Alpha > 0 ? Math.Max(2f, pixelSize * 0.16f) : 0;
         float lineH = pixelSize * 1.2f;
