@@ -38,7 +38,9 @@ public static class MenuScene
         var train = SceneKit.Sprite("Title Train", MenuSceneData.Title.Train, root.Transform, MenuSceneData.Title.TrainAt, -50);
         train.GameObject.AddComponent<Drift>().Speed = MenuSceneData.Title.TrainSpeed;
 
-        var heading = SceneKit.Node("Heading", root.Transform, MenuSceneData.Title.HeadingAt);
+        var fit = SceneKit.Node("Heading", root.Transform, MenuSceneData.Title.HeadingAt);
+        fit.AddComponent<FitWidth>().Width = MenuSceneData.Title.HeadingWidth;
+        var heading = SceneKit.Node("Heading Text", fit.Transform);
         var text = heading.AddComponent<TextRenderer>();
         text.Text = MenuSceneData.Title.Heading;
         text.FontSize = MenuSceneData.Title.HeadingSize;

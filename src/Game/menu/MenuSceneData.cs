@@ -27,6 +27,8 @@ public static class MenuSceneData
         public const string Heading = "Meadow Line";
         public static readonly Vector3 HeadingAt = new(0, 0.6f, 0);
         public const float HeadingSize = 0.27f;
+        /// <summary>How wide the heading is drawn at full size, so it can shrink to fit a narrow window.</summary>
+        public const float HeadingWidth = 2.1f;
         public static readonly Color HeadingFill = Color.Hex("#fff6df");
         public static readonly Color HeadingOutline = Color.Hex("#3b2a20");
 

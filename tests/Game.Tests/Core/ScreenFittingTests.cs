@@ -24,4 +24,22 @@ public class ScreenFittingTests
         Assert.Equal(0f, run.Find("Button Play Anchor").Transform.Position.X, 3);
     }
 
+
+    [Fact]
+    public void A_resized_window_refits_the_background_the_edge_buttons_and_the_heading()
+    {
+        using var run = new GameRun();
+        run.Frames(1);
+        run.Host.Platform.Resize(1024, 768);
+        run.Frames(1);
+        Assert.Equal(0.75f, run.Find("Background").Transform.LocalScale.X, 3);
+        Assert.Equal(-4f / 3f, run.Find("Button Quit Anchor").Transform.Position.X, 3);
+        Assert.Equal(1f, run.Find("Heading").Transform.LocalScale.X);
+        run.Host.Platform.Resize(720, 1280);
+        run.Frames(1);
+        Assert.True(run.Find("Heading").Transform.LocalScale.X < 0.6f, "the heading shrinks to fit a tall window");
+        run.Host.Platform.Resize(0, 0);
+        run.Frames(1);
+        Assert.Equal(720f / 1280f / 1.77778f, run.Find("Background").Transform.LocalScale.X, 3);
+    }
 }
