@@ -46,6 +46,7 @@ public static class MenuScene
         text.FontSize = MenuSceneData.Title.HeadingSize;
         text.Color = MenuSceneData.Title.HeadingFill;
         text.Outline = MenuSceneData.Title.HeadingOutline;
+        text.Font = Fonts.Rounded;
         text.SortingOrder = 10;
         heading.AddComponent<Bobbing>();
 

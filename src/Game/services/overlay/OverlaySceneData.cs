@@ -1,3 +1,4 @@
+using Game.Core;
 using Host;
 using Pelta.Extra;
 
@@ -20,7 +21,7 @@ public static class OverlaySceneData
     public const string StarFull = "services/rate_star_full";
     public const string ToastPill = "services/toast";
     /// <summary>A round, friendly face for every overlay text (under assets/).</summary>
-    public const string FontFamily = "Quicksand";
+    public const string FontFamily = Fonts.Rounded;
     /// <summary>The font's mean character width as a share of its size, for fitting and wrapping lines.</summary>
     public const float FontCharWidth = 0.52f;
 
