@@ -33,6 +33,8 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     Renderer2D _renderer;
     int _captureIndex;
+    int _libraryShots;
+    bool _screenshotAsked;
     double _nextCapture;
 
     public DesktopPlatform Platform { get; }
@@ -112,6 +114,13 @@ public sealed class DesktopHost : IDisposable
         long t2 = Stopwatch.GetTimestamp();
         Stats.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
 
+        if (_screenshotAsked)
+        {
+            _screenshotAsked = false;
+            SaveScreenshot(Path.Combine(_options.ScreenshotDir, $"screenshot_{DateTime.Now:yyyyMMdd_HHmmss_fff}.png"));
+            RemoveLibraryScreenshot();
+        }
+
         if (_options.CaptureDir != null && World.Time.RealNow >= _nextCapture)
         {
             Directory.CreateDirectory(_options.CaptureDir);
@@ -125,8 +134,18 @@ public sealed class DesktopHost : IDisposable
         var keys = World.Keys;
         if (keys.Take(Key.F11) || keys.Take(Key.AltEnter)) Platform.Fullscreen = !Platform.Fullscreen;
         if (keys.Take(Key.M)) World.Audio.Muted = !World.Audio.Muted;
-        if (keys.Take(Key.F12) && _options.ScreenshotDir != null)
-            SaveScreenshot(Path.Combine(_options.ScreenshotDir, $"screenshot_{DateTime.Now:yyyyMMdd_HHmmss_fff}.png"));
+        if (keys.Take(Key.F12) && _options.ScreenshotDir != null) _screenshotAsked = true;
+    }
+
+    /// <summary>
+    /// The window library saves its own numbered copy in the working folder on F12; ours (named by time, in the
+    /// data folder) is the one kept.
+    /// </summary>
+    void RemoveLibraryScreenshot()
+    {
+        var copy = Path.Combine(Environment.CurrentDirectory, $"screenshot{_libraryShots++:D3}.png");
+        try { if (File.Exists(copy)) File.Delete(copy); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>Saves what the window shows now as a PNG.</summary>
