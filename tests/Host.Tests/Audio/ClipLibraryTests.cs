@@ -75,6 +75,14 @@ public sealed class ClipLibraryTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_without_definitions_loads_no_clips()
+    {
+        Write("notes.txt", "not a definition");
+
+        Assert.Empty(ClipLibrary.LoadDirectory(dir));
+    }
+
+    [Fact]
     public void A_missing_folder_is_reported_as_such()
     {
         Assert.Throws<DirectoryNotFoundException>(() => ClipLibrary.LoadDirectory(Path.Combine(dir, "nowhere")));

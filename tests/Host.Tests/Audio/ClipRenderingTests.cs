@@ -26,6 +26,47 @@ public class ClipRenderingTests
         Assert.Equal(alone.Samples, ClipRenderer.Render(Score(json), Rate).Samples);
     }
 
+    // Long, overlapping notes, so that each sample of the tune lies under several render parts, and the last
+    // ones ring on past the end of the tune.
+    private const string OverlappingTune = NoisyInstruments + """
+        , "tempo": 240,
+          "tracks": [ { "instrument": "hiss", "notes": ["(C4 E4+G4 R:0.5)x16"] },
+                      { "patch": { "osc": [{ "wave": "square", "duty": 0.3 }], "env": { "a": 0.01, "d": 0.3, "s": 0.4, "r": 3 } },
+                        "notes": ["(C3:2 G2:3)x4"] } ]
+        """;
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(""", "loop": true""")]
+    [InlineData(""", "echo": { "delay": 0.3, "feedback": 0.5, "mix": 0.4 }""")]
+    [InlineData(""", "loop": true, "echo": { "delay": 0.3, "feedback": 0.5, "mix": 0.4 }""")]
+    public void Rendering_in_parallel_parts_gives_the_plain_note_by_note_sum(string shape)
+    {
+        var score = Score(Clip(OverlappingTune + shape));
+
+        var alone = ClipRenderer.Render(score, Rate);
+        var together = ClipRenderer.RenderAll([score, score, score, score], Rate);
+        var plain = PlainRender(score);
+
+        Assert.All(together, clip => Assert.Equal(alone.Samples, clip.Samples));
+        Assert.Equal(plain.Length, alone.Samples.Length);
+        // Summing a part's notes before adding them to the clip only changes the rounding: far below hearing.
+        float worst = plain.Zip(alone.Samples, (p, a) => Math.Abs(p - a)).Max();
+        Assert.True(worst < 1e-6f, $"differs from the plain sum by {worst} ({Loudness.ToDb(worst):F0} dBFS)");
+        Assert.True(Loudness.Peak(plain) > 0.1f);
+    }
+
+    [Fact]
+    public void A_tune_of_rests_renders_as_silence_of_its_length()
+    {
+        var clip = Render(Clip("""
+            "loop": true, "tempo": 120, "tracks": [ { "patch": {}, "notes": ["R:4"] } ]
+            """));
+
+        Assert.Equal(2 * Rate, clip.Samples.Length);
+        Assert.All(clip.Samples, s => Assert.Equal(0f, s));
+    }
+
     [Fact]
     public void Noise_is_seeded_per_clip_so_two_clips_of_one_recipe_do_not_sound_identical()
     {
@@ -131,5 +172,34 @@ public class ClipRenderingTests
         Assert.Equal(0.5, first / direct, 2);
         Assert.Equal(0.5, second / first, 2);
         Assert.True(PeakBetween(clip.Samples, 0.1, 0.19) < 1e-6);
+    }
+
+    /// <summary>
+    /// Every note added straight into one buffer in order, then the echo (each sample plus the mix of a feedback
+    /// line fed with the dry sound), the loop's fold and the levelling: the clip with no parts and no threads.
+    /// </summary>
+    private static float[] PlainRender(ClipScore score)
+    {
+        var timeline = new float[(int)Math.Ceiling(score.RenderLength * Rate) + 1];
+        foreach (var note in score.Notes)
+            VoiceRenderer.Render(note, timeline, 0, Rate);
+        if (score.Echo is { } echo)
+        {
+            int delay = (int)Math.Round(echo.Delay * Rate);
+            var line = new float[timeline.Length];
+            for (int i = delay; i < line.Length; i++)
+                line[i] = timeline[i - delay] + echo.Feedback * line[i - delay];
+            for (int i = 0; i < line.Length; i++)
+                timeline[i] += echo.Mix * line[i];
+        }
+        var clip = timeline;
+        if (score.Loop)
+        {
+            clip = new float[(int)Math.Round(score.Duration * Rate)];
+            for (int i = 0; i < timeline.Length; i++)
+                clip[i % clip.Length] += timeline[i];
+        }
+        Loudness.Normalise(clip, score.Kind);
+        return clip;
     }
 }

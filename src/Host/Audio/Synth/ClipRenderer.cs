@@ -8,9 +8,10 @@ public static class ClipRenderer
     public static AudioClip Render(ClipScore score, int sampleRate)
     {
         var job = new ClipJob(score, sampleRate);
+        var scratch = new ScratchPool(job.LongestScratch);
         for (int i = 0; i < job.PartCount; i++)
-            job.RenderPart(i);
-        return job.Finish();
+            job.RenderPart(i, scratch);
+        return job.Clip;
     }
 
     /// <summary>
@@ -20,13 +21,17 @@ public static class ClipRenderer
     public static AudioClip[] RenderAll(IReadOnlyList<ClipScore> scores, int sampleRate)
     {
         var jobs = scores.Select(s => new ClipJob(s, sampleRate)).ToArray();
-        // Biggest parts first, so the small ones fill the gaps at the end.
+        // Round by round: every clip's first part, then every second part, and so on, the biggest clips first in
+        // each round. A clip's parts then go out in their order and seldom several at once, so little scratch
+        // waits for an earlier part to be added.
         var parts = jobs.SelectMany(job => Enumerable.Range(0, job.PartCount).Select(i => (job, i)))
-            .OrderByDescending(p => p.job.Work(p.i))
+            .OrderBy(p => p.i)
+            .ThenByDescending(p => p.job.WorkFrom(0))
             .ToArray();
-        Parallel.ForEach(Partitioner.Create(parts, loadBalance: true), p => p.job.RenderPart(p.i));
-        var clips = new AudioClip[jobs.Length];
-        Parallel.For(0, jobs.Length, i => clips[i] = jobs[i].Finish());
-        return clips;
+        var scratch = new ScratchPool(jobs.Select(job => job.LongestScratch).DefaultIfEmpty().Max());
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(Partitioner.Create(parts, EnumerablePartitionerOptions.NoBuffering), options,
+            p => p.job.RenderPart(p.i, scratch));
+        return [.. jobs.Select(job => job.Clip)];
     }
 }

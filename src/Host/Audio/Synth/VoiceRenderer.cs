@@ -7,19 +7,31 @@ public static class VoiceRenderer
 {
     // Filter cutoffs move smoothly enough when recomputed every 32 samples (0.7 ms).
     private const int FilterBlock = 32;
+
+    // Samples handed to the target at a time: a few kilobytes on the stack.
+    private const int OutputBlock = 512;
+
     private const double SemitoneLog = 0.057762265046662105; // ln 2 / 12
     private const double InverseTwoPi = 1 / (2 * Math.PI);
 
     /// <summary>Adds the note into <paramref name="dest"/>, whose first sample lies at <paramref name="offset"/> samples of the clip.</summary>
+    public static void Render(in ScheduledNote note, Span<float> dest, int offset, int sampleRate)
+    {
+        var target = new BufferTarget(dest, offset);
+        Render(note, ref target, offset + dest.Length, sampleRate);
+    }
+
+    /// <summary>Adds the note into <paramref name="target"/>, up to position <paramref name="end"/> of the clip.</summary>
     // Rendering happens once at start-up, so the loop is compiled fully optimised straight away.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Render(in ScheduledNote note, float[] dest, int offset, int sampleRate)
+    internal static void Render<TTarget>(in ScheduledNote note, ref TTarget target, int end, int sampleRate)
+        where TTarget : struct, IVoiceTarget, allows ref struct
     {
         var patch = note.Patch;
         var env = patch.Env;
-        int start = (int)Math.Round(note.Start * sampleRate) - offset;
+        int start = (int)Math.Round(note.Start * sampleRate);
         double length = env.Length(note.Hold);
-        int count = Math.Min((int)Math.Ceiling(length * sampleRate), dest.Length - start);
+        int count = Math.Min((int)Math.Ceiling(length * sampleRate), end - start);
         if (count <= 0)
             return;
 
@@ -50,40 +62,62 @@ public static class VoiceRenderer
 
         float gain = patch.Gain * note.Gain;
         double freq = note.Frequency;
-        for (int i = 0; i < count; i++)
+        Span<float> block = stackalloc float[OutputBlock];
+        for (int done = 0; done < count; done += block.Length)
         {
-            double t = i * dt;
-            if (pitchMoves)
+            var output = block[..Math.Min(block.Length, count - done)];
+            for (int j = 0; j < output.Length; j++)
             {
-                double semis = 0;
-                if (glideSemis != 0 && t < patch.Glide)
-                    semis += glideSemis * (1 - t / patch.Glide);
-                if (sweep != null)
-                    semis += sweep.Offset(t);
-                if (vibrato != null)
+                int i = done + j;
+                double t = i * dt;
+                if (pitchMoves)
                 {
-                    double depth = vibrato.Depth * vibratoDecay;
-                    if (t < vibrato.Delay)
-                        depth *= t / vibrato.Delay;
-                    semis += depth * SineTable.Cycle(vibratoPhase);
-                    vibratoPhase += vibratoStep;
-                    vibratoPhase -= Math.Floor(vibratoPhase);
-                    vibratoDecay *= vibratoFade;
+                    double semis = 0;
+                    if (glideSemis != 0 && t < patch.Glide)
+                        semis += glideSemis * (1 - t / patch.Glide);
+                    if (sweep != null)
+                        semis += sweep.Offset(t);
+                    if (vibrato != null)
+                    {
+                        double depth = vibrato.Depth * vibratoDecay;
+                        if (t < vibrato.Delay)
+                            depth *= t / vibrato.Delay;
+                        semis += depth * SineTable.Cycle(vibratoPhase);
+                        vibratoPhase += vibratoStep;
+                        vibratoPhase -= Math.Floor(vibratoPhase);
+                        vibratoDecay *= vibratoFade;
+                    }
+                    freq = note.Frequency * Math.Exp(semis * SemitoneLog);
                 }
-                freq = note.Frequency * Math.Exp(semis * SemitoneLog);
+                if (filterMoves && i % FilterBlock == 0)
+                    filter.Set(filterDef.Type, filterDef.CutoffAt(t, length), filterDef.Q, sampleRate);
+
+                double sum = 0;
+                for (int k = 0; k < oscs.Length; k++)
+                    sum += oscs[k].Next(freq * dt, ref noise);
+
+                float x = (float)sum;
+                if (filterDef != null)
+                    x = filter.Process(x);
+                output[j] = x * env.Level(t, note.Hold) * gain;
             }
-            if (filterMoves && i % FilterBlock == 0)
-                filter.Set(filterDef.Type, filterDef.CutoffAt(t, length), filterDef.Q, sampleRate);
-
-            double sum = 0;
-            for (int k = 0; k < oscs.Length; k++)
-                sum += oscs[k].Next(freq * dt, ref noise);
-
-            float x = (float)sum;
-            if (filterDef != null)
-                x = filter.Process(x);
-            dest[start + i] += x * env.Level(t, note.Hold) * gain;
+            target.Add(start + done, output);
         }
+    }
+
+    /// <summary>A plain buffer holding the clip from a given position on.</summary>
+    private readonly ref struct BufferTarget : IVoiceTarget
+    {
+        private readonly Span<float> dest;
+        private readonly int offset;
+
+        public BufferTarget(Span<float> dest, int offset)
+        {
+            this.dest = dest;
+            this.offset = offset;
+        }
+
+        public void Add(int position, scoped ReadOnlySpan<float> samples) => SampleOps.AddInto(dest[(position - offset)..], samples);
     }
 
     /// <summary>Running state of one oscillator of a voice.</summary>
