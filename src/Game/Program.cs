@@ -45,6 +45,7 @@ public static class Program
             GameSetup.Boot(world);
             if (cmd.StartScreen is { } screen) Game.Menu.MenuShortcut.Arm(screen, cmd.Wagons);
             if (cmd.ShowOverlay != null) Services.OverlayPreview.Arm(world, cmd.ShowOverlay);
+            if (cmd.AutoPlay) AutoPlayer.Arm(world, cmd.Seed ?? Environment.TickCount);
             host.Run();
         }
         catch (Exception e)

@@ -42,6 +42,16 @@ public abstract class C_FaderBase : Component
 
     public abstract void f_Hide();
 
+    /// <summary>Fades to black and loads the named scene.</summary>
+    protected void f_GoScena(string _scene)
+    {
+        m_methodCallback = _scene;
+        m_step = 0;
+        m_isActive = true;
+        m_isGoNextScena = true;
+        GameObject.SetActive(true);
+    }
+
     protected void SetAlpha(float a) => m_spRen.Color = m_spRen.Color.WithAlpha(Math.Clamp(a, 0f, 1f));
 
     protected override void Update()

@@ -5,14 +5,7 @@ public sealed class C_FaderMenu : C_FaderBase
 {
     public const string GameScene = "game";
 
-    public void f_GoScenaGames()
-    {
-        m_methodCallback = GameScene;
-        m_step = 0;
-        m_isActive = true;
-        m_isGoNextScena = true;
-        GameObject.SetActive(true);
-    }
+    public void f_GoScenaGames() => f_GoScena(GameScene);
 
     public override void f_Hide()
     {

@@ -26,6 +26,8 @@ public sealed class CommandLine
         "  --start-screen NAME       open the menu on selTrain or selVagon instead of the title screen\n" +
         "                            (selVagon: with the first locomotive on the track)\n" +
         "  --wagons LIST             with --start-screen selVagon: place these wagons, e.g. 0,1,2\n" +
+        "  --autoplay                the game plays itself, as a child would, from the title screen to the\n" +
+        "                            train's departure (with --capture it records the whole visit)\n" +
         "  --show-overlay NAME       debug: open an overlay of the publisher's extras once the menu is up\n" +
         "                            (quit, rate, popup or toast)\n" +
         "  --help                    show this text";
@@ -45,6 +47,7 @@ public sealed class CommandLine
     public C_Enums.Scene? StartScreen { get; private set; }
     public int[] Wagons { get; private set; } = Array.Empty<int>();
     public string ShowOverlay { get; private set; }
+    public bool AutoPlay { get; private set; }
     public bool Help { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -84,6 +87,7 @@ public sealed class CommandLine
                     c.ShowOverlay = Game.Services.OverlayPreview.Names.Contains(overlay) ? overlay
                         : throw new CommandLineException($"--show-overlay: \"{overlay}\" is not one of {string.Join(", ", Game.Services.OverlayPreview.Names)}");
                     break;
+                case "--autoplay": c.AutoPlay = true; break;
                 case "--help" or "-h": c.Help = true; break;
                 default: throw new CommandLineException($"Unknown option: {a}");
             }

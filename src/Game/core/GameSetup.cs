@@ -61,7 +61,7 @@ public static class GameSetup
     };
 
     /// <summary>
-    /// Registers the templates and the scenes (by index in this order: the start-up logo, then the menu), then
+    /// Registers the templates and the scenes (by index in this order: the start-up logo, the menu, the game), then
     /// loads the start-up scene, or another one by name (tests that begin on the menu).
     /// </summary>
     public static void Boot(World world, string startScene = null)
@@ -73,6 +73,7 @@ public static class GameSetup
         PeltaExtraTemplate.Register(services.Extras);
         world.Scenes.Register(PreloaderSceneData.SceneName, PreloaderScene.Build);
         world.Scenes.Register(MenuSceneData.SceneName, MenuScene.Build);
+        world.Scenes.Register(Journey.GameSceneData.SceneName, Journey.GameScene.Build);
         world.Scenes.LoadNow(startScene ?? PreloaderSceneData.SceneName);
     }
 }

@@ -10,6 +10,9 @@ public static class SoundTable
         "Sounds/0_Music/4_4_Tunnel",
     };
 
+    /// <summary>The greeting sound of each animal kind, wherever an animal says hello.</summary>
+    public static readonly int[] Greeting = { 8, 12, 12, 12, 9, 10, 8, 11 };
+
     public static readonly string[] Paths =
     {
         "Sounds/1_Menu/0_but_play",

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Station;
 using Host;
 using Pelta;
 using Pelta.Ads;
@@ -25,8 +26,8 @@ public sealed class C_Menu : Component
     public C_SelectTrain mc_selectTrain;
     public C_SelectVagon mc_selectVagon;
     public C_Sostav mc_sostav;
-    public I_ScenaActivity mc_peron;
-    public I_ScenaActivity mc_kassa;
+    public C_Peron mc_peron;
+    public C_Kassa mc_kassa;
 
     [RunReset]
     static void ResetRun()

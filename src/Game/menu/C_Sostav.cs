@@ -21,10 +21,11 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     public SphereCollider mh_boxColliderButNext;
     public GameObject mh_objSostav;
     public GameObject mh_objSelectSostavPoint;
+    public GameObject mh_objPeronSostavPoint;
     public GameObject mh_objTrain;
     public GameObject mh_objVagon_0, mh_objVagon_1, mh_objVagon_2;
     public GameObject[] mmh_objSiluets = new GameObject[4];
-    public Curve mac_startTrainColeso, mac_startTrainSpeed, mac_stopTrainColeso, mac_stopTrainSpeed;
+    public Curve mac_startTrainColeso, mac_startTrainSpeed, mac_stopTrainColeso, mac_stopTrainSpeed, mac_trainShowPeronX;
     /// <summary>The settling blend from where the finger let go to the vehicle's place (1 at the end).</summary>
     public Curve mac_settle;
 
@@ -292,8 +293,16 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     /// </summary>
     IEnumerator f_SostavMoving_SelVagonToPeron()
     {
-        float step = 0;
         yield return new WaitForSeconds(0.34f);
+        yield return DriveOff();
+        f_AddVagonInSostavInBridge();
+        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.peron);
+    }
+
+    /// <summary>The whole train speeds up and drives off to the right until none of it can be seen.</summary>
+    IEnumerator DriveOff()
+    {
+        float step = 0;
         while (step < 0.144f)
         {
             step += Time.DeltaTime * 0.034f;
@@ -308,8 +317,71 @@ public sealed class C_Sostav : Component, I_ScenaActivity
             Drive(lastStep, wheels);
             yield return null;
         }
-        f_AddVagonInSostavInBridge();
-        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.peron);
+    }
+
+    // ---- the platform ----
+
+    /// <summary>The train on the platform's track, just out of view at the left; the camera sized for the platform.</summary>
+    public void f_SetParentPeron()
+    {
+        var root = mh_objSostav.Transform;
+        root.SetParent(mh_objPeronSostavPoint.Transform, true);
+        root.LocalPosition = new Vector3(SostavSceneData.PeronSetX, 0, root.LocalPosition.Z);
+        SetCamera(SostavSceneData.PeronCameraSize, 0);
+    }
+
+    /// <summary>The platform opens: the camera for the platform, and the placed wagons can no longer be touched.</summary>
+    public void f_ResetPerenNachalomPerona()
+    {
+        SetCamera(SostavSceneData.PeronCameraSize, 0);
+        foreach (var v in mlc_sostav) v.f_OffBoxCollider();
+    }
+
+    /// <summary>The train rides into the platform; when it stands, the boarding begins.</summary>
+    public void f_TrainShowPeron()
+    {
+        mh_objSostav.SetActive(true);
+        StartCoroutine("TrainShowPeron");
+    }
+
+    IEnumerator TrainShowPeron()
+    {
+        float step = 0;
+        SetRootX(SostavSceneData.PeronStartX);
+        yield return new WaitForSeconds(0.21f);
+        C_Audio.f_PlayOneShot(24);
+        yield return new WaitForSeconds(0.34f);
+        while (step < 1)
+        {
+            step += Time.DeltaTime * 0.34f;
+            SetRootX(mac_trainShowPeronX.Evaluate(step));
+            mc_train?.f_ColesoRotate(mac_stopTrainColeso.Evaluate(step) * 360);
+            foreach (var v in mlc_sostav) v.f_ColesoRotate(Time.DeltaTime * -233, false);
+            yield return null;
+        }
+        yield return new WaitForSeconds(0.8f);
+        Game.Station.C_Peron.mc_this.f_PullAnimalInPosadka();
+    }
+
+    /// <summary>Everyone has boarded: the train leaves with stars and balloons, and the ride is loaded.</summary>
+    public void f_TrainHidePeron() => StartCoroutine("TrainHidePeron");
+
+    IEnumerator TrainHidePeron()
+    {
+        yield return new WaitForSeconds(0.377f);
+        C_Audio.f_PlayOneShot(26);
+        yield return DriveOff();
+        yield return new WaitForSeconds(0.13f);
+        Particle?.f_PullStarAndBallons(0);
+        yield return new WaitForSeconds(5f);
+        f_ClearSostav();
+    }
+
+    public void f_ClearSostav()
+    {
+        f_ClearTrain();
+        f_ClearVagon();
+        C_Menu.mc_this.mc_faderMenu.f_GoScenaGames();
     }
 
     void Drive(float stepAt60, float trainWheels)

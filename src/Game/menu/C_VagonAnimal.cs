@@ -21,7 +21,9 @@ public sealed class C_VagonAnimal : Component
     public void f_SetAnimal(int _idAnimal, int _pointLast)
     {
         ShowIcon(_idAnimal);
-        C_Menu.mc_this?.mc_particle?.f_PullPoint(new Vector2(Transform.Position.X / 1.55f, Transform.Position.Y));
+        // The train is drawn by the consist camera: the stars go where the main view shows this window.
+        var p = Transform.Position;
+        if (C_Sostav.mc_this is { } sostav) C_Menu.mc_this?.mc_particle?.f_PullPoint(sostav.f_OnScreen(new Vector2(p.X, p.Y)));
         C_Bridge.f_SetAnimal(mc_vagon.m_indexVagonInSostav, WindowNumber, _idAnimal, _pointLast);
     }
 

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Station;
 using Host;
 
 namespace Game.Menu;
@@ -19,6 +20,7 @@ public static class MenuScene
         menu.mc_sostav = SostavScene.Build();
         menu.mc_selectTrain = SelectTrainScene.Build(SostavScene.BuildTrainTemplates());
         menu.mc_selectVagon = SelectVagonScene.Build(SostavScene.BuildVagonTemplates(), menu.mc_sostav.mhc_cameraAdd);
+        (menu.mc_peron, menu.mc_kassa) = PeronScene.Build(menu);
     }
 
     static C_InputGame BuildTitle()

@@ -34,6 +34,7 @@ public static class SostavScene
         var select = SceneKit.Node("Select Sostav Point", holder.Transform);
         var root = SceneKit.Node("Sostav Root", select.Transform, D.SostavAtSelectPoint);
         sostav.mh_objSelectSostavPoint = select;
+        sostav.mh_objPeronSostavPoint = SceneKit.Node("Peron Sostav Point", holder.Transform, D.PeronSostavPoint);
         sostav.mh_objSostav = root;
         sostav.mh_objTrain = SceneKit.Node("Train Point", root.Transform, D.TrainAnchor);
         sostav.mh_objVagon_0 = SceneKit.Node("Vagon_0", root.Transform, D.VagonAnchors[0]);
@@ -52,6 +53,7 @@ public static class SostavScene
         sostav.mac_startTrainColeso = D.StartTrainColeso;
         sostav.mac_stopTrainSpeed = D.StopTrainSpeed;
         sostav.mac_stopTrainColeso = D.StopTrainColeso;
+        sostav.mac_trainShowPeronX = D.TrainShowPeronX;
         sostav.mac_settle = D.Settle;
         return sostav;
     }

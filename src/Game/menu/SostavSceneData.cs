@@ -111,6 +111,18 @@ public static class SostavSceneData
     public static readonly Curve StopTrainColeso = new(
         new CurveKey(0f, 0f, 0, -16.3f), new CurveKey(0.68f, -6.22f, 0, 0), new CurveKey(0.85f, -6.09f, 0, 0), new CurveKey(1f, -6.12f, 0, 0));
 
+    /// <summary>
+    /// The platform: the train stands on the platform's rail (which lies where the selection background's does),
+    /// seen through a camera sized so that the wagons are big next to the animals and the whole train fits a 4:3 view.
+    /// </summary>
+    public static readonly Vector3 PeronSostavPoint = new(0, SostavAtSelectPoint.Y, 0);
+    public const float PeronCameraSize = 1.05f;
+    public const float PeronSetX = -2f, PeronStartX = -3f;
+
+    /// <summary>Riding into the platform from x -3: quick, a little past the place where the train is centred, and back.</summary>
+    public static readonly Curve TrainShowPeronX = new(
+        new CurveKey(0f, -3f, 0, 9f), new CurveKey(0.7f, 1.31f, 0, 0), new CurveKey(0.86f, 1.22f, 0, 0), new CurveKey(1f, 1.25f, 0, 0));
+
     /// <summary>The next button's press: it sinks, springs back a little past its place and rests.</summary>
     public static readonly Curve NextClickDown = new(
         new CurveKey(0f, 0f, 0, -0.6f), new CurveKey(0.12f, -0.045f, 0, 0), new CurveKey(0.3f, 0.012f, 0, 0),

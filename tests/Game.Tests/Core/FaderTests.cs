@@ -78,12 +78,13 @@ public class FaderTests
     {
         using var run = new GameRun();
         bool loaded = false;
-        run.World.Scenes.Register("game", () => loaded = true);
+        run.World.Scenes.Loaded += name => loaded |= name == "game";
         run.Frames(1);
         C_Menu.mc_this.mc_faderMenu.f_GoScenaGames();
         Assert.True(run.Until(() => loaded, 2));
         Assert.Equal("game", run.World.Scenes.Current);
-        Assert.True(C_FaderBase.m_isActive);
+        // The game scene's own fader has taken over and fades the ride in from black.
+        Assert.Equal(C_FaderGames.FadeInMarker, C_FaderBase.m_methodCallback);
         Assert.False(C_FaderBase.m_isGoNextScena);
         Assert.NotNull(C_Bridge.mc_this);
     }

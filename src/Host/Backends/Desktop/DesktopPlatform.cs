@@ -4,10 +4,14 @@ using Raylib_cs;
 
 namespace Host.Desktop;
 
-/// <summary>The Raylib window as the world's platform: size, mouse or touch screen, keys, sound, links.</summary>
-public sealed class DesktopPlatform : IPlatform
+/// <summary>
+/// The Raylib window as the world's platform: size, mouse or touch screen, keys, sound, links. Synthetic
+/// touches (a demo playing itself) are queued and take the mouse's place while they act.
+/// </summary>
+public sealed class DesktopPlatform : IPlatform, IPointerInjector
 {
     readonly List<PointerEvent> _events = new();
+    readonly InjectedPointer _injected = new();
     Vector2 _size;
 
     public DesktopPlatform(int width, int height) => _size = new Vector2(width, height);
@@ -33,8 +37,12 @@ public sealed class DesktopPlatform : IPlatform
         var pos = Raylib.GetMousePosition();
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) _events.Add(new PointerEvent(true, pos));
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) _events.Add(new PointerEvent(false, pos));
-        return new PointerPoll(pos, _events.ToArray());
+        return _injected.Merge(new PointerPoll(pos, _events.ToArray()));
     }
+
+    public void PointerDown(Vector2 screen) => _injected.PointerDown(screen);
+    public void PointerUp(Vector2 screen) => _injected.PointerUp(screen);
+    public void PointerMove(Vector2 screen) => _injected.PointerMove(screen);
 
     public IReadOnlyList<Key> PollKeys()
     {

@@ -3,7 +3,7 @@ using Host.Audio;
 namespace Host.Headless;
 
 /// <summary>No window: the test sets the screen size and presses the pointer; sound goes to a silent device.</summary>
-public sealed class HeadlessPlatform : IPlatform
+public sealed class HeadlessPlatform : IPlatform, IPointerInjector
 {
     readonly List<PointerEvent> _events = new();
     readonly List<Key> _keys = new();

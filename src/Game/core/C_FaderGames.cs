@@ -1,0 +1,20 @@
+namespace Game.Core;
+
+/// <summary>The game scene's fader: it fades the ride in from black and leads the way back to the menu.</summary>
+public sealed class C_FaderGames : C_FaderBase
+{
+    public const string MenuScene = "menu";
+    /// <summary>Marks a fade-in at the start of the game scene.</summary>
+    public const string FadeInMarker = "g";
+
+    public void f_GoScenaMenu() => f_GoScena(MenuScene);
+
+    public override void f_Hide()
+    {
+        m_methodCallback = FadeInMarker;
+        SetAlpha(1);
+        m_step = 1;
+        m_isActive = false;
+        GameObject.SetActive(true);
+    }
+}

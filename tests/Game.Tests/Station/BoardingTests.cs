@@ -1,0 +1,113 @@
+using Game.Core;
+using Game.Menu;
+using Game.Station;
+using Game.Tests.Support;
+using Host;
+using static Game.Tests.Support.StationSteps;
+
+namespace Game.Tests.Station;
+
+public class BoardingTests
+{
+    static bool NobodySeated => C_Bridge.mm_Vagons.All(v => v.m_dataWindows.All(w => w.m_idAnimal == -1 && w.m_pointLast == -1));
+    static bool TicketShown => C_Peron.mc_this.mc_panel.mh_transTicket.GameObject.ActiveSelf;
+
+    [Fact]
+    public void A_drop_beside_the_train_or_on_a_wagon_of_another_colour_sends_the_animal_back_and_a_retry_seats_it()
+    {
+        using var run = RichPlayer(seed: 3);
+        run.ToPlatform(ThreeColours);
+        run.ToBoarding();
+        var animal = C_Peron.mc_animalActive;
+        int kind = C_PeronPanelTop.ml_idAnimals[0];
+        Assert.Equal(kind, (int)animal.f_GetID());
+        var colour = TicketNow;
+        var stand = animal.mh_trans.Position;
+        Assert.True(Vector2.Distance(Flat(C_Peron.mc_this.mh_pointAnimalInPosadka.Position), Flat(stand)) < 1e-5f, "it stands on its spot");
+
+        run.DropAnimalAt(new Vector2(0.2f, 0.5f));
+        Assert.Equal(stand, animal.mh_trans.Position);
+        Assert.True(TicketShown);
+        Assert.True(animal.mh_boxCollder.Live);
+        Assert.True(NobodySeated);
+
+        var otherColour = Windows.First(w => w.mc_vagon.me_colors != colour);
+        run.DropAnimalAt(OnScreen(otherColour));
+        Assert.Equal(stand, animal.mh_trans.Position);
+        Assert.True(NobodySeated);
+        Assert.Equal(0, C_PeronPanelTop.m_indexPosadkiCur);
+
+        var window = Windows.First(w => w.f_isAddAnimal(colour) != null);
+        run.DropAnimalAt(OnScreen(window));
+        Assert.False(animal.GameObject.ActiveSelf);
+        Assert.Equal($"animals/{(C_Enums.Animals)kind}_window", window.mh_spRenAnimal.SpriteName);
+        var seat = C_Bridge.mm_Vagons[window.mc_vagon.m_indexVagonInSostav].m_dataWindows[int.Parse(window.GameObject.Name)];
+        Assert.Equal((kind, C_PeronPanelTop.ml_pointLast[0]), (seat.m_idAnimal, seat.m_pointLast));
+        Assert.Equal(1, C_PeronPanelTop.m_indexPosadkiCur);
+        run.Seconds(1.2);
+        Assert.True(C_Peron.mc_this.mc_panel.ml_spRenPosadkaCheck[0].GameObject.ActiveSelf, "the first cell is checked");
+        Assert.Equal(Vector3.One, C_Peron.mc_this.mc_panel.ml_spRenPosadkaCheck[0].Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_window_already_taken_refuses_the_next_animal()
+    {
+        using var run = new GameRun(seed: 5);
+        run.ToPlatform(0, 1, 2);
+        run.ToBoarding();
+        var taken = Windows.First();
+        run.DropAnimalAt(OnScreen(taken));
+        run.WaitForBoardingAnimal();
+        var second = C_Peron.mc_animalActive;
+        var stand = second.mh_trans.Position;
+        Assert.Null(taken.f_isAddAnimal(TicketNow));
+
+        run.DropAnimalAt(OnScreen(taken));
+        Assert.Equal(stand, second.mh_trans.Position);
+        Assert.Equal($"animals/{(C_Enums.Animals)C_PeronPanelTop.ml_idAnimals[0]}_window", taken.mh_spRenAnimal.SpriteName);
+        Assert.Equal(1, C_PeronPanelTop.m_indexPosadkiCur);
+    }
+
+    [Fact]
+    public void A_platform_button_touched_while_an_animal_waits_to_board_does_nothing()
+    {
+        using var run = new GameRun(seed: 4);
+        run.ToPlatform();
+        run.ToBoarding();
+        Assert.False(run.Find("Hippo").ActiveInHierarchy);
+        var animal = C_Peron.mc_animalActive;
+        var stand = animal.mh_trans.Position;
+        // A button on the platform (tagged like the animals' touch areas) with no animal behind it.
+        var button = SceneKit.Button("Stray Button", "menu/button_play", C_Enums.Button.goNext, C_Peron.mc_this.mh_obj.Transform, new Vector3(1.1f, 0.1f, 0), 0.2f, 500);
+
+        for (int i = 0; i < 5; i++) run.Host.Tap(new Vector2(1.1f, 0.1f));
+        run.Seconds(1);
+        Assert.Equal(Vector3.One, button.mh_trans.LocalScale);
+        Assert.Null(C_Peron.mc_animalPeronTwo);
+        Assert.True(TicketShown);
+        Assert.Equal(stand, animal.mh_trans.Position);
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
+    public void A_long_frame_never_carries_a_boarding_animal_past_its_spot()
+    {
+        using var run = new GameRun(seed: 6);
+        run.ToPlatform();
+        for (int i = 0; i < 5; i++) run.ServeAnimal();
+        Assert.True(run.Until(() => !C_Peron.m_isPeronOne && C_Peron.mc_animalActive is { } a && a.GameObject.ActiveSelf, 20), "the first animal comes forward");
+        var animal = C_Peron.mc_animalActive;
+        var spot = Flat(C_Peron.mc_this.mh_pointAnimalInPosadka.Position);
+        Assert.True(Vector2.Distance(spot, Flat(animal.mh_trans.Position)) > 0.6f, "it starts well away from its spot");
+
+        run.World.Time.MaxDelta = 1;
+        for (int i = 0; i < 5; i++) run.Host.Frame(0.5);
+        Assert.True(Vector2.Distance(spot, Flat(animal.mh_trans.Position)) < 1e-5f, "a few half-second frames bring it onto its spot");
+        for (int i = 0; i < 10; i++)
+        {
+            run.Host.Frame(0.5);
+            Assert.True(Vector2.Distance(spot, Flat(animal.mh_trans.Position)) < 1e-5f, "and there it stays");
+        }
+        Assert.True(animal.mh_boxCollder.Live, "its ticket rose and it can be dragged");
+    }
+}

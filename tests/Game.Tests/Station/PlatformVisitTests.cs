@@ -1,0 +1,73 @@
+using Game.Core;
+using Game.Menu;
+using Game.Station;
+using Game.Tests.Support;
+using Host;
+using static Game.Tests.Support.StationSteps;
+
+namespace Game.Tests.Station;
+
+public class PlatformVisitTests
+{
+    /// <summary>Who sits where, as the carrier hands it to the ride.</summary>
+    static List<(int wagon, int window, int animal, int point)> Seated() =>
+        C_Bridge.mm_Vagons.SelectMany(v => v.m_dataWindows.Select((w, n) => (v.m_index, n, w.m_idAnimal, w.m_pointLast)))
+            .Where(s => s.Item3 >= 0).ToList();
+
+    [Fact]
+    public void A_visit_from_the_title_seats_five_passengers_in_windows_of_their_ticket_colour_and_the_ride_loads()
+    {
+        using var run = RichPlayer(seed: 7);
+        run.ToPlatform(ThreeColours);
+        Assert.Equal(ThreeColours, C_Bridge.mm_Vagons.Select(v => v.m_idVagon));
+
+        for (int k = 0; k < 5; k++)
+        {
+            // The k-th animal shows the picture of the k-th destination drawn for the visit, and the map asks for it.
+            Assert.True(run.Until(() => C_Peron.mc_animalActive?.mh_spRenIconGo.SpriteName != null, 25), "the animal shows where it goes");
+            int point = C_PeronPanelTop.ml_pointLast[k];
+            Assert.Equal(Map.mmp_iconMaps[point], C_Peron.mc_animalActive.mh_spRenIconGo.SpriteName);
+            run.WaitForMap();
+            Assert.Equal(point, RightStop);
+
+            run.TapStop(WrongStop);
+            run.Seconds(1.2);
+            Assert.True(MapWaits, "a wrong stop does not close the map");
+            Assert.Equal(k, C_PeronPanelTop.ml_tiketsColors2.Count);
+            run.TapStop(RightStop);
+            run.TapTicket();
+            Assert.Equal(k + 1, C_PeronPanelTop.ml_tiketsColors2.Count);
+            run.PayPrice();
+            Assert.True(run.Until(() => C_PeronPanelTop.ml_idAnimals.Count == k + 1, 15), "the portrait fills the next cell");
+        }
+        var kinds = C_PeronPanelTop.ml_idAnimals.ToList();
+        var points = C_PeronPanelTop.ml_pointLast.ToList();
+        var colours = C_PeronPanelTop.ml_tiketsColors2.ToList();
+        Assert.Equal(5, kinds.Distinct().Count());
+        Assert.Equal(5, points.Distinct().Count());
+        Assert.Equal(4, C_PeronPanelTop.ml_tiketsColors.Count);
+
+        Assert.True(run.Until(() => !C_Peron.m_isPeronOne, 10), "the boarding phase starts behind a fade");
+        Assert.True(C_Peron.mc_this.mh_spRenBgHomes.FlipX);
+        for (int k = 0; k < 5; k++)
+        {
+            run.WaitForBoardingAnimal();
+            Assert.Equal(kinds[k], (int)C_Peron.mc_animalActive.f_GetID());
+            var window = Windows.First(w => w.f_isAddAnimal(TicketNow) != null);
+            run.DropAnimalAt(OnScreen(window));
+            Assert.Equal(k + 1, Seated().Count);
+        }
+
+        Assert.True(run.Until(() => run.World.Scenes.Current == C_FaderMenu.GameScene, 20), "the train leaves and the ride loads");
+        var seated = Seated();
+        Assert.Equal(5, seated.Count);
+        for (int k = 0; k < 5; k++)
+        {
+            var seat = seated.Single(s => s.animal == kinds[k]);
+            Assert.Equal(points[k], seat.point);
+            Assert.Equal(colours[k], SostavSceneData.Vagons[ThreeColours[seat.wagon]].colour);
+        }
+        Assert.Equal(seated.Count, seated.Select(s => (s.wagon, s.window)).Distinct().Count());
+        run.AssertNothingFailed();
+    }
+}
