@@ -11,8 +11,8 @@ public static class GameSceneData
 {
     public const string SceneName = "game";
 
-    public static readonly Color Sky = Color.Hex("#bfe6ff");
-    public static readonly Color FaderColour = Color.Hex("#1e140e");
+    public static readonly Color Sky = MenuSceneData.Sky;
+    public static readonly Color FaderColour = MenuSceneData.FaderColour;
 
     public const string Background = "train/selection_background";
     public static readonly Vector3 BackgroundAt = new(0, 0, 5);
