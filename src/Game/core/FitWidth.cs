@@ -3,7 +3,7 @@ using Host;
 namespace Game.Core;
 
 /// <summary>Shrinks an object (a heading, say) so that its width fits the view of a narrow or tall window.</summary>
-public sealed class FitWidth : Component
+public sealed class FitWidth : ScreenFitter
 {
     /// <summary>The object's width in world units at scale 1.</summary>
     public float Width = 2f;
@@ -11,22 +11,11 @@ public sealed class FitWidth : Component
     public float Share = 0.9f;
 
     Vector3 _authored;
-    Vector2 _fittedFor;
 
-    protected override void Start()
-    {
-        _authored = Transform.LocalScale;
-        Fit();
-    }
+    protected override void Remember() => _authored = Transform.LocalScale;
 
-    protected override void Update()
+    protected override void Fit(Vector2 screen)
     {
-        if (World.Current.Platform.ScreenSize != _fittedFor) Fit();
-    }
-
-    void Fit()
-    {
-        _fittedFor = World.Current.Platform.ScreenSize;
         var cam = Camera.Main;
         if (cam == null) return;
         float k = MathF.Min(1f, cam.View.Width * Share / Width);

@@ -53,11 +53,11 @@ public sealed class Camera : Component
         return new Vector2(v.X + (screen.X - r.X) / r.Width * v.Width, v.Top - (screen.Y - r.Y) / r.Height * v.Height);
     }
 
-    public Vector2 WorldToScreen(Vector2 world)
-    {
-        var r = PixelRect; var v = View;
-        return new Vector2(r.X + (world.X - v.X) / v.Width * r.Width, r.Y + (v.Top - world.Y) / v.Height * r.Height);
-    }
+    public Vector2 WorldToScreen(Vector2 world) => WorldToScreen(world, View, PixelRect);
+
+    /// <summary>A world point in pixels, for a view shown in a pixel rectangle (y grows downwards on screen).</summary>
+    public static Vector2 WorldToScreen(Vector2 world, RectF view, RectF pixels) =>
+        new(pixels.X + (world.X - view.X) / view.Width * pixels.Width, pixels.Y + (view.Top - world.Y) / view.Height * pixels.Height);
 
     /// <summary>The touch ray: from the camera's plane through the screen point, along +z.</summary>
     public Ray ScreenPointToRay(Vector2 screen)

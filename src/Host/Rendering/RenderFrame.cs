@@ -43,6 +43,9 @@ public sealed class RenderPass
 
     public void Add(DrawCommand cmd) => _items.Add((cmd, _items.Count));
 
+    /// <summary>A world point in this pass's pixels, from the view the pass was built with.</summary>
+    public Vector2 ToScreen(Vector2 world) => Host.Camera.WorldToScreen(world, View, PixelRect);
+
     internal void Sort() => _items.Sort((a, b) =>
     {
         int c = a.cmd.SortingOrder.CompareTo(b.cmd.SortingOrder);

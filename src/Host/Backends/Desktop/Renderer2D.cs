@@ -63,7 +63,7 @@ sealed class Renderer2D : IDisposable
         var tex = _textures.Sprite(cmd.Sprite, w, h);
         if (tex == null) return;
         var t = tex.Value;
-        var pivot = pass.Camera.WorldToScreen(new Vector2(cmd.World.M31, cmd.World.M32));
+        var pivot = pass.ToScreen(new Vector2(cmd.World.M31, cmd.World.M32));
         float ox = (sx < 0 ? b.Right : -b.X) * MathF.Abs(sx) * ppu;
         float oy = (sy < 0 ? -b.Y : b.Top) * MathF.Abs(sy) * ppu;
         var src = new Rectangle(0, 0, sx < 0 ? -t.Width : t.Width, sy < 0 ? -t.Height : t.Height);
@@ -76,7 +76,7 @@ sealed class Renderer2D : IDisposable
         float px = cmd.FontSize * sx * ppu;
         if (px < 3) return;
         var tex = _textures.Text(cmd.Text, px, cmd.Color with { A = 1 }, cmd.Outline, cmd.Bold, cmd.Align, cmd.Font);
-        var pivot = pass.Camera.WorldToScreen(new Vector2(cmd.World.M31, cmd.World.M32));
+        var pivot = pass.ToScreen(new Vector2(cmd.World.M31, cmd.World.M32));
         float ox = cmd.Align switch { TextAlign.Left => 0, TextAlign.Right => tex.Width, _ => tex.Width / 2f };
         var tint = new Color(1, 1, 1, cmd.Color.A);
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(pivot.X, pivot.Y, tex.Width, tex.Height),
@@ -85,8 +85,8 @@ sealed class Renderer2D : IDisposable
 
     static void DrawRect(RenderPass pass, DrawCommand cmd)
     {
-        var a = pass.Camera.WorldToScreen(new Vector2(cmd.Rect.X, cmd.Rect.Top));
-        var b = pass.Camera.WorldToScreen(new Vector2(cmd.Rect.Right, cmd.Rect.Y));
+        var a = pass.ToScreen(new Vector2(cmd.Rect.X, cmd.Rect.Top));
+        var b = pass.ToScreen(new Vector2(cmd.Rect.Right, cmd.Rect.Y));
         Raylib.DrawRectangleRec(new Rectangle(a.X, a.Y, b.X - a.X, b.Y - a.Y), Premul(cmd.Color));
     }
 

@@ -1,0 +1,31 @@
+using Host;
+
+namespace Game.Core;
+
+/// <summary>Something laid out from the window's size: fitted when it starts and again whenever the window is resized.</summary>
+public abstract class ScreenFitter : Component
+{
+    Vector2 _fittedFor;
+
+    protected override void Start()
+    {
+        Remember();
+        Refit();
+    }
+
+    protected override void Update()
+    {
+        if (World.Current.Platform.ScreenSize != _fittedFor) Refit();
+    }
+
+    void Refit()
+    {
+        _fittedFor = World.Current.Platform.ScreenSize;
+        Fit(_fittedFor);
+    }
+
+    /// <summary>Notes the authored layout before the first fit.</summary>
+    protected virtual void Remember() { }
+
+    protected abstract void Fit(Vector2 screen);
+}
