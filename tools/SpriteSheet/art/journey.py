@@ -145,6 +145,7 @@ def clouds():
 # ---------------------------------------------------------------- mountains
 
 M_BASE = 25
+M_STEP = 4       # outline samples along a mountain
 # (u of the peak, peak y, slope left, slope right, roundness, snow depth or 0); back range first
 FAR = [(55, -44, 0.55, 0.62, 10, 0), (175, -60, 0.62, 0.58, 9, 15), (300, -52, 0.6, 0.66, 10, 12),
        (398, -38, 0.5, 0.55, 12, 0), (520, -58, 0.6, 0.62, 9, 14), (640, -47, 0.58, 0.6, 11, 10),
@@ -167,8 +168,8 @@ def mountain(i, cx, m, body, shade, snow, snow_shade, ink):
     _, top, sl, sr, r, depth = m
     y = peak_fn(top, sl, sr, r)
     wl, wr = foot(top, sl, r), foot(top, sr, r)
-    n0, n1 = -int(wl / 3) - 1, int(wr / 3) + 2
-    pts = [(cx + 3 * j, y(3 * j)) for j in range(n0, n1)]
+    n0, n1 = -int(wl / M_STEP) - 1, int(wr / M_STEP) + 2
+    pts = [(cx + M_STEP * j, y(M_STEP * j)) for j in range(n0, n1)]
     outline = f'M{f(pts[0][0])} {M_BASE + 8} L{f(pts[0][0])} {f(pts[0][1])} ' + smooth(pts) + f'L{f(pts[-1][0])} {M_BASE + 8} Z'
     # shaded side: right of a gently bending line from the peak down to the foot
     inner = [(cx + 2 + t * 0.32 * wr + 2.5 * math.sin(t * 6), top + t * (M_BASE + 8 - top)) for t in (j / 8 for j in range(9))]
@@ -179,9 +180,10 @@ def mountain(i, cx, m, body, shade, snow, snow_shade, ink):
     if depth and 0 <= cx < W:   # the cap lies well inside its own piece, so other copies never show it
         assert 10 <= cx - wl * depth / (M_BASE - top) - 6 and cx + wr * depth / (M_BASE - top) + 6 <= 415, cx
         ys = top + depth
-        xl = next(3 * j for j in range(0, n0, -1) if y(3 * j) > ys)
-        xr = next(3 * j for j in range(0, n1) if y(3 * j) > ys)
-        cap = [(cx + 3 * j, y(3 * j)) for j in range(xl // 3, xr // 3 + 1)]
+        jl = next(j for j in range(0, n0, -1) if y(M_STEP * j) > ys)
+        jr = next(j for j in range(0, n1) if y(M_STEP * j) > ys)
+        xl, xr = M_STEP * jl, M_STEP * jr
+        cap = [(cx + M_STEP * j, y(M_STEP * j)) for j in range(jl, jr + 1)]
         teeth = max(2, round((xr - xl) / 9))
         d = f'M{f(cap[0][0])} {f(cap[0][1])} ' + smooth(cap)
         for t in range(teeth):
@@ -303,11 +305,11 @@ def hills():
     far_tree = (haze('#8cc76a', 0.75), haze('#72b056', 0.75), haze('#b5e391', 0.75), haze('#9a6a44', 0.7), HILL_INK, 1.1)
     near_tree = ('#7fc15c', '#67aa4b', '#a9dc88', '#9a6a44', haze(INK, 0.65), 1.3)
     plan = {
-        'a': dict(fields=[(200, 262, 22, haze('#e6dc92', 0.8), 6), (300, 345, 20, haze('#c6e39a', 0.8), 5)],
+        'a': dict(fields=[(200, 262, 22, haze('#e6dc92', 0.8), 6), (300, 345, 20, haze('#d4e98f', 0.8), 5)],
                   back=[(40, 0.3), (52, 0.24), (150, 0.28), (280, 0.3), (388, 0.27)],
                   front=[(24, 0.45), (105, 0.5), (118, 0.38), (330, 0.5), (400, 0.42)],
                   farm=215),
-        'b': dict(fields=[(60, 130, 22, haze('#c6e39a', 0.8), 5), (250, 300, 20, haze('#e6dc92', 0.8), 6)],
+        'b': dict(fields=[(60, 130, 22, haze('#d4e98f', 0.8), 5), (250, 300, 20, haze('#e6dc92', 0.8), 6)],
                   back=[(30, 0.27), (175, 0.3), (188, 0.24), (330, 0.28), (395, 0.3)],
                   front=[(70, 0.48), (210, 0.42), (290, 0.5), (302, 0.4), (390, 0.46)],
                   mill=140),
@@ -386,7 +388,7 @@ def pond(x, y, rx, ry):
     g += f'<path d="M{f(x - rx * 0.5)} {f(y - 0.5)} L{f(x - rx * 0.1)} {f(y - 0.5)} M{f(x + rx * 0.2)} {f(y + 1.5)} L{f(x + rx * 0.5)} {f(y + 1.5)}" stroke="#e4f4fb" stroke-width="1.3"/>'
     # a lily pad with a blossom
     g += f'<path d="M{f(x + rx * 0.45)} {f(y - 1)} a5 2 0 1 0 4 -1.6 L{f(x + rx * 0.45 + 1)} {f(y - 1.2)} Z" fill="#6cb44f" stroke-width="1"/>'
-    g += flower(x + rx * 0.45 + 2, y - 2.5, '#f99bc2', 1.1)
+    g += flower(x + rx * 0.45 + 2, y - 2.8, '#f99bc2', 1.4).replace(f'stroke="{INK}"', f'stroke="{MD_INK}"')
     # reeds at both ends
     for cx, s in ((x - rx + 3, -1), (x + rx - 2, 1)):
         for j, (dx, h) in enumerate([(0, 13), (3 * s, 10), (-3 * s, 9)]):
@@ -399,7 +401,7 @@ def pond(x, y, rx, ry):
 def meadow():
     plan = {
         'a': [('fence', 28, 9), ('bush', 140, 0.9, None), ('haystack', 212), ('bush', 282, 0.7, '#f4f0e2'), ('flowers', 320, 392), ('bush', 392, 0.75, None)],
-        'b': [('bush', 34, 0.8, None), ('pond', 118, 34, 5), ('flowers', 170, 230), ('fence', 250, 7), ('bush', 350, 1.0, '#e98f9e'), ('flowers', 376, 405)],
+        'b': [('bush', 34, 0.8, None), ('pond', 118, 34, 5), ('flowers', 170, 230), ('fence', 250, 7), ('bush', 350, 0.9, '#e98f9e'), ('flowers', 376, 405)],
     }
     for part, off in OFFS.items():
         rnd = random.Random(11 if part == 'a' else 12)
@@ -415,7 +417,7 @@ def meadow():
             elif kind == 'bush':
                 b.append(bush(x, MEADOW(x + off) + 16, item[2], berries=item[3]))
             elif kind == 'haystack':
-                b.append(haystack(x, MEADOW(x + off) + 16))
+                b.append(haystack(x, MEADOW(x + off) + 17.5))
             elif kind == 'pond':
                 b.append(pond(x, MEADOW(x + off) + 12, item[2], item[3]))
             elif kind == 'flowers':
@@ -454,8 +456,8 @@ def rails():
         # ballast under the sleepers, with gravel
         b.append(f'<rect x="-15" y="{RAIL + 1}" width="{W + 30}" height="{GRAVEL - RAIL - 1}" fill="#cdb48c"/>')
         b.append(f'<rect x="-15" y="{GRAVEL}" width="{W + 30}" height="{R_BOTTOM - GRAVEL + 5}" fill="url(#grass)"/>')
-        for i in range(int(W / 7)):
-            x = 3 + (i + rnd.random() * 0.8) * 7
+        for i in range(58):
+            x = 6 + (i + rnd.random() * 0.8) * 7
             b.append(f'<ellipse cx="{f(x)}" cy="{f(RAIL + 6.5 + rnd.random() * 3)}" rx="1.5" ry="0.9" fill="#b89d74"/>')
         b.append(f'<path d="M-15 {GRAVEL} L{W + 15} {GRAVEL}" stroke="#a88e68" stroke-width="2"/>')
         # sleepers: ends seen from the side, below the rail
@@ -476,12 +478,12 @@ def rails():
             x = 14 + i * 34 + rnd.random() * 10
             b.append(tuft(x, GRAVEL + 4, '#62a843', 0.9))
         spots = []
-        while len(spots) < 22:
-            x, y = 14 + rnd.random() * 396, 70 + rnd.random() * 42
+        while len(spots) < 16:
+            x, y = 16 + rnd.random() * 386, 70 + rnd.random() * 42
             if all(abs(x - sx) > 16 or abs(y - sy) > 10 for sx, sy in spots):
                 spots.append((x, y))
         for j, (x, y) in enumerate(sorted(spots, key=lambda p: p[1])):
-            if j % 5 == 3:
+            if j % 4 == 2:
                 b.append(stone(x, y, 0.8 + rnd.random() * 0.5))
             else:
                 b.append(tuft(x + 4, y + 3, '#5aa03d', 0.85))
