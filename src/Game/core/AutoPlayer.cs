@@ -168,7 +168,7 @@ public sealed class AutoPlayer : Component
 
     // ---- the finger ----
 
-    IEnumerator Tap(Vector2 world)
+    public IEnumerator Tap(Vector2 world)
     {
         Press(world);
         yield return Frames(3 + _random.Next(4));
@@ -177,7 +177,7 @@ public sealed class AutoPlayer : Component
     }
 
     /// <summary>Down, a moment's hold, a gliding arc to the goal, a moment's hold, up.</summary>
-    IEnumerator Drag(Vector2 from, Vector2 to, float seconds, float arc)
+    public IEnumerator Drag(Vector2 from, Vector2 to, float seconds, float arc)
     {
         Press(from);
         yield return Frames(6);
@@ -187,7 +187,7 @@ public sealed class AutoPlayer : Component
         yield return null;
     }
 
-    IEnumerator Glide(Vector2 from, Vector2 to, float seconds, float arc)
+    public IEnumerator Glide(Vector2 from, Vector2 to, float seconds, float arc)
     {
         for (float t = 0; t < seconds; t += Time.DeltaTime)
         {
@@ -201,31 +201,31 @@ public sealed class AutoPlayer : Component
         yield return null;
     }
 
-    void Press(Vector2 world) => _finger.PointerDown(ToScreen(world));
-    void Release(Vector2 world) => _finger.PointerUp(ToScreen(world));
+    public void Press(Vector2 world) => _finger.PointerDown(ToScreen(world));
+    public void Release(Vector2 world) => _finger.PointerUp(ToScreen(world));
 
     static Vector2 ToScreen(Vector2 world) => Camera.Main.WorldToScreen(world);
-    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
+    public static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
     static Vector2 Where(string name) => Flat(GameObject.FindByName(name).Transform.Position);
 
-    static IEnumerator Until(Func<bool> condition)
+    public static IEnumerator Until(Func<bool> condition)
     {
         while (!condition()) yield return null;
     }
 
-    static IEnumerator Frames(int n)
+    public static IEnumerator Frames(int n)
     {
         for (int i = 0; i < n; i++) yield return null;
     }
 
     /// <summary>A child's moment of thought before acting.</summary>
-    IEnumerator Think(float min, float max) => Wait(min + (max - min) * (float)_random.NextDouble());
+    public IEnumerator Think(float min, float max) => Wait(min + (max - min) * (float)_random.NextDouble());
 
     static IEnumerator Wait(float seconds)
     {
         yield return new WaitForSeconds(seconds);
     }
 
-    bool Chance() => _random.NextDouble() < m_missChance;
-    T Pick<T>(IReadOnlyList<T> items) => items[_random.Next(items.Count)];
+    public bool Chance() => _random.NextDouble() < m_missChance;
+    public T Pick<T>(IReadOnlyList<T> items) => items[_random.Next(items.Count)];
 }

@@ -64,6 +64,12 @@ public abstract class A_MiniGame : Component
         OnApproached();
     }
 
+    /// <summary>
+    /// The demo's turn while this entry waits for the player: one child-like action (touches through the
+    /// player's finger), or none. Called again as long as the entry is shown and takes touches.
+    /// </summary>
+    public virtual IEnumerator f_AutoPlay(AutoPlayer _player) { yield break; }
+
     public void f_GameEnd()
     {
         C_ManagerMiniGames.m_isMiniGameActive = false;
