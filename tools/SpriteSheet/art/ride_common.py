@@ -45,6 +45,12 @@ class Doc:
         self.n += 1
         return f'{self.prefix}{self.n}'
 
+    def part(self):
+        """A separate list of elements that shares this picture's definitions."""
+        p = Doc(self.new_id() + 'p')
+        p.defs = self.defs
+        return p
+
     def clip(self, el):
         i = self.new_id()
         self.defs.append(f'<clipPath id="{i}"><{el}/></clipPath>')

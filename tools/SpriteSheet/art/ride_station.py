@@ -27,9 +27,6 @@ def station_ground():
     d.add('<g fill="#b8794f">' + ''.join(f'<{rect(12.5 + 25*i - 4, 55.4, 8, 1.5, 0.75)}/>' for i in range(17)) + '</g>')
     d.add(fill(rect(-2, RAIL_TOP, 429, 2.5), '#a3adb8'), fill(rect(-2, RAIL_TOP + 0.3, 429, 0.9), '#dfe5ea'),
           line(f'M-2 {RAIL_TOP} L427 {RAIL_TOP} M-2 {RAIL_TOP + 2.5} L427 {RAIL_TOP + 2.5}', INK, 1.4, cap='butt'))
-    # a little grass between the gravel and the platform
-    for x in range(30, 400, 37):
-        d.add(tuft(x + rnd.random() * 10, 64.5, GRASS[0], 0.45))
     # the platform in front of the track: top surface y 64..74, brick face down to 86
     d.add(fill(rect(22, 85, 381, 4.5, 2), GRASS[0]))
     face = rect(20, 72, 385, 14, 2)
@@ -98,61 +95,65 @@ def station_house():
              'pivot: bottom centre (0,0); the wall top is at y -62 (where the roof halves stand)',
              'the sign hangs over the free wall at the top centre: x -20..20, y -63..-27, centre (0,-45)'])
 
-ROOFS = [  # shade, base, light, trim
+ROOFS = [  # shade, base, light, pattern
     ('#c94238', '#e8584b', '#f58b7f', 'tiles'),
     ('#2a62b5', '#3d8bfd', '#8fbcff', 'stripes'),
     ('#23803c', '#34b356', '#7fd692', 'planks'),
-    ('#d2721a', '#ff9a2e', '#ffc37a', 'chevrons'),
+    ('#d2721a', '#ff9a2e', '#ffc37a', 'shingles'),
 ]
+# Each half runs on past the middle, where every pattern is symmetric about x=0, so the mirrored
+# halves overlap exactly. Each layer reaches a little further than the one under it: edges that
+# fall on each other would blend into a faint line.
+X = [3, 4.5, 6, 7.5]
 
 def station_roof(n):
     shade, base, light, kind = ROOFS[n]
     d = Doc(f'r{n}')
-    shape = path('M0.6 0 L-95 0 L-74.5 -25.6 Q-72.6 -28 -69.6 -28 L0.6 -28 Z')
-    edge = 'M0.6 0 L-95 0 L-74.5 -25.6 Q-72.6 -28 -69.6 -28 L0.6 -28'
+    roof = lambda x: path(f'M{x} 0 L-95 0 L-74.5 -25.6 Q-72.6 -28 -69.6 -28 L{x} -28 Z')
+    shape = roof(X[0])
     detail = []
     if kind == 'tiles':
         for row, y in enumerate(range(-22, 0, 6)):
             off = 5 if row % 2 else 0
-            detail.append(line(''.join(f'M{x + 10} {y} A5 5 0 0 1 {x} {y} ' for x in range(-off - 10, -110, -10)), shade, 1.2))
+            detail.append(line(''.join(f'M{x + 10} {y} A5 5 0 0 1 {x} {y} ' for x in range(10 - off, -110, -10)), shade, 1.2))
     elif kind == 'stripes':
-        for i in range(0, 12, 2):
-            detail.append(fill(rect(-(i + 0.5) * 9 - 9, -30, 9, 32) if i else rect(-4.5, -30, 9, 32), '#fff8ec'))
+        detail += [fill(rect(-i * 9 - 4.5, -30, 9, 32), '#fff8ec') for i in range(0, 12, 2)]
     elif kind == 'planks':
-        for y in range(-22, 0, 5):
-            detail.append(line(f'M-100 {y} L1 {y}', shade, 1.1, cap='butt'))
+        detail += [line(f'M-100 {y} L{X[1]} {y}', shade, 1.1, cap='butt') for y in range(-22, 0, 5)]
         detail += [line(f'M{x} {y} L{x} {y + 5}', shade, 1, cap='butt') for y in range(-22, -2, 5) for x in range(-15 - (y % 2) * 11, -100, -24)]
     else:
-        for i in range(-3, 16):
-            x = -i * 10
-            detail.append(fill(path(f'M{x} -30 L{x - 4.5} -30 L{x - 4.5 - 20} 2 L{x - 20} 2 Z'), '#ffe08a'))
-    d.shaded(shape, shade, base, 0, dy=-4, extra=detail)
-    d.add(line(edge, INK, 2.4, cap='butt'))
+        for row, y in enumerate(range(-24, 0, 6)):
+            detail.append(line(f'M-100 {y + 6} L{X[1]} {y + 6}', shade, 1.1, cap='butt'))
+            detail += [line(f'M{x} {y} L{x} {y + 6}', shade, 1.1, cap='butt') for x in range(-(row % 2) * 6, -100, -12)]
+    # one opaque layer with its details, the shade band along the eave, then the outline
+    d.add(fill(shape, base))
+    d.clipped(roof(X[1]), *detail, fill(rect(-100, -4, 110, 4), shade))
+    d.add(line(f'M{X[3]} 0 L-95 0 L-74.5 -25.6 Q-72.6 -28 -69.6 -28 L-68 -28', INK, 2.4, cap='butt'))
     # ridge cap along the top
-    d.add(fill(rect(-71, -31, 71.6, 4.5, 0), shade), line('M-71 -31 L0.6 -31', INK, 1.8, cap='butt'),
-          line('M-71 -31 Q-73 -31 -73 -28.8', INK, 1.8), line('M-66 -29.6 L0.6 -29.6', light, 1.2, 0.8, cap='butt'))
+    d.add(fill(rect(-71, -31, 71 + X[2], 4.5), shade), line(f'M-71 -31 L{X[3]} -31', INK, 1.8, cap='butt'),
+          line('M-71 -31 Q-73 -31 -73 -28.8', INK, 1.8), line(f'M-66 -29.6 L{X[3]} -29.6', light, 1.2, cap='butt'))
     # trim along the eave
     if kind == 'tiles':
-        d.add(fill(rect(-95, -4, 95.6, 4), '#fffaf0'), line('M-95 -4 L0.6 -4', INK, 1.4, cap='butt'))
-        d.add(solid(path('M0.6 0 ' + ''.join(f'L{x} 0 A2.5 2.5 0 0 0 {x - 5} 0 ' for x in range(0, -95, -5)) + 'L0.6 0 Z'), '#fffaf0', 1.3))
+        d.add(fill(rect(-95, -4, 95 + X[2], 4), '#fffaf0'), line(f'M-95 -4 L{X[3]} -4', INK, 1.4, cap='butt'))
+        d.add(solid(path(f'M{X[2]} 0 ' + ''.join(f'L{x} 0 A2.5 2.5 0 0 0 {x - 5} 0 ' for x in range(5, -95, -5)) + 'Z'), '#fffaf0', 1.3))
     elif kind == 'stripes':
-        for i in range(0, 11):
+        for i in range(-1, 11):
             x = -i * 9
             c = '#fff8ec' if i % 2 == 0 else base
             d.add(solid(path(f'M{x + 4.5} -0.5 L{x + 4.5} 0 A4.5 4.5 0 0 1 {x - 4.5} 0 L{x - 4.5} -0.5 Z'), c, 1.3))
-        d.add(line('M-95 -0.3 L0.6 -0.3', INK, 1.3, cap='butt'))
+        d.add(line(f'M-95 -0.3 L{X[3]} -0.3', INK, 1.3, cap='butt'))
     elif kind == 'planks':
-        d.add(fill(rect(-95, -5, 95.6, 5), WOOD[1]), line('M-95 -5 L0.6 -5', INK, 1.4, cap='butt'))
-        d.add(solid(path('M0.6 0 ' + ''.join(f'L{x} 0 L{x - 3} 4 L{x - 6} 0 ' for x in range(0, -96, -6)) + 'Z'), '#fff1d2', 1.2))
+        d.add(fill(rect(-95, -5, 95 + X[2], 5), WOOD[1]), line(f'M-95 -5 L{X[3]} -5', INK, 1.4, cap='butt'))
+        d.add(solid(path(f'M{X[2]} 0 ' + ''.join(f'L{x} 0 L{x - 3} 4 L{x - 6} 0 ' for x in range(6, -96, -6)) + 'Z'), '#fff1d2', 1.2))
     else:
-        d.add(fill(rect(-95, -4.5, 95.6, 4.5), '#ef4444'), line('M-95 -4.5 L0.6 -4.5', INK, 1.4, cap='butt'))
-        for x in range(0, -96, -8):
+        d.add(fill(rect(-95, -4.5, 95 + X[2], 4.5), '#ef4444'), line(f'M-95 -4.5 L{X[3]} -4.5', INK, 1.4, cap='butt'))
+        for x in range(8, -96, -8):
             d.add(solid(path(f'M{x + 4} 0 A4 4 0 0 1 {x - 4} 0 Z'), '#ef4444', 1.2), solid(circle(x, 5.4, 1.2), '#ffd43b', 0.8))
-    d.add(line('M0.6 0 L-95 0', INK, 2.4, cap='butt'))
-    d.write(f'journey/station_roof_{n}.svg', '-98 -33 99 40',
+    d.add(line(f'M{X[3]} 0 L-95 0', INK, 2.4, cap='butt'))
+    d.write(f'journey/station_roof_{n}.svg', f'-98 -33 {98 + X[3] + 0.5} 40',
             [f'station roof {n}, left half ({kind}); 0.95 x 0.30 world units; the right half is the same picture mirrored',
              'pivot: the right end of the roof at its lower edge (0,0), the centre of the house top; the eave trim hangs up to 0.06 below it',
-             'nothing crosses x=0 but horizontal edges, so the two halves meet without a seam'])
+             f'it runs on to x={X[3]} past the middle, where its pattern is symmetric, so the two halves overlap without a seam'])
 
 def station_sign():
     d = Doc('ss')
