@@ -141,10 +141,15 @@ public sealed class DesktopHost : IDisposable
     public void SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full));
-        var img = Raylib.LoadImageFromScreen();
-        bool ok = Raylib.ExportImage(img, full);
-        Raylib.UnloadImage(img);
+        bool ok;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full));
+            var img = Raylib.LoadImageFromScreen();
+            ok = Raylib.ExportImage(img, full);
+            Raylib.UnloadImage(img);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { ok = false; }
         if (ok) World.Log.Info($"Screenshot saved: {full}");
         else World.Log.Warning($"Screenshot could not be saved: {full}");
     }
