@@ -17,7 +17,8 @@ public static class OutputTargets
 
     static string FolderProblem(string dir)
     {
-        if (File.Exists(dir)) return $"\"{dir}\" is a file, not a folder";
+        for (var up = dir; !string.IsNullOrEmpty(up); up = Path.GetDirectoryName(up))
+            if (File.Exists(up)) return $"\"{up}\" is a file, not a folder";
         try
         {
             Directory.CreateDirectory(dir);

@@ -26,8 +26,8 @@ public sealed class DataFolder : IDisposable
         if (string.IsNullOrEmpty(dir)) return None;
         if (!System.IO.Path.IsPathFullyQualified(dir))
             return Refused(null, $"The data folder \"{dir}\" is not an absolute path");
-        if (File.Exists(dir) || new FileInfo(dir).LinkTarget != null && !Directory.Exists(dir))
-            return Refused(null, $"The data folder \"{dir}\" is a file, not a folder");
+        for (var up = dir; !string.IsNullOrEmpty(up); up = System.IO.Path.GetDirectoryName(up))
+            if (File.Exists(up)) return Refused(null, $"The data folder \"{dir}\" cannot be made: \"{up}\" is a file, not a folder");
         try { Directory.CreateDirectory(dir); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {

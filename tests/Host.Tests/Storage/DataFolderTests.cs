@@ -6,7 +6,8 @@ public class DataFolderTests : StorageFixture
     {
         { "regular file", "is a file" },
         { "/dev/null", "is a file" },
-        { "under a file", "cannot be created" },
+        { "under a file", "is a file" },
+        { "under /proc", "cannot be created" },
         { "relative", "not an absolute path" },
     };
 
@@ -18,6 +19,7 @@ public class DataFolderTests : StorageFixture
             "regular file" => file,
             "/dev/null" => "/dev/null",
             "under a file" => Path.Combine(file, "MeadowLine"),
+            "under /proc" => "/proc/meadowline-tests/MeadowLine",
             _ => Path.Combine(".local", "share", "MeadowLine"),
         };
     }
