@@ -42,7 +42,8 @@ public static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, e) => world.Log.Error("Unhandled exception: " + e.ExceptionObject);
         try
         {
-            GameSetup.Boot(world);
+            if (cmd.Ride) Journey.RideShortcut.Arm();
+            GameSetup.Boot(world, cmd.Ride ? Journey.GameSceneData.SceneName : null);
             if (cmd.StartScreen is { } screen) Game.Menu.MenuShortcut.Arm(screen, cmd.Wagons);
             if (cmd.ShowOverlay != null) Services.OverlayPreview.Arm(world, cmd.ShowOverlay);
             if (cmd.AutoPlay) AutoPlayer.Arm(world, cmd.Seed ?? Environment.TickCount);
