@@ -78,4 +78,3 @@ WOOD = ('#b06a33', '#d9904f', '#efb47a')       # shade, base, highlight
 METAL = ('#7d8896', '#a3adb8', '#dfe5ea')
 BRASS = ('#d9aa12', '#ffd43b', '#ffe88a')
 CREAM = ('#f2ddb2', '#fff1d2')
-GRASS = ('#63ad3f', '#7cc45a', '#8bd05c')

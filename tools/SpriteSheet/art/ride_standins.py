@@ -5,6 +5,8 @@ from ride_common import *
 # picture area, in coordinates centred on the picture (it sits at (0,-45) in the sign)
 W, H = 40, 25
 
+GRASS = ('#63ad3f', '#7cc45a', '#8bd05c')  # shade, base, light
+
 def ground(d, y, c=GRASS):
     d.add(solid(path(f'M-42 {y} Q-20 {y - 2} 0 {y} T42 {y} L42 30 L-42 30 Z'), c[1], 1.6),
           line(f'M-38 {y + 2.6} Q-20 {y + 0.8} 0 {y + 2.6} T38 {y + 2.6}', c[2], 1.2, 0.8))
