@@ -11,6 +11,8 @@ public static class Program
     public static int Main(string[] args)
     {
         var clips = GameSetup.SynthesiseClips();
+        // The sounds and the game's code are made ready on worker threads while the window opens.
+        JitWarmup.Start(typeof(GameSetup).Assembly, typeof(World).Assembly);
         CommandLine cmd;
         try { cmd = CommandLine.Parse(args); }
         catch (CommandLineException e)
@@ -60,10 +62,7 @@ public static class Program
                 .Select(name => Path.Combine(GameSetup.SpritesDir, name + ".svg")),
             Unthrottled = cmd.Bench,
         });
-        var world = new World(host.Platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips.GetAwaiter().GetResult(), folder: folder, log: log));
-        // Making the sounds needed far more scratch memory than the sounds themselves: give it back once the
-        // first frame is up.
-        world.Post(() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+        var world = new World(host.Platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips, folder: folder, log: log));
         host.Attach(world);
         if (cmd.Ride) Journey.RideShortcut.Arm(fullSpeed: cmd.Bench && !cmd.AutoPlay);
         GameSetup.Boot(world, cmd.Ride ? Journey.GameSceneData.SceneName : null);

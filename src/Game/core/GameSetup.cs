@@ -18,14 +18,15 @@ public static class GameSetup
 
     static Task<IReadOnlyDictionary<string, AudioClip>> _clips;
 
-    /// <summary>Starts synthesising every clip off the calling thread; a second call shares the first one's work.</summary>
     /// <summary>Why the sound definitions could not be read, if they could not; the game then runs silently.</summary>
     public static string ClipLoadError { get; private set; }
 
+    /// <summary>Starts synthesising every clip off the calling thread; a second call shares the first one's work.</summary>
     public static Task<IReadOnlyDictionary<string, AudioClip>> SynthesiseClips() =>
         _clips ??= Task.Run(() =>
         {
-            try { return ClipLibrary.LoadDirectory(AudioDir); }
+            // A few threads: the sounds are first needed on the menu, and the window opens meanwhile.
+            try { return ClipLibrary.LoadDirectory(AudioDir, threads: Math.Clamp(Environment.ProcessorCount / 4, 1, 3)); }
             catch (Exception e) when (e is AudioDefinitionException or IOException)
             {
                 ClipLoadError = e.Message;
@@ -51,7 +52,7 @@ public static class GameSetup
         return Path.Combine(root, "MeadowLine");
     }
 
-    public static WorldOptions Options(string dataDir, int? seed, bool muted, IReadOnlyDictionary<string, AudioClip> clips,
+    public static WorldOptions Options(string dataDir, int? seed, bool muted, Task<IReadOnlyDictionary<string, AudioClip>> clips,
         bool echoLog = true, DataFolder folder = null, Log log = null) => new()
     {
         DataDir = dataDir,
@@ -73,7 +74,10 @@ public static class GameSetup
     /// </summary>
     public static void Boot(World world, string startScene = null)
     {
-        if (ClipLoadError != null) world.Log.Error("Sounds could not be made; playing silently: " + ClipLoadError);
+        world.Audio.WhenReady(() =>
+        {
+            if (ClipLoadError != null) world.Log.Error("Sounds could not be made; playing silently: " + ClipLoadError);
+        });
         CarrierTemplate.Register();
         var services = ServiceSettings.Load(ServiceSettings.DefaultPath);
         ZeruzAdiTemplate.Register(services.Ads);

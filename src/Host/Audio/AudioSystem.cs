@@ -1,20 +1,29 @@
 namespace Host.Audio;
 
-/// <summary>The run's sound: clips by resource path, the mixer and the output device (or silence).</summary>
+/// <summary>
+/// The run's sound: clips by resource path, the mixer and the output device (or silence). The clips may still be
+/// in the making when the run starts: a clip asked for before then is handed out empty and filled in on the
+/// first frame after they are ready, so no frame waits for them.
+/// </summary>
 public sealed class AudioSystem : IDisposable
 {
-    readonly IReadOnlyDictionary<string, AudioClip> _clips;
+    static readonly IReadOnlyDictionary<string, AudioClip> NoClips = new Dictionary<string, AudioClip>();
+
+    readonly Task<IReadOnlyDictionary<string, AudioClip>> _making;
+    IReadOnlyDictionary<string, AudioClip> _clips;
+    readonly Dictionary<string, AudioClip> _waiting = new();
     readonly IAudioOutput _output;
     readonly Log _log;
     readonly HashSet<string> _missingReported = new();
+    Action _whenReady;
 
     public Mixer Mixer { get; } = new();
     /// <summary>False when no audio device could be opened: the game then runs silently.</summary>
     public bool DeviceReady { get; }
 
-    public AudioSystem(IReadOnlyDictionary<string, AudioClip> clips, Log log, IAudioOutput output, bool muted)
+    public AudioSystem(Task<IReadOnlyDictionary<string, AudioClip>> clips, Log log, IAudioOutput output, bool muted)
     {
-        _clips = clips ?? new Dictionary<string, AudioClip>();
+        _making = clips ?? Task.FromResult(NoClips);
         _log = log;
         Mixer.Muted = muted;
         _output = output;
@@ -25,19 +34,67 @@ public sealed class AudioSystem : IDisposable
             _output = new NullAudioOutput();
             _output.Start(Mixer);
         }
+        Resolve();
     }
 
     public bool Muted { get => Mixer.Muted; set => Mixer.Muted = value; }
 
+    /// <summary>True once every clip has been made (or failed to be) and the clips handed out are filled in.</summary>
+    public bool ClipsReady => _clips != null;
+
+    /// <summary>Calls the action on the game's thread once the clips are ready (at once if they are).</summary>
+    public void WhenReady(Action action)
+    {
+        if (ClipsReady) action();
+        else _whenReady += action;
+    }
+
     /// <summary>A clip by its resource path; null (reported once) when there is none.</summary>
     public AudioClip Load(string path)
     {
-        if (path != null && _clips.TryGetValue(path, out var clip)) return clip;
-        if (path != null && _missingReported.Add(path)) _log.Warning($"Audio: no clip \"{path}\"");
+        if (path == null) return null;
+        if (_clips == null)
+        {
+            if (!_waiting.TryGetValue(path, out var pending))
+                _waiting[path] = pending = new AudioClip(path, Array.Empty<float>(), Mixer.SampleRate);
+            return pending;
+        }
+        if (_clips.TryGetValue(path, out var clip)) return clip;
+        ReportMissing(path);
         return null;
     }
 
-    internal void Tick(double realSeconds) => _output.Pump(realSeconds);
+    void ReportMissing(string path)
+    {
+        if (_missingReported.Add(path)) _log.Warning($"Audio: no clip \"{path}\"");
+    }
+
+    /// <summary>Once the clips are made, fills in those handed out while waiting.</summary>
+    void Resolve()
+    {
+        if (_clips != null || !_making.IsCompleted) return;
+        if (_making.IsCompletedSuccessfully) _clips = _making.Result ?? NoClips;
+        else
+        {
+            _log.Error("Audio: the sounds could not be made: " + _making.Exception?.GetBaseException().Message);
+            _clips = NoClips;
+        }
+        foreach (var (path, pending) in _waiting)
+        {
+            if (_clips.TryGetValue(path, out var made)) pending.FillFrom(made);
+            else ReportMissing(path);
+        }
+        _waiting.Clear();
+        var ready = _whenReady;
+        _whenReady = null;
+        ready?.Invoke();
+    }
+
+    internal void Tick(double realSeconds)
+    {
+        Resolve();
+        _output.Pump(realSeconds);
+    }
 
     public void Dispose() => _output.Stop();
 }

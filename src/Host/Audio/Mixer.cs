@@ -51,7 +51,8 @@ public sealed class Mixer
         var voice = new Voice(clip, volume, loop);
         lock (gate)
         {
-            if (clip.Samples.Length == 0)
+            // An empty one-shot is over at once; an empty loop waits, silent, for its clip to be filled in.
+            if (clip.Samples.Length == 0 && !loop)
                 voice.Finish();
             else
                 voices.Add(voice);
@@ -119,7 +120,7 @@ public sealed class Mixer
                     voices.RemoveAt(v);
                     continue;
                 }
-                voice.SetFrame(voice.Loop ? frame % length : frame);
+                voice.SetFrame(voice.Loop ? (length == 0 ? 0 : frame % length) : frame);
             }
         }
     }
@@ -128,6 +129,8 @@ public sealed class Mixer
     private bool MixVoice(Voice voice, Span<float> dest)
     {
         var samples = voice.Clip.Samples;
+        if (samples.Length == 0)
+            return voice.Loop && !voice.StopRequested;
         long frame = voice.Frame;
         float applied = voice.AppliedVolume;
         float target = voice.StopRequested ? 0 : voice.Volume;

@@ -17,7 +17,8 @@ public sealed class WorldOptions
     public bool EchoLogToConsole { get; init; } = true;
     public int? Seed { get; init; }
     public bool Muted { get; init; }
-    public IReadOnlyDictionary<string, AudioClip> Clips { get; init; }
+    /// <summary>The clips by resource path, possibly still being made when the run starts.</summary>
+    public Task<IReadOnlyDictionary<string, AudioClip>> Clips { get; init; }
     public SpriteLibrary Sprites { get; init; }
     /// <summary>Assemblies whose [RunReset] methods are called when the run starts.</summary>
     public IEnumerable<Assembly> ResetAssemblies { get; init; }

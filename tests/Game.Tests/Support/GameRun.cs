@@ -25,7 +25,8 @@ public sealed class GameRun : IDisposable
     {
         _ownsData = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "meadowline-tests", Guid.NewGuid().ToString("N"));
-        var clips = GameSetup.SynthesiseClips().GetAwaiter().GetResult();
+        var clips = GameSetup.SynthesiseClips();
+        clips.Wait();
         Host = new HeadlessHost(GameSetup.Options(DataDir, seed, muted: false, clips, echoLog: false));
         Host.Platform.Resize(width, height);
         if (boot) GameSetup.Boot(World, fullStart ? null : MenuSceneData.SceneName);

@@ -22,9 +22,12 @@ public static class ClipLibrary
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
-    /// <summary>Reads every *.json under <paramref name="directory"/> (recursively) and renders all clips in parallel.</summary>
-    public static IReadOnlyDictionary<string, AudioClip> LoadDirectory(string directory, int sampleRate = SampleRate) =>
-        Render(ReadDirectory(directory), sampleRate);
+    /// <summary>
+    /// Reads every *.json under <paramref name="directory"/> (recursively) and renders all clips in parallel, on
+    /// at most <paramref name="threads"/> threads (all cores when not given).
+    /// </summary>
+    public static IReadOnlyDictionary<string, AudioClip> LoadDirectory(string directory, int sampleRate = SampleRate, int threads = 0) =>
+        Render(ReadDirectory(directory), sampleRate, threads);
 
     public static IReadOnlyList<ClipScore> ReadDirectory(string directory)
     {
@@ -76,7 +79,7 @@ public static class ClipLibrary
         return scores;
     }
 
-    /// <summary>Renders scores on all cores. The samples do not depend on scheduling: noise is seeded per note.</summary>
-    public static IReadOnlyDictionary<string, AudioClip> Render(IReadOnlyList<ClipScore> scores, int sampleRate = SampleRate) =>
-        ClipRenderer.RenderAll(scores, sampleRate).ToDictionary(c => c.Name, StringComparer.Ordinal);
+    /// <summary>Renders scores on all cores or the threads given. The samples do not depend on scheduling: noise is seeded per note.</summary>
+    public static IReadOnlyDictionary<string, AudioClip> Render(IReadOnlyList<ClipScore> scores, int sampleRate = SampleRate, int threads = 0) =>
+        ClipRenderer.RenderAll(scores, sampleRate, threads).ToDictionary(c => c.Name, StringComparer.Ordinal);
 }

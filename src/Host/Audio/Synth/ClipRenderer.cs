@@ -15,10 +15,10 @@ public static class ClipRenderer
     }
 
     /// <summary>
-    /// Renders many scores on all cores, cutting long clips into parts so one big tune does not hold the rest up.
+    /// Renders many scores on all cores (or as many threads as given), cutting long clips into parts so one big tune does not hold the rest up.
     /// The samples are identical to rendering each score alone with <see cref="Render"/>.
     /// </summary>
-    public static AudioClip[] RenderAll(IReadOnlyList<ClipScore> scores, int sampleRate)
+    public static AudioClip[] RenderAll(IReadOnlyList<ClipScore> scores, int sampleRate, int threads = 0)
     {
         var jobs = scores.Select(s => new ClipJob(s, sampleRate)).ToArray();
         // Round by round: every clip's first part, then every second part, and so on, the biggest clips first in
@@ -29,7 +29,7 @@ public static class ClipRenderer
             .ThenByDescending(p => p.job.WorkFrom(0))
             .ToArray();
         var scratch = new ScratchPool(jobs.Select(job => job.LongestScratch).DefaultIfEmpty().Max());
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = threads > 0 ? threads : Environment.ProcessorCount };
         Parallel.ForEach(Partitioner.Create(parts, EnumerablePartitionerOptions.NoBuffering), options,
             p => p.job.RenderPart(p.i, scratch));
         return [.. jobs.Select(job => job.Clip)];

@@ -33,7 +33,7 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     Renderer2D _renderer;
     int _captureIndex;
-    bool _screenshotAsked;
+    bool _screenshotAsked, _sceneLoaded = true;
     double _nextCapture;
 
     public DesktopPlatform Platform { get; }
@@ -70,6 +70,7 @@ public sealed class DesktopHost : IDisposable
     {
         World = world;
         _renderer = new Renderer2D(_pictures);
+        world.Scenes.Loaded += _ => _sceneLoaded = true;
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the time limit passes.</summary>
@@ -107,6 +108,11 @@ public sealed class DesktopHost : IDisposable
         World.Step(dt);
         HandleWindowKeys();
         var frame = World.BuildFrame(Platform.ScreenSize);
+        if (_sceneLoaded)
+        {
+            _sceneLoaded = false;
+            _renderer.PrepareScene(World);
+        }
         long t1 = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         _renderer.Draw(frame);

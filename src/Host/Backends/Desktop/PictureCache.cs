@@ -26,6 +26,14 @@ public sealed class PictureCache : IDisposable
     /// <summary>The drawing of an SVG file, or null if it cannot be read (reported once).</summary>
     public SKPicture Get(string path) => Entry(path).Value;
 
+    /// <summary>The drawing of an SVG file if it has been parsed already (null too when it cannot be read).</summary>
+    public bool TryGetParsed(string path, out SKPicture picture)
+    {
+        var entry = Entry(path);
+        picture = entry.IsValueCreated ? entry.Value : null;
+        return entry.IsValueCreated;
+    }
+
     /// <summary>Starts parsing every SVG under a folder in the background, the listed ones first.</summary>
     public Task Preload(string folder, IEnumerable<string> first = null)
     {
@@ -34,7 +42,7 @@ public sealed class PictureCache : IDisposable
         {
             foreach (var p in first ?? Array.Empty<string>()) _ = Entry(p).Value;
             var all = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
-            Parallel.ForEach(all, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            Parallel.ForEach(all, new ParallelOptions { MaxDegreeOfParallelism = 2 },
                 p => _ = Entry(p).Value);
         });
     }

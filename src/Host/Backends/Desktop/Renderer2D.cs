@@ -39,6 +39,28 @@ sealed class Renderer2D : IDisposable
         Raylib.EndBlendMode();
     }
 
+    /// <summary>
+    /// Starts rasterising every picture of the world's scene, hidden ones too, at the size its camera would show it
+    /// now, and gives back the textures of the scene before.
+    /// </summary>
+    public void PrepareScene(World world)
+    {
+        var cameras = world.FindComponents<Camera>().OrderBy(c => c.Depth).ToList();
+        _textures.PrepareScene(world.FindComponentsIncludingHidden<SpriteRenderer>()
+            .Where(r => r.Sprite != null)
+            .Select(r => (r, cam: cameras.FirstOrDefault(c => (c.CullingMask & (1 << r.GameObject.Layer)) != 0)))
+            .Where(p => p.cam != null)
+            .Select(p =>
+            {
+                var (sx, sy, _) = Decompose(p.r.Transform.LocalToWorld);
+                var b = p.r.Sprite.Bounds;
+                float ppu = p.cam.PixelsPerUnit;
+                return (p.r.Sprite, b.Width * MathF.Abs(sx) * ppu, b.Height * MathF.Abs(sy) * ppu);
+            })
+            .Where(s => s.Item2 >= 0.5f && s.Item3 >= 0.5f)
+            .ToList());
+    }
+
     static Raylib_cs.Color Premul(Color c)
     {
         float a = Math.Clamp(c.A, 0, 1);

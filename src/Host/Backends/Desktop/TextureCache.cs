@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -5,22 +6,70 @@ namespace Host.Desktop;
 
 /// <summary>
 /// Textures of pictures and texts at the size they appear on screen. Sizes are rounded up to steps of about
-/// a fifth, so a button that dips and springs back reuses its texture; least recently used ones are freed.
+/// a fifth, so a button that dips and springs back reuses its texture. Small pictures already parsed are drawn
+/// at once; others are rasterised on worker threads, and until they arrive the picture shows at the nearest
+/// size it has (or not yet). A new scene gives back the textures the old one alone used; past the budget the
+/// least recently used ones are freed.
 /// </summary>
 sealed class TextureCache : IDisposable
 {
     const long BudgetBytes = 160L * 1024 * 1024;
+    /// <summary>Pictures up to this many pixels may be rasterised on the frame loop, this many milliseconds a frame.</summary>
+    const int InlinePixels = 160 * 160;
+    const double InlineMsPerFrame = 4;
+    /// <summary>Time a frame may spend turning finished bitmaps into textures.</summary>
+    const double UploadMsPerFrame = 6;
 
-    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; }
+    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public int Scene; public int W, H; }
 
     readonly PictureCache _pictures;
+    readonly RasterWorkers _workers;
     readonly Dictionary<(string, int, int), Entry> _sprites = new();
+    readonly Dictionary<string, List<Entry>> _sizesByPath = new();
+    readonly HashSet<(string, int, int)> _rasterising = new();
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     long _bytes, _frame;
+    int _scene;
+    double _inlineMs;
 
-    public TextureCache(PictureCache pictures) => _pictures = pictures;
+    public TextureCache(PictureCache pictures)
+    {
+        _pictures = pictures;
+        _workers = new RasterWorkers(pictures, Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
+    }
 
-    public void NextFrame() => _frame++;
+    /// <summary>Starts a frame: textures rasterised since the last one are uploaded, within a time budget.</summary>
+    public void NextFrame()
+    {
+        _frame++;
+        _inlineMs = 0;
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < UploadMsPerFrame && _workers.TryTake(out var job, out var bmp))
+        {
+            var key = (job.Path, job.Width, job.Height);
+            _rasterising.Remove(key);
+            if (bmp == null) continue;
+            using (bmp) Keep(key, Upload(bmp));
+        }
+        Trim();
+    }
+
+    /// <summary>
+    /// A new scene is up: its pictures (shown or hidden) are rasterised ahead at the sizes given, and textures that
+    /// neither it nor the last frame uses are given back.
+    /// </summary>
+    public void PrepareScene(IEnumerable<(Sprite sprite, float pixelW, float pixelH)> pictures)
+    {
+        _scene++;
+        foreach (var (sprite, w, h) in pictures)
+        {
+            var key = (sprite.Path, Bucket(w), Bucket(h));
+            if (_sprites.TryGetValue(key, out var e)) e.Scene = _scene;
+            else if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3), ahead: true);
+        }
+        foreach (var (key, e) in _sprites.Where(kv => kv.Value.Scene != _scene && kv.Value.LastUsed < _frame - 1).ToList()) Forget(key, e);
+        foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsed < _frame - 1).ToList()) { Free(e); _texts.Remove(key); }
+    }
 
     static int Bucket(float pixels)
     {
@@ -32,14 +81,44 @@ sealed class TextureCache : IDisposable
     public Texture2D? Sprite(Sprite sprite, float pixelW, float pixelH)
     {
         var key = (sprite.Path, Bucket(pixelW), Bucket(pixelH));
-        if (_sprites.TryGetValue(key, out var e)) { e.LastUsed = _frame; return e.Texture; }
-        var pic = _pictures.Get(sprite.Path);
-        if (pic == null) return null;
-        using var bmp = SvgRasterizer.Rasterize(pic, key.Item2, key.Item3);
-        e = Upload(bmp);
+        if (_sprites.TryGetValue(key, out var e)) { e.LastUsed = _frame; e.Scene = _scene; return e.Texture; }
+        if (!_rasterising.Contains(key) && key.Item2 * key.Item3 <= InlinePixels && _inlineMs < InlineMsPerFrame
+            && _pictures.TryGetParsed(sprite.Path, out var pic))
+        {
+            if (pic == null) return null;
+            long start = Stopwatch.GetTimestamp();
+            using (var bmp = SvgRasterizer.Rasterize(pic, key.Item2, key.Item3)) e = Keep(key, Upload(bmp));
+            _inlineMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            return e.Texture;
+        }
+        if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3), ahead: false);
+        return Nearest(sprite.Path, key.Item2);
+    }
+
+    /// <summary>The texture of the same picture whose width is closest to the one wanted, while that one is made.</summary>
+    Texture2D? Nearest(string path, int width)
+    {
+        if (!_sizesByPath.TryGetValue(path, out var sizes) || sizes.Count == 0) return null;
+        var best = sizes.MinBy(s => Math.Abs(s.W - width));
+        best.LastUsed = _frame;
+        return best.Texture;
+    }
+
+    Entry Keep((string, int, int) key, Entry e)
+    {
+        e.W = key.Item2; e.H = key.Item3; e.Scene = _scene;
+        if (_sprites.Remove(key, out var old)) Forget(key, old);
         _sprites[key] = e;
-        Trim();
-        return e.Texture;
+        if (!_sizesByPath.TryGetValue(key.Item1, out var sizes)) _sizesByPath[key.Item1] = sizes = new List<Entry>();
+        sizes.Add(e);
+        return e;
+    }
+
+    void Forget((string, int, int) key, Entry e)
+    {
+        Free(e);
+        _sprites.Remove(key);
+        if (_sizesByPath.TryGetValue(key.Item1, out var sizes)) sizes.Remove(e);
     }
 
     public Texture2D Text(string text, float pixelSize, Color fill, Color outline, bool bold, TextAlign align, string font)
@@ -50,7 +129,6 @@ sealed class TextureCache : IDisposable
         using var bmp = SvgRasterizer.RasterizeText(text, px, ToSk(fill), ToSk(outline), bold, align, font);
         e = Upload(bmp);
         _texts[key] = e;
-        Trim();
         return e.Texture;
     }
 
@@ -71,15 +149,16 @@ sealed class TextureCache : IDisposable
         return new Entry { Texture = tex, Bytes = bytes, LastUsed = _frame };
     }
 
+    /// <summary>Past the budget, frees the least recently used textures (never one drawn in the last frame).</summary>
     void Trim()
     {
         if (_bytes <= BudgetBytes) return;
-        foreach (var (key, e) in _sprites.Where(kv => kv.Value.LastUsed < _frame).OrderBy(kv => kv.Value.LastUsed).ToList())
+        foreach (var (key, e) in _sprites.Where(kv => kv.Value.LastUsed < _frame - 1).OrderBy(kv => kv.Value.LastUsed).ToList())
         {
             if (_bytes <= BudgetBytes * 3 / 4) break;
-            Free(e); _sprites.Remove(key);
+            Forget(key, e);
         }
-        foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsed < _frame).OrderBy(kv => kv.Value.LastUsed).ToList())
+        foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsed < _frame - 1).OrderBy(kv => kv.Value.LastUsed).ToList())
         {
             if (_bytes <= BudgetBytes * 3 / 4) break;
             Free(e); _texts.Remove(key);
@@ -90,7 +169,9 @@ sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        _workers.Dispose();
+        while (_workers.TryTake(out _, out var bmp)) bmp?.Dispose();
         foreach (var e in _sprites.Values.Concat(_texts.Values)) Free(e);
-        _sprites.Clear(); _texts.Clear();
+        _sprites.Clear(); _texts.Clear(); _sizesByPath.Clear();
     }
 }

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Host.Desktop;
+
+/// <summary>
+/// Worker threads that rasterise pictures off the frame loop. Pictures on screen now are taken before those
+/// prepared ahead; finished bitmaps wait for the frame loop, which alone may turn them into textures.
+/// </summary>
+sealed class RasterWorkers : IDisposable
+{
+    public readonly record struct Job(string Path, int Width, int Height);
+
+    readonly PictureCache _pictures;
+    readonly Queue<Job> _now = new(), _ahead = new();
+    readonly Queue<(Job job, SKBitmap bitmap)> _done = new();
+    readonly object _gate = new();
+    readonly Thread[] _threads;
+    bool _stopping;
+
+    public RasterWorkers(PictureCache pictures, int threads)
+    {
+        _pictures = pictures;
+        _threads = new Thread[Math.Max(1, threads)];
+        for (int i = 0; i < _threads.Length; i++)
+        {
+            _threads[i] = new Thread(Work) { IsBackground = true, Name = "raster " + i };
+            _threads[i].Start();
+        }
+    }
+
+    public void Add(Job job, bool ahead)
+    {
+        lock (_gate)
+        {
+            (ahead ? _ahead : _now).Enqueue(job);
+            Monitor.Pulse(_gate);
+        }
+    }
+
+    /// <summary>A finished bitmap (the caller disposes it; null when the picture could not be read), if any.</summary>
+    public bool TryTake(out Job job, out SKBitmap bitmap)
+    {
+        lock (_gate)
+        {
+            if (_done.TryDequeue(out var d)) { (job, bitmap) = d; return true; }
+        }
+        (job, bitmap) = (default, null);
+        return false;
+    }
+
+    void Work()
+    {
+        while (true)
+        {
+            Job job;
+            lock (_gate)
+            {
+                while (!_stopping && _now.Count == 0 && _ahead.Count == 0) Monitor.Wait(_gate);
+                if (_stopping) return;
+                job = _now.Count > 0 ? _now.Dequeue() : _ahead.Dequeue();
+            }
+            var pic = _pictures.Get(job.Path);
+            var bmp = pic == null ? null : SvgRasterizer.Rasterize(pic, job.Width, job.Height);
+            lock (_gate)
+            {
+                if (_stopping) { bmp?.Dispose(); return; }
+                _done.Enqueue((job, bmp));
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate) { _stopping = true; Monitor.PulseAll(_gate); }
+        foreach (var t in _threads) t.Join(TimeSpan.FromSeconds(5));
+        lock (_gate)
+            while (_done.TryDequeue(out var d)) d.bitmap?.Dispose();
+    }
+}
