@@ -64,6 +64,7 @@ public static class Program
         });
         var world = new World(host.Platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips, folder: folder, log: log));
         host.Attach(world);
+        if (cmd.Bench) Benchmark.Arm(host);
         if (cmd.Ride) Journey.RideShortcut.Arm(fullSpeed: cmd.Bench && !cmd.AutoPlay);
         GameSetup.Boot(world, cmd.Ride ? Journey.GameSceneData.SceneName : null);
         if (cmd.StartScreen is { } screen) Game.Menu.MenuShortcut.Arm(screen, cmd.Wagons);

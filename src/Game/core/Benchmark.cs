@@ -1,19 +1,41 @@
 using System.Diagnostics;
 using System.Globalization;
+using Game.Journey;
+using Game.Menu;
+using Game.Services;
+using Host;
 using Host.Desktop;
 
 namespace Game.Core;
 
-/// <summary>The --bench report: frame times, time to the first frame and peak memory.</summary>
+/// <summary>
+/// The --bench report: frame times per screen and phase (a screen's first half second apart from the rest),
+/// then all frames together with the time to the first frame and the peak memory.
+/// </summary>
 public static class Benchmark
 {
+    /// <summary>Counts the window's frames by the screen the player sees.</summary>
+    public static void Arm(DesktopHost host) => host.ScreenName = ScreenNow;
+
+    /// <summary>The logo, a menu screen (title, selTrain, selVagon, peron, map, kassa), the ride or a mini-game on it.</summary>
+    public static string ScreenNow()
+    {
+        var scene = World.Current.Scenes.Current;
+        if (scene == PreloaderSceneData.SceneName) return "logo";
+        if (scene == MenuSceneData.SceneName) return C_Menu.me_scenaCur == C_Enums.Scene.input ? "title" : C_Menu.me_scenaCur.ToString();
+        if (scene == GameSceneData.SceneName && C_ManagerMiniGames.m_isMiniGameActive && C_Game.mc_this is { ml_gamesQueue.Count: > 0 } game)
+            return "ride/" + game.mc_managerMiniGames.f_Get(game.ml_gamesQueue[0]).GameObject.Name;
+        return scene == GameSceneData.SceneName ? "ride" : scene;
+    }
+
     public static void Report(DesktopHost host)
     {
         var s = host.Stats;
-        var p = Process.GetCurrentProcess();
         string F(double v) => v.ToString("0.000", CultureInfo.InvariantCulture);
-        Console.WriteLine($"bench frames={s.Frames} update_ms_mean={F(s.UpdateMean)} update_ms_worst={F(s.UpdateWorst)} " +
-                          $"draw_ms_mean={F(s.DrawMean)} draw_ms_worst={F(s.DrawWorst)} first_frame_s={F(host.FirstFrameSeconds)} " +
-                          $"peak_mb={F(p.PeakWorkingSet64 / 1048576.0)}");
+        string Of(string what, FrameStats.Figures f) => $"{what}_ms_mean={F(f.Mean)} {what}_ms_p99={F(f.P99)} {what}_ms_worst={F(f.Worst)}";
+        foreach (var g in s.Groups)
+            Console.WriteLine($"bench screen={g.Screen} phase={(g.First ? "first" : "later")} frames={g.Update.Frames} {Of("update", g.Update)} {Of("draw", g.Draw)}");
+        Console.WriteLine($"bench frames={s.Frames} {Of("update", s.Update)} {Of("draw", s.Draw)} " +
+                          $"first_frame_s={F(host.FirstFrameSeconds)} peak_mb={F(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0)}");
     }
 }

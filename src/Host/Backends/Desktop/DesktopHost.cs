@@ -40,8 +40,10 @@ public sealed class DesktopHost : IDisposable
     public World World { get; private set; }
     /// <summary>Process start to the end of the first drawn frame, in seconds.</summary>
     public double FirstFrameSeconds { get; private set; }
-    /// <summary>Running totals for the benchmark: update and draw time.</summary>
+    /// <summary>Update and draw times of every frame after the first, by screen, for the benchmark.</summary>
     public FrameStats Stats { get; } = new();
+    /// <summary>Names the screen a frame belongs to, for <see cref="Stats"/>; by default the scene's name.</summary>
+    public Func<string> ScreenName { get; set; }
 
     readonly PictureCache _pictures = new();
     readonly Task _preload;
@@ -84,14 +86,14 @@ public sealed class DesktopHost : IDisposable
             double now = clock.Elapsed.TotalSeconds;
             double dt = first ? 1.0 / 60 : now - last;
             last = now;
-            Frame(dt);
+            Frame(dt, first);
             if (first) { FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds; first = false; }
             if (_options.ExitAfterSeconds is double limit && now >= limit) break;
         }
         if (_options.ScreenshotPath != null) SaveScreenshot(_options.ScreenshotPath);
     }
 
-    void Frame(double dt)
+    void Frame(double dt, bool first)
     {
         Platform.RefreshSize();
         bool minimised = Raylib.IsWindowMinimized();
@@ -119,7 +121,9 @@ public sealed class DesktopHost : IDisposable
         Platform.BeforeEndOfFrame();
         Raylib.EndDrawing();
         long t2 = Stopwatch.GetTimestamp();
-        Stats.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
+        if (!first)
+            Stats.Add(ScreenName?.Invoke() ?? World.Scenes.Current, World.Time.RealNow,
+                Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
 
         if (_screenshotAsked)
         {
@@ -168,24 +172,4 @@ public sealed class DesktopHost : IDisposable
         World?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
-}
-
-/// <summary>Frame timing figures: mean and worst update and draw times in milliseconds.</summary>
-public sealed class FrameStats
-{
-    public int Frames { get; private set; }
-    public double UpdateTotal { get; private set; }
-    public double DrawTotal { get; private set; }
-    public double UpdateWorst { get; private set; }
-    public double DrawWorst { get; private set; }
-
-    public void Add(double update, double draw)
-    {
-        Frames++; UpdateTotal += update; DrawTotal += draw;
-        UpdateWorst = Math.Max(UpdateWorst, update); DrawWorst = Math.Max(DrawWorst, draw);
-    }
-
-    public void Reset() { Frames = 0; UpdateTotal = DrawTotal = UpdateWorst = DrawWorst = 0; }
-    public double UpdateMean => Frames == 0 ? 0 : UpdateTotal / Frames;
-    public double DrawMean => Frames == 0 ? 0 : DrawTotal / Frames;
 }

@@ -1,0 +1,49 @@
+namespace Host.Desktop;
+
+/// <summary>
+/// Frame times by screen and phase: the frames of a screen's first half second (when its pictures arrive) apart
+/// from those after, each with the mean, the 99th percentile and the worst of update and draw.
+/// </summary>
+public sealed class FrameStats
+{
+    /// <summary>How long after a screen appears its frames count as its first ones.</summary>
+    public const double FirstPhaseSeconds = 0.5;
+
+    public readonly record struct Figures(int Frames, double Mean, double P99, double Worst);
+    public readonly record struct Group(string Screen, bool First, Figures Update, Figures Draw);
+
+    readonly Dictionary<(string, bool), (List<double> update, List<double> draw)> _groups = new();
+    readonly List<(string, bool)> _order = new();
+    readonly List<double> _allUpdate = new(), _allDraw = new();
+    string _screen;
+    double _since;
+
+    public void Add(string screen, double now, double update, double draw)
+    {
+        if (screen != _screen) { _screen = screen; _since = now; }
+        var key = (screen, now - _since < FirstPhaseSeconds);
+        if (!_groups.TryGetValue(key, out var g))
+        {
+            _groups[key] = g = (new List<double>(), new List<double>());
+            _order.Add(key);
+        }
+        g.update.Add(update); g.draw.Add(draw);
+        _allUpdate.Add(update); _allDraw.Add(draw);
+    }
+
+    public int Frames => _allUpdate.Count;
+    public Figures Update => Of(_allUpdate);
+    public Figures Draw => Of(_allDraw);
+
+    /// <summary>Every screen and phase met, in the order first met.</summary>
+    public IEnumerable<Group> Groups => _order.Select(k => new Group(k.Item1, k.Item2, Of(_groups[k].update), Of(_groups[k].draw)));
+
+    static Figures Of(List<double> times)
+    {
+        if (times.Count == 0) return default;
+        var sorted = times.Order().ToArray();
+        // Nearest rank: the smallest time that at least 99 % of the frames do not exceed.
+        int rank = (int)Math.Ceiling(0.99 * sorted.Length) - 1;
+        return new Figures(sorted.Length, sorted.Average(), sorted[rank], sorted[^1]);
+    }
+}
