@@ -1,0 +1,40 @@
+using Game.Core;
+using Game.Menu;
+using Game.Station;
+using Host;
+
+namespace Game.Tests.Support;
+
+/// <summary>
+/// Focused boarding tests begin here: the train is built through the menu as a player builds it, and the five
+/// passengers are put on the board with their tickets as the office hands them over, without serving each one
+/// at the map and the office (the platform visit tests play that part).
+/// </summary>
+public static class BoardingSteps
+{
+    /// <summary>
+    /// The platform with these wagons (three of the first colours when none are given), five passengers drawn from
+    /// the run's seed already served, until the first of them can be dragged to the train.
+    /// </summary>
+    public static void ToBoardingServed(this GameRun run, params int[] wagons)
+    {
+        run.ToPlatform(wagons);
+        var peron = C_Peron.mc_this;
+        // The first animal is on its way in: it goes back, and the platform skips to its passengers being served.
+        peron.StopCoroutine("PullToMap");
+        foreach (var animal in peron.mmc_Animals) animal.f_Reset();
+        C_Peron.mc_animalActive = null;
+
+        var kinds = Enumerable.Range(0, peron.mmc_Animals.Length).ToList();
+        for (int i = 0; i < peron.mc_panel.mh_spRen.Length; i++)
+        {
+            int kind = kinds[run.World.Random.Next(kinds.Count)];
+            kinds.Remove(kind);
+            C_PeronPanelTop.f_GetColorTikets();
+            peron.mc_panel.f_AddAnimals(kind);
+        }
+        C_Menu.mc_this.mc_faderMenu.f_Start(peron.GameObject, "OnPeron2", C_Enums.Scene.peron);
+        Assert.True(run.Until(() => !C_Peron.m_isPeronOne, 10), "the boarding phase starts behind a fade");
+        run.WaitForBoardingAnimal();
+    }
+}
