@@ -8,6 +8,7 @@ namespace Game.Menu;
 public sealed class C_InputGame : Component, I_ScenaActivity
 {
     public GameObject mh_objRate;
+    public GameObject mh_objPlay;
 
     public void f_Init() { }
 
@@ -17,6 +18,8 @@ public sealed class C_InputGame : Component, I_ScenaActivity
         GameObject.SetActive(true);
         C_Menu.me_scenaCur = C_Enums.Scene.input;
         if (PeltaExtra.getInstance?.GetRateValue() > 0) mh_objRate.SetActive(false);
+        var play = mh_objPlay.Transform;
+        C_Menu.mc_this?.mc_hint?.f_ArmTap(() => new Vector2(play.Position.X, play.Position.Y));
     }
 
     public void f_ActiveOff() => GameObject.SetActive(false);

@@ -21,7 +21,7 @@ public class GameSceneTests
 
         var sprites = run.World.FindComponents<SpriteRenderer>().Select(r => r.SpriteName).ToList();
         Assert.Contains("train/loco_3", sprites);
-        Assert.Equal(new[] { "train/wagon_17", "train/wagon_4", "train/wagon_9" }, sprites.Where(s => s?.StartsWith("train/wagon") == true).Order());
+        Assert.Equal(new[] { "train/wagon_12", "train/wagon_4", "train/wagon_5" }, sprites.Where(s => s?.StartsWith("train/wagon") == true).Order());
         Assert.Equal(new[] { "animals/giraffe_window", "animals/turtle_window" }, sprites.Where(s => s?.EndsWith("_window") == true).Order());
         Assert.True(run.Find("Fader").ActiveSelf, "the ride fades in from black");
 

@@ -8,7 +8,7 @@ namespace Game.Tests.Support;
 /// <summary>What a player does on the station platform and at the ticket office, through the real input path (world points of the main view).</summary>
 public static class StationSteps
 {
-    /// <summary>Wagons of three colours: blue, pink and green.</summary>
+    /// <summary>Wagons of three colours: blue, orange and red.</summary>
     public static readonly int[] ThreeColours = { 0, 3, 6 };
 
     /// <summary>A run of a player whose medal bank opens every wagon, so any consist can be built.</summary>
@@ -122,6 +122,15 @@ public static class StationSteps
 
     /// <summary>The main-view point over a window of the train.</summary>
     public static Vector2 OnScreen(C_VagonAnimal window) => MenuSteps.OnScreen(window.Transform.Position);
+
+    /// <summary>A window's drop area, as the main view shows it.</summary>
+    public static RectF DropArea(C_VagonAnimal window)
+    {
+        var area = window.Transform.Find("Window Seat").GameObject.GetComponent<Collider>().WorldBounds;
+        var a = MenuSteps.OnScreen(new Vector3(area.X, area.Y, 0));
+        var b = MenuSteps.OnScreen(new Vector3(area.Right, area.Top, 0));
+        return new RectF(a.X, a.Y, b.X - a.X, b.Y - a.Y);
+    }
 
     public static IEnumerable<C_VagonAnimal> Windows => C_Sostav.mlc_sostav.SelectMany(v => v.mmh_animals);
 
