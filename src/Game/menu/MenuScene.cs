@@ -43,6 +43,7 @@ public static class MenuScene
         train.GameObject.AddComponent<Drift>().Speed = MenuSceneData.Title.TrainSpeed;
 
         var fit = SceneKit.Node("Heading", root.Transform, MenuSceneData.Title.HeadingAt);
+        title.mh_objHeading = fit;
         fit.AddComponent<FitWidth>().Width = MenuSceneData.Title.HeadingWidth;
         var heading = SceneKit.Node("Heading Text", fit.Transform);
         var text = heading.AddComponent<TextRenderer>();

@@ -79,6 +79,7 @@ public class OverlayTests
     {
         using var run = Title();
         run.Tap("Button Rate");
+        run.PassGate();
         Assert.True(run.Until(() => Up(run, "Overlay Rate"), 2));
         run.Seconds(0.4);
         run.TapOverlay($"Overlay Star {star}");
@@ -95,6 +96,7 @@ public class OverlayTests
     {
         using var run = Title();
         run.Tap("Button Rate");
+        run.PassGate();
         Assert.True(run.Until(() => Up(run, "Overlay Rate"), 2));
         run.Seconds(0.4);
         run.TapOverlay("Overlay Not Now");

@@ -53,6 +53,8 @@ public sealed class DesktopPlatform : IPlatform, IPointerInjector
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) keys.Add(Key.F11);
         if (Raylib.IsKeyPressed(KeyboardKey.F12)) keys.Add(Key.F12);
         if (Raylib.IsKeyPressed(KeyboardKey.M)) keys.Add(Key.M);
+        for (int d = 0; d <= 9; d++)
+            if (Raylib.IsKeyPressed(KeyboardKey.Zero + d) || Raylib.IsKeyPressed(KeyboardKey.Kp0 + d)) keys.Add(Key.Digit0 + d);
         return keys;
     }
 
