@@ -92,12 +92,13 @@ public static class PeronSceneData
     public const string CheckMark = "station/check_mark";
     public static readonly Vector3 CheckAt = new(0.08f, -0.07f, -0.01f);
     /// <summary>
-    /// The ticket of the animal boarding now rises by this much from its place, to stand over the waiting
-    /// animal's head (from the left edge, above the boarding spot): the colour to look for, where the child looks.
+    /// The ticket of the animal boarding now rises by this much from its place on the platform, to stand right
+    /// beside the waiting animal (from the left edge, to the right of the boarding spot): the colour to look for,
+    /// where the child looks, and out of the way of the drag up to the train.
     /// </summary>
-    public static readonly Vector3 BoardTicketAt = new(0.62f, -0.42f, 0);
-    public const float BoardTicketRise = 0.5f;
-    public const float BoardTicketScale = 1.2f;
+    public static readonly Vector3 BoardTicketAt = new(1.32f, -0.8f, 0);
+    public const float BoardTicketRise = 0.28f;
+    public const float BoardTicketScale = 0.95f;
 
     public static readonly Curve ScaleAdd = new(
         new CurveKey(0f, 0f, 0, 4f), new CurveKey(0.35f, 1.3f, 0, 0), new CurveKey(0.6f, 0.9f, 0, 0), new CurveKey(0.8f, 1.05f, 0, 0), new CurveKey(1f, 1f, 0, 0));
