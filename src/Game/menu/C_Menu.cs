@@ -64,6 +64,8 @@ public sealed class C_Menu : Component
         f_Start();
         if (!C_Bridge.m_isUserEnterGame)
         {
+            // Back from a ride: straight to locomotive selection, the title put away with its buttons.
+            mc_inputGame.f_ActiveOff();
             mc_faderMenu.f_Hide();
             mc_selectTrain.f_ActiveOn();
             C_Audio.f_PlayMusic(0);
