@@ -197,7 +197,7 @@ public static class PeronScene
         var bob = SceneKit.Node("Hint Bob", fing.Transform);
         bob.AddComponent<Bobbing>().Height = D.FingBob;
         map.mh_pointLastFing = SceneKit.Sprite("Picture", null, bob.Transform, Vector3.Zero, D.FingOrder, D.FingPictureScale);
-        SceneKit.Sprite("Hand", D.Hand, bob.Transform, D.HandAt, D.FingOrder + 1);
+        SceneKit.Sprite("Hand", D.Hand, bob.Transform, D.HandAt, D.FingOrder + 1, D.HandScale).Transform.LocalRotation = D.HandRotation;
 
         map.mac_Scale = D.FingScale;
         map.mac_scalePoint = D.ScalePoint;

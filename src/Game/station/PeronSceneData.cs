@@ -127,12 +127,14 @@ public static class PeronSceneData
     /// <summary>The finger hint in the middle of the card: the destination's picture, and a hand pointing at it.</summary>
     public static readonly Vector3 FingAt = new(0, 0.0f, -0.05f);
     public const float FingPictureScale = 1.3f;
-    /// <summary>A tap on the hint (picture and hand) makes the right stop pulse: the touch circle covers both.</summary>
-    public const float FingTouchRadius = 0.3f;
+    /// <summary>A tap on the hint's picture makes the right stop pulse; its circle stays clear of the stops' own.</summary>
+    public const float FingTouchRadius = 0.2f;
     /// <summary>The hint bobs gently while it waits.</summary>
     public const float FingBob = 0.012f;
     public const string Hand = "train/hand";
-    public static readonly Vector3 HandAt = new(0.1f, -0.1f, -0.01f);
+    /// <summary>The hand lies to the right of the picture, pointing left at it, in the free band between the two rows of stops.</summary>
+    public static readonly Vector3 HandAt = new(0.2f, -0.01f, -0.01f);
+    public const float HandRotation = 50, HandScale = 0.7f;
 
     public static readonly Curve FingScale = new(
         new CurveKey(0f, 0f, 0, 3f), new CurveKey(0.5f, 1.2f, 0, 0), new CurveKey(0.75f, 0.92f, 0, 0), new CurveKey(1f, 1f, 0, 0));
