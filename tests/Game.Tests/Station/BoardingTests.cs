@@ -145,11 +145,15 @@ public class BoardingTests
     }
 
     [Fact]
-    public void A_long_frame_never_carries_a_boarding_animal_past_its_spot()
+    public void The_celebration_lasts_five_seconds_and_a_long_frame_never_carries_a_boarding_animal_past_its_spot()
     {
         using var run = new GameRun(seed: 6);
         run.ToPlatform();
         for (int i = 0; i < 5; i++) run.ServeAnimal();
+        // The fifth portrait: five seconds of stars and balloons, then the fade to the boarding side.
+        double fifth = run.World.Time.Now;
+        Assert.True(run.Until(() => run.Find("Fader").ActiveSelf, 8), "the fade starts");
+        Assert.InRange(run.World.Time.Now - fifth, 4.9, 5.1);
         Assert.True(run.Until(() => !C_Peron.m_isPeronOne && C_Peron.mc_animalActive is { } a && a.GameObject.ActiveSelf, 20), "the first animal comes forward");
         var animal = C_Peron.mc_animalActive;
         var spot = Flat(C_Peron.mc_this.mh_pointAnimalInPosadka.Position);

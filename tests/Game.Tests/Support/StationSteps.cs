@@ -23,12 +23,18 @@ public static class StationSteps
     /// <summary>From the title screen through the building screens to the platform, until the first animal walks in.</summary>
     public static void ToPlatform(this GameRun run, params int[] wagons)
     {
+        run.ToPlatformOpening(wagons);
+        Assert.True(run.Until(() => !run.Find("Fader").ActiveSelf, 3), "the fade clears");
+    }
+
+    /// <summary>From the title screen to the moment the platform opens behind the fade.</summary>
+    public static void ToPlatformOpening(this GameRun run, params int[] wagons)
+    {
         run.ToWagonSelection();
         foreach (int w in wagons.Length > 0 ? wagons : new[] { 0, 1, 2 }) run.PlaceWagon(w);
         Assert.True(run.Until(() => C_Sostav.mc_this.mh_boxColliderButNext.Enabled, 6), "the next button arrives");
         run.Host.Tap(run.NextButton());
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.peron, 15), "the platform opens");
-        Assert.True(run.Until(() => !run.Find("Fader").ActiveSelf, 3), "the fade clears");
     }
 
     public static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
