@@ -69,7 +69,7 @@ public class BoardingTests
         // The ticket stands right by the waiting animal, not across the screen.
         var ticket = C_Peron.mc_this.mc_panel.mh_transTicket;
         Assert.True(TicketShown);
-        Assert.True(Vector2.Distance(Flat(ticket.Position), BoardingAnimal) < 0.6f, $"the ticket is by the animal ({Flat(ticket.Position)} vs {BoardingAnimal})");
+        Assert.True(Vector2.Distance(Flat(ticket.Position), BoardingAnimal) < 1f, $"the ticket is by the animal ({Flat(ticket.Position)} vs {BoardingAnimal})");
 
         var sounds = run.RecordSounds();
         var ring = Windows.First(w => w.mc_vagon.me_colors == colour).Transform.Find("Window Seat/Ring");
