@@ -49,6 +49,8 @@ public class BoardingTests
         Assert.Equal(Vector3.One, C_Peron.mc_this.mc_panel.ml_spRenPosadkaCheck[0].Transform.LocalScale);
     }
 
+    static bool Contains(RectF r, Vector2 p) => p.X >= r.X && p.X <= r.Right && p.Y >= r.Y && p.Y <= r.Top;
+
     static bool RingLit(C_VagonAnimal window) => window.Transform.Find("Window Seat/Ring") is { } r
         ? r.GameObject.ActiveSelf : throw new InvalidOperationException("no ring under " + window.GameObject.Name);
 
@@ -70,6 +72,11 @@ public class BoardingTests
         var ticket = C_Peron.mc_this.mc_panel.mh_transTicket;
         Assert.True(TicketShown);
         Assert.True(Vector2.Distance(Flat(ticket.Position), BoardingAnimal) < 1f, $"the ticket is by the animal ({Flat(ticket.Position)} vs {BoardingAnimal})");
+
+        // Left alone, the hand shows the drag from the animal to a window it may board.
+        var (from, to) = run.HintShowing();
+        Assert.True(Vector2.Distance(from, BoardingAnimal) < 1e-3f, "from the waiting animal");
+        Assert.Contains(Windows.Where(w => w.f_isAddAnimal(colour) != null), w => Contains(DropArea(w), to));
 
         var sounds = run.RecordSounds();
         var ring = Windows.First(w => w.mc_vagon.me_colors == colour).Transform.Find("Window Seat/Ring");

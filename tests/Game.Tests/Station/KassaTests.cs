@@ -106,6 +106,16 @@ public class KassaTests
         var other = Rows.Last(r => r.mh_boxCollider.Live);
         run.Host.Tap(RowPoint(other));
         Assert.Equal(coins - 1, CoinsShown);
+
+        // Left alone, the hand drags a coin of the first row that has one into its hollow; copying it pays.
+        Assert.True(run.Until(() => !C_KassaMoneyMoving.m_isAuto, 5));
+        var next = Rows.First(r => r.mh_boxCollider.Live);
+        var (from, to) = run.HintShowing();
+        Assert.True(Vector2.Distance(from, RowPoint(next)) < 0.02f, "from a coin (the stacks breathe a little)");
+        Assert.True(Vector2.Distance(to, Hollow(next)) < 1e-3f, "to its hollow");
+        run.Host.Drag(from, to, 12);
+        Assert.True(run.Until(() => !C_KassaMoneyMoving.m_isAuto || C_Kassa.m_moneySyma <= 0, 5));
+        Assert.Equal(coins - 2, CoinsShown);
     }
 
     [Fact]

@@ -65,6 +65,8 @@ public class MapTests
             }
             run.Frames(10);
         }
+        var (tap, _) = run.HintShowing();
+        Assert.True(Vector2.Distance(tap, Stop(RightStop)) < 1e-3f, "left alone, the hand taps the right stop");
     }
 
     static Vector2 Centre(RectF r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);

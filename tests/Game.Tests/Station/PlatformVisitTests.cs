@@ -37,6 +37,8 @@ public class PlatformVisitTests
         run.Host.Tap(Flat(ticket.mh_trans.Position));
         run.Seconds(1.5);
         Assert.False(Kassa.mg_obj.ActiveInHierarchy, "a tap while it grows takes nothing");
+        var (tap, _) = run.HintShowing();
+        Assert.True(Vector2.Distance(tap, Flat(ticket.mh_trans.Position)) < 1e-3f, "left alone, the hand taps the ticket");
         run.TapTicket();
         Assert.True(run.Until(() => Kassa.mg_obj.ActiveInHierarchy, 5), "once grown, a tap opens the office");
     }

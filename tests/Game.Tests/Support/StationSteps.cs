@@ -39,6 +39,17 @@ public static class StationSteps
 
     public static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
+    /// <summary>Waits, touching nothing, for the hint hand and follows one showing: where its fingertip starts and ends.</summary>
+    public static (Vector2 from, Vector2 to) HintShowing(this GameRun run, double within = 8)
+    {
+        var hint = C_Menu.mc_this.mc_hint;
+        Assert.True(run.Until(() => hint.mb_showing, within), "the hint hand comes");
+        var from = Flat(hint.Transform.Position);
+        var to = from;
+        while (hint.mb_showing) { to = Flat(hint.Transform.Position); run.Frames(1); }
+        return (from, to);
+    }
+
     /// <summary>No component threw: the frame loop logs every exception it catches.</summary>
     public static void AssertNothingFailed(this GameRun run) =>
         Assert.DoesNotContain(run.Log, l => l.StartsWith("Unexpected exception", StringComparison.Ordinal));
@@ -72,7 +83,7 @@ public static class StationSteps
 
     public static void WaitForKassa(this GameRun run) => Assert.True(run.Until(() => KassaWaits, 10), "the office takes coins");
 
-    public static Vector2 RowPoint(C_KassaMoneyRow row) => Flat(row.Transform.Position) + new Vector2(0, 0.04f);
+    public static Vector2 RowPoint(C_KassaMoneyRow row) => C_Kassa.f_CoinPoint(row);
     public static Vector2 Hollow(C_KassaMoneyRow row) => Flat(Kassa.mmh_pointEndMoney[row.mc_MoneyMoving.m_indexPosInMas_PointEndMoving].Position);
 
     /// <summary>Drags one coin of a row to the tray and waits until it has landed and is paid.</summary>
