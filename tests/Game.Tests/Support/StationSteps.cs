@@ -39,10 +39,14 @@ public static class StationSteps
 
     public static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
-    /// <summary>Waits, touching nothing, for the hint hand and follows one showing: where its fingertip starts and ends.</summary>
+    /// <summary>
+    /// Waits, touching nothing, for the hint hand and follows one showing: where its fingertip starts and ends.
+    /// The wait is cut to a second here (the hint's own tests hold it to six), so the suite stays quick.
+    /// </summary>
     public static (Vector2 from, Vector2 to) HintShowing(this GameRun run, double within = 8)
     {
         var hint = C_Menu.mc_this.mc_hint;
+        hint.m_delay = 1;
         Assert.True(run.Until(() => hint.mb_showing, within), "the hint hand comes");
         var from = Flat(hint.Transform.Position);
         var to = from;
