@@ -6,7 +6,7 @@ namespace Game.Core;
 /// A friendly hand that shows a waiting child what to do. A screen arms it with a gesture; when nobody has
 /// touched the screen for <see cref="HintHandData.IdleDelay"/> seconds the hand shows the gesture once, then again
 /// every <see cref="HintHandData.RepeatPause"/> seconds until the child touches. Any touch (even one an overlay
-/// takes) hides it at once and starts the wait afresh.
+/// takes) hides it at once and starts the wait afresh, and it waits while an overlay's card owns the touch.
 /// <code>
 /// var hint = C_HintHand.f_Create(parent, layer, scale);   // layer: one the camera that shows the points draws
 /// hint.f_ArmTap(() => button.Position);                    // a tap on a world point
@@ -72,7 +72,8 @@ public sealed class C_HintHand : Component
     {
         if (_from == null) return;
         var touch = World.Current.Touch;
-        if (touch.RawBegan || touch.RawHeld)
+        // A touch, or a card over the game that owns the touch: the child is busy, so the wait starts afresh.
+        if (touch.RawBegan || touch.RawHeld || touch.Suppressed)
         {
             _idle = 0;
             Hide();

@@ -43,6 +43,16 @@ public class HintHandTests
         run.Seconds(5.5);
         Assert.False(hint.mb_showing);
         Assert.True(run.Until(() => hint.mb_showing, 1));
+
+        run.World.Touch.Suppressed = true; // a card opens over the game: nothing behind it waits for the child
+        run.Frames(1);
+        Assert.False(hint.mb_showing);
+        run.Seconds(10);
+        Assert.False(hint.mb_showing);
+        run.World.Touch.Suppressed = false;
+        run.Seconds(5.5);
+        Assert.False(hint.mb_showing);
+        Assert.True(run.Until(() => hint.mb_showing, 1), "once the card has gone, the wait starts again");
     }
 
     [Fact]
