@@ -1,3 +1,5 @@
+using Game.Journey;
+
 namespace Game.Core;
 
 /// <summary>The game scene's fader: it fades the ride in from black and leads the way back to the menu.</summary>
@@ -16,5 +18,14 @@ public sealed class C_FaderGames : C_FaderBase
         m_step = 1;
         m_isActive = false;
         GameObject.SetActive(true);
+    }
+
+    /// <summary>The opening fade has cleared: the ride begins.</summary>
+    protected override void OnFadedIn()
+    {
+        if (m_methodCallback != FadeInMarker) return;
+        m_methodCallback = "";
+        C_Game.mc_this?.f_ChangeStatus_GameUpdate(true);
+        C_Game.mc_this?.f_Start_BgCommon();
     }
 }

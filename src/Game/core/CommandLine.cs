@@ -26,11 +26,17 @@ public sealed class CommandLine
         "  --start-screen NAME       open the menu on selTrain or selVagon instead of the title screen\n" +
         "                            (selVagon: with the first locomotive on the track)\n" +
         "  --wagons LIST             with --start-screen selVagon: place these wagons, e.g. 0,1,2\n" +
-        "  --autoplay                the game plays itself, as a child would, from the title screen to the\n" +
-        "                            train's departure (with --capture it records the whole visit)\n" +
+        "  --autoplay                the game plays itself, as a child would, from the title screen through\n" +
+        "                            the ride and round again (with --capture it records the whole game)\n" +
+        "  --ride                    open straight on the ride, with a train and five passengers drawn from\n" +
+        "                            --seed (combines with --autoplay; with --bench alone the train sets off\n" +
+        "                            at full speed by itself)\n" +
         "  --show-overlay NAME       debug: open an overlay of the publisher's extras once the menu is up\n" +
         "                            (quit, rate, popup or toast)\n" +
         "  --help                    show this text";
+
+    /// <summary>The largest window asked for on the command line: an 8K screen.</summary>
+    public const int MaxWidth = 7680, MaxHeight = 4320;
 
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
@@ -48,6 +54,7 @@ public sealed class CommandLine
     public int[] Wagons { get; private set; } = Array.Empty<int>();
     public string ShowOverlay { get; private set; }
     public bool AutoPlay { get; private set; }
+    public bool Ride { get; private set; }
     public bool Help { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -88,10 +95,13 @@ public sealed class CommandLine
                         : throw new CommandLineException($"--show-overlay: \"{overlay}\" is not one of {string.Join(", ", Game.Services.OverlayPreview.Names)}");
                     break;
                 case "--autoplay": c.AutoPlay = true; break;
+                case "--ride": c.Ride = true; break;
                 case "--help" or "-h": c.Help = true; break;
                 default: throw new CommandLineException($"Unknown option: {a}");
             }
         }
+        if (c.Ride && c.StartScreen != null)
+            throw new CommandLineException("--ride and --start-screen open different screens: give one of them");
         if (c.Wagons.Length > 0 && c.StartScreen != C_Enums.Scene.selVagon)
             throw new CommandLineException("--wagons needs --start-screen selVagon");
         return c;
@@ -118,8 +128,8 @@ public sealed class CommandLine
     {
         var parts = v.ToLowerInvariant().Split('x');
         if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) && w >= 320 && h >= 200 && w <= 16384 && h <= 16384)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) && w >= 320 && h >= 200 && w <= MaxWidth && h <= MaxHeight)
             return (w, h);
-        throw new CommandLineException($"--size: \"{v}\" is not WIDTHxHEIGHT (at least 320x200)");
+        throw new CommandLineException($"--size: \"{v}\" is not WIDTHxHEIGHT from 320x200 up to {MaxWidth}x{MaxHeight}");
     }
 }

@@ -1,51 +1,157 @@
 using Game.Core;
 using Game.Menu;
+using Game.MiniGames.Bridge;
+using Game.MiniGames.Pick;
+using Game.MiniGames.Repair;
+using Game.MiniGames.Shake;
+using Game.MiniGames.StandIn;
+using Game.MiniGames.TrainStop;
+using Game.MiniGames.Tunnel;
 using Host;
 using D = Game.Journey.GameSceneData;
 
 namespace Game.Journey;
 
-/// <summary>Builds the game scene from the carrier: the locomotive, the three wagons and every passenger in its window.</summary>
+/// <summary>Builds the ride from its data: the cameras, the scenery, the road train, the speed panel, the mini-games and the medals.</summary>
 public static class GameScene
 {
     public static void Build()
     {
         C_Bridge.f_Obtain(out _);
-        SceneKit.Camera("Main Camera", 1, 0, Layers.MainMask, D.Sky, "MainCamera");
+        var second = BuildCameras();
         var root = SceneKit.Node("Game");
-        var stand = root.AddComponent<StandingTrain>();
-        stand.mc_fader = SceneKit.Fader<C_FaderGames>(D.FaderColour);
+        RideShortcut.f_Fill(root);
+        var game = root.AddComponent<C_Game>();
+        game.mh_cameraAdd = second;
+        game.mc_faderGames = SceneKit.Fader<C_FaderGames>(D.FaderColour);
+        game.mc_particle = EffectsData.Build();
+        game.mc_gameUpdate = SceneKit.Node("Game Update", root.Transform).AddComponent<C_GameUpdate>();
+        game.mc_gameUpdate.GameObject.SetActive(false);
 
-        var bg = SceneKit.Sprite("Background", D.Background, root.Transform, D.BackgroundAt, D.BackgroundOrder);
-        bg.GameObject.AddComponent<AutoScaleBackgraund>();
-        foreach (var (sprite, at, speed) in D.Clouds)
-            SceneKit.Sprite("Cloud", sprite, root.Transform, at, D.CloudOrder).GameObject.AddComponent<Drift>().Speed = speed;
+        var world = SceneKit.Node("Ride World", layer: Layers.Ride);
+        game.mc_managerBg = BuildScenery(world.Transform);
+        game.mc_managerSostav = BuildRoadTrain(world.Transform);
+        (game.mc_panelSpeed, game.mc_lever) = BuildPanel(root.Transform);
+        game.mc_managerMiniGames = BuildMiniGames(root.Transform, game.mc_managerBg.mc_bgCommon_6_relsu.Transform);
+        game.mc_medals = MedalsScene.Build(root.Transform, game.mc_managerSostav.mh_transSostav);
+    }
 
-        var train = SceneKit.Node("Train", root.Transform, D.TrainAt, D.TrainScale);
-        if (C_Bridge.m_idTrain >= 0 && C_Bridge.m_idTrain < SostavSceneData.Trains.Length)
+    /// <summary>
+    /// The main camera takes the touches and draws the panel and the effects; the second camera, under it, draws
+    /// the ride's world. Both keep the view's shape the window had when the ride began.
+    /// </summary>
+    static Camera BuildCameras()
+    {
+        var screen = World.Current.Platform.ScreenSize;
+        float aspect = screen.X > 0 && screen.Y > 0 ? screen.X / screen.Y : 16f / 9f;
+        aspect = Math.Clamp(aspect, D.MinAspect, D.MaxAspect);
+        var second = SceneKit.Camera("Second Camera", 1, D.SecondCameraDepth, Layers.Only(Layers.Ride), D.Sky);
+        var main = SceneKit.Camera("Main Camera", 1, D.MainCameraDepth, Layers.Only(Layers.Default), Color.Clear, "MainCamera");
+        foreach (var cam in new[] { main, second }) cam.MinAspect = cam.MaxAspect = aspect;
+        return second;
+    }
+
+    static C_ManagerBg BuildScenery(Transform world)
+    {
+        var sky = SceneKit.Sprite("Sky", D.SkyPicture, world, new Vector3(0, 0, 20), D.SkyOrder);
+        sky.GameObject.Name = "Sky";
+        var moving = SceneKit.Node("Scenery", world);
+        var bg = moving.AddComponent<C_ManagerBg>();
+        bg.mh_transMoving = moving.Transform;
+        bg.mc_bgCommon_1_cloud = Layer<C_BgCommon>(moving.Transform, D.Clouds, 10);
+        bg.mc_bgCommon_2_goru = Layer<C_BgCommon>(moving.Transform, D.Mountains, 8);
+        bg.mc_bgCommon_3_spedniy = Layer<C_BgCommon>(moving.Transform, D.Hills, 6);
+        bg.mc_bgCommon_4_blizniy = Layer<C_BgCommon>(moving.Transform, D.Meadow, 4);
+        bg.mc_bgCommon_6_relsu = Layer<C_BgCommonRelsu>(moving.Transform, D.Rails, 2);
+        return bg;
+    }
+
+    static T Layer<T>(Transform parent, D.Layer data, float z) where T : A_BgCommon, new()
+    {
+        var go = SceneKit.Node($"Layer {data.Name}", parent, new Vector3(0, 0, z));
+        var layer = go.AddComponent<T>();
+        layer.m_speed = data.Speed;
+        layer.mh_trans_a = SceneKit.Sprite($"{data.Name} A", data.PieceA, go.Transform, new Vector3(A_BgCommon.StartA, 0, 0), data.Order).Transform;
+        layer.mh_trans_b = SceneKit.Sprite($"{data.Name} B", data.PieceB, go.Transform, new Vector3(A_BgCommon.StartB, 0, 0), data.Order).Transform;
+        return layer;
+    }
+
+    static C_ManagerSostav BuildRoadTrain(Transform world)
+    {
+        var anchor = SceneKit.Node("Road Train", world, new Vector3(0, D.AnchorY, 0));
+        var sostav = anchor.AddComponent<C_ManagerSostav>();
+        sostav.mh_trans = anchor.Transform;
+        sostav.mh_transSostav = SceneKit.Node("Road Train Root", anchor.Transform).Transform;
+        sostav.mac_moveLeft = D.MoveLeft;
+        sostav.mac_cameraSpeedUp = D.CameraSpeedUp;
+
+        sostav.mmp_train = SostavScene.BuildTrainTemplates(D.VehicleArtScale);
+        foreach (var t in sostav.mmp_train)
         {
-            var loco = SceneKit.Node("Loco", train.Transform, D.LocoAnchor);
-            SostavScene.BuildArt(loco.Transform, SostavSceneData.Trains[C_Bridge.m_idTrain], SostavSceneData.ArtScale, D.VehicleOrder, Color.White);
+            t.m_posInSostaveFiks_game = D.TrainPosInSostave;
+            C_Train.f_SetLayers(t.GameObject, "Ride");
         }
-        var vagons = C_Bridge.mm_Vagons ?? Array.Empty<CE_DataVagon>();
-        for (int k = 0; k < vagons.Length && k < D.VagonAnchors.Length; k++)
+        sostav.mmp_vagons = SostavScene.BuildVagonTemplates(D.VehicleArtScale);
+        foreach (var v in sostav.mmp_vagons)
         {
-            var data = vagons[k];
-            if (data == null || data.m_idVagon < 0 || data.m_idVagon >= SostavSceneData.Vagons.Length) continue;
-            var place = SceneKit.Node($"Vagon {k}", train.Transform, D.VagonAnchors[k]);
-            var (body, _) = SostavScene.BuildArt(place.Transform, SostavSceneData.Vagons[data.m_idVagon].art, SostavSceneData.ArtScale, D.VehicleOrder, Color.White);
-            for (int w = 0; w < data.m_dataWindows.Length && w < SostavSceneData.Windows.Length; w++)
+            C_Train.f_SetLayers(v.GameObject, "Ride");
+            foreach (var window in v.mmh_animals)
             {
-                int animal = data.m_dataWindows[w].m_idAnimal;
-                if (animal < 0) continue;
-                var icon = C_db_Animals.mc_this?.mmp_dataAnimals[animal]?.m_iconVagon;
-                var seat = SceneKit.Sprite($"Passenger {w}", icon, body.Transform, new Vector3(SostavSceneData.Windows[w], -0.01f), D.PassengerOrder);
-                var bob = seat.GameObject.AddComponent<Bobbing>();
-                bob.Height = D.PassengerBob;
-                bob.Breath = 0;
-                bob.Period = D.PassengerPeriod;
-                bob.Phase = 0.3f * (3 * k + w);
+                window.GameObject.Tag = C_GameUpdate.WindowTag;
+                var touch = window.GameObject.AddComponent<BoxCollider>();
+                touch.Size = D.WindowTouchSize;
+                touch.Center = D.WindowTouchCenter;
             }
         }
+        return sostav;
+    }
+
+    static (C_PanelSpeed, C_Lever) BuildPanel(Transform root)
+    {
+        var holder = SceneKit.Node("Speed Panel Holder", root);
+        var panel = holder.AddComponent<C_PanelSpeed>();
+        var go = SceneKit.Node("Speed Panel", holder.Transform, new Vector3(0, C_PanelSpeed.ShownY, 0));
+        go.Tag = C_GameUpdate.LeverTag;
+        SceneKit.Sprite("Picture", D.Panel, go.Transform, Vector3.Zero, D.PanelOrder);
+        panel.mh_trans = go.Transform;
+        panel.mh_boxCollider = go.AddComponent<BoxCollider>();
+        panel.mh_boxCollider.Size = D.PanelTouchSize;
+        panel.mh_boxCollider.Center = D.PanelTouchCenter;
+
+        var lever = holder.AddComponent<C_Lever>();
+        go.AddComponent<C_LeverGrip>().mc_lever = lever;
+        var hang = SceneKit.Node("Lever", go.Transform, D.LeverAt);
+        var slider = SceneKit.Sprite("Lever Base", D.LeverBase, hang.Transform, Vector3.Zero, D.PanelOrder + 1);
+        var stick = SceneKit.Sprite("Lever Stick", D.LeverStick, slider.Transform, Vector3.Zero, D.PanelOrder + 2);
+        lever.mh_transPos = slider.Transform;
+        lever.mh_transRot = stick.Transform;
+        lever.mac_LevelPos = D.LevelPos;
+        lever.mac_LevelRot = D.LevelRot;
+
+        var whistle = SceneKit.Node("Whistle", go.Transform, D.WhistleAt);
+        whistle.Tag = C_GameUpdate.WhistleTag;
+        whistle.AddComponent<SphereCollider>().Radius = D.WhistleRadius;
+        var swing = SceneKit.Node("Swing", whistle.Transform);
+        // The whistle rests turned by its swing's rest angle: the picture is turned back so that it stands upright.
+        SceneKit.Sprite("Picture", D.Whistle, swing.Transform, Vector3.Zero, D.PanelOrder + 5).Transform.LocalRotation = -C_Svitok.RestAngle;
+        var svitok = whistle.AddComponent<C_Svitok>();
+        svitok.mh_trans = swing.Transform;
+        svitok.mac_scale = D.WhistleScale;
+        swing.Transform.LocalRotation = C_Svitok.RestAngle;
+        return (panel, lever);
+    }
+
+    static C_ManagerMiniGames BuildMiniGames(Transform root, Transform rails)
+    {
+        var go = SceneKit.Node("Mini Games", root);
+        var manager = go.AddComponent<C_ManagerMiniGames>();
+        manager.mac_movingStop = D.MovingStop;
+        manager.mc_bridge = StandInScene.Build<C_MG_Bridge>(go.Transform, rails, C_Enums.Games._0_bridge);
+        manager.mc_shake = StandInScene.Build<C_MG_Shake>(go.Transform, rails, C_Enums.Games._1_shake);
+        manager.mc_repair = StandInScene.Build<C_MG_Repair>(go.Transform, rails, C_Enums.Games._2_repair);
+        manager.mc_pick = StandInScene.Build<C_MG_Pick>(go.Transform, rails, C_Enums.Games._3_pick);
+        manager.mc_tunnel = StandInScene.Build<C_MG_Tunnel>(go.Transform, rails, C_Enums.Games._4_tunnel);
+        manager.mc_trainStop = TrainStopScene.Build(go.Transform, rails);
+        return manager;
     }
 }

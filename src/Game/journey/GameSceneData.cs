@@ -4,36 +4,81 @@ using Host;
 namespace Game.Journey;
 
 /// <summary>
-/// The game scene while the ride is still to come: the meadow, the rail and the assembled train standing on it
-/// with its passengers at their windows.
+/// The ride as a designer sets it up: its two cameras, the five layers of scenery, the road train, the speed
+/// panel with its lever and whistle, and the curves of every motion. Positions are world units of the main view
+/// (half-height 1, centred on x 0); scenery pieces stand on their left edge at world y 0.
 /// </summary>
 public static class GameSceneData
 {
     public const string SceneName = "game";
 
-    public static readonly Color Sky = MenuSceneData.Sky;
+    public static readonly Color Sky = Color.Hex("#bfe6ff");
     public static readonly Color FaderColour = MenuSceneData.FaderColour;
 
-    public const string Background = "train/selection_background";
-    public static readonly Vector3 BackgroundAt = new(0, 0, 5);
-    public const int BackgroundOrder = -100;
+    // ---- the view ----
 
-    public static readonly (string sprite, Vector3 at, float speed)[] Clouds =
+    /// <summary>The ride keeps the view it starts with; windows of other shapes get bars, never a seam in the scenery.</summary>
+    public const float MinAspect = 4f / 3f, MaxAspect = 2.1f;
+    public const float SecondCameraDepth = 0, MainCameraDepth = 1;
+
+    // ---- scenery (drawn by the second camera) ----
+
+    public const string SkyPicture = "journey/sky";
+    public const int SkyOrder = -200;
+
+    public readonly record struct Layer(string Name, float Speed, int Order)
     {
-        ("menu/cloud_0", new Vector3(-1.1f, 0.62f, 4), 0.03f),
-        ("menu/cloud_1", new Vector3(0.8f, 0.72f, 4), 0.022f),
-    };
-    public const int CloudOrder = -90;
+        public string PieceA => $"journey/{Name}_a";
+        public string PieceB => $"journey/{Name}_b";
+    }
 
-    /// <summary>The train on the rail (world y -0.3), centred: the vehicles stand on the consist's anchors.</summary>
-    public static readonly Vector3 TrainAt = new(1.25f, -0.3f, 0);
-    public const float TrainScale = 1f;
-    public static readonly Vector3 LocoAnchor = SostavSceneData.TrainAnchor;
-    public static readonly Vector3[] VagonAnchors = SostavSceneData.VagonAnchors;
-    public const int VehicleOrder = 10, PassengerOrder = 12;
+    /// <summary>Slowest far away, fastest near: the depth of the meadow.</summary>
+    public static readonly Layer Clouds = new("clouds", 0.12f, -190), Mountains = new("mountains", 0.35f, -180),
+        Hills = new("hills", 0.8f, -170), Meadow = new("meadow", 1.6f, -160), Rails = new("rails", 3f, -150);
 
-    /// <summary>Passengers look out of their windows and bob a little.</summary>
-    public const float PassengerBob = 0.012f, PassengerPeriod = 1.6f;
+    // ---- the road train ----
+
+    /// <summary>The anchor's height: the wheels stand on the rail top at world y -0.52.</summary>
+    public const float RailTopY = -0.52f;
+    public const float AnchorY = RailTopY + 0.107f;
+    /// <summary>The vehicle pictures are drawn this large in the ride, before the road train's own scale.</summary>
+    public const float VehicleArtScale = 1.12f;
+    /// <summary>The locomotive stands just ahead of the first wagon, nearest to the viewer.</summary>
+    public static readonly Vector3 TrainPosInSostave = new(-0.22f, -0.107f, -0.9f);
+    /// <summary>A window's touch area, in picture units around its middle: the wagon's width in thirds, roof to wheels.</summary>
+    public static readonly Vector2 WindowTouchSize = new(0.24f, 0.45f);
+    public static readonly Vector2 WindowTouchCenter = new(0, -0.06f);
+
+    /// <summary>Leaving to the left before a mini-game: speed (world units a second) over the first second.</summary>
+    public static readonly Curve MoveLeft = new(new CurveKey(0f, 0.3f, 0, 2.4f), new CurveKey(1f, 2.6f, 1.8f, 0));
+    /// <summary>While the view races ahead to the next set: the speed added, rising and easing off.</summary>
+    public static readonly Curve CameraSpeedUp = new(
+        new CurveKey(0f, 0f, 0, 2.5f), new CurveKey(0.5f, 0.9f, 0, 0), new CurveKey(1f, 0.66f, -0.3f, 0));
+
+    /// <summary>The approach: full speed at first, then easing so the set comes to rest in the middle (never 0 before the end).</summary>
+    public static readonly Curve MovingStop = new(
+        new CurveKey(0f, 1f, 0, 0), new CurveKey(0.55f, 0.85f, -0.8f, -0.8f), new CurveKey(0.85f, 0.3f, -2f, -2f), new CurveKey(1f, 0.05f, 0, 0));
+
+    // ---- the speed panel (drawn by the main camera, over the world) ----
+
+    public const string Panel = "journey/lever_panel";
+    public const string LeverBase = "journey/lever_base", LeverStick = "journey/lever_stick";
+    public const int PanelOrder = 300;
+    /// <summary>The panel's touch area: the whole panel, so a small hand grabs the lever anywhere on it.</summary>
+    public static readonly Vector2 PanelTouchSize = new(1.7f, 0.36f);
+    public static readonly Vector2 PanelTouchCenter = new(0, 0.18f);
+    /// <summary>The lever hangs from here; its slider rests 0.3 below (on the groove).</summary>
+    public static readonly Vector3 LeverAt = new(0, 0.5f, -0.1f);
+    /// <summary>The slider's x and the stick's lean over the speed 0..1 (the reset pose at speed 0).</summary>
+    public static readonly Curve LevelPos = Curve.Linear(0, -0.21f, 1, 0.41f);
+    public static readonly Curve LevelRot = Curve.Linear(0, 13f, 1, -16f);
+
+    public const string Whistle = "journey/whistle";
+    public static readonly Vector3 WhistleAt = new(0.72f, 0.18f, -0.2f);
+    public const float WhistleRadius = 0.14f;
+    /// <summary>The whistle's press: it swells a little past its size and settles.</summary>
+    public static readonly Curve WhistleScale = new(
+        new CurveKey(0f, 1f, 0, 3f), new CurveKey(0.2f, 1.25f, 0, 0), new CurveKey(0.45f, 0.92f, 0, 0), new CurveKey(0.7f, 1.04f, 0, 0), new CurveKey(1f, 1f, 0, 0));
 
     /// <summary>The music of the ride.</summary>
     public const int Music = 3;

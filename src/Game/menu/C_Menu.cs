@@ -67,6 +67,7 @@ public sealed class C_Menu : Component
             // Back from a ride: straight to locomotive selection, the title put away with its buttons.
             mc_inputGame.f_ActiveOff();
             mc_faderMenu.f_Hide();
+            mc_inputGame.f_ActiveOff();
             mc_selectTrain.f_ActiveOn();
             C_Audio.f_PlayMusic(0);
         }

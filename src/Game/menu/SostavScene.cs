@@ -94,15 +94,15 @@ public static class SostavScene
         sostav.mh_boxColliderButNext = collider;
     }
 
-    /// <summary>The eight locomotive templates, hidden, in catalogue order.</summary>
-    public static C_Train[] BuildTrainTemplates()
+    /// <summary>The eight locomotive templates, hidden, in catalogue order, their pictures drawn at the given size.</summary>
+    public static C_Train[] BuildTrainTemplates(float artScale = D.ArtScale)
     {
         var templates = new C_Train[D.Trains.Length];
         for (int i = 0; i < templates.Length; i++)
         {
             var go = SceneKit.Node($"Train {i}");
             var train = go.AddComponent<C_Train>();
-            var (_, wheels) = BuildArt(go.Transform, D.Trains[i], D.ArtScale, D.BodyOrder, Color.White);
+            var (_, wheels) = BuildArt(go.Transform, D.Trains[i], artScale, D.BodyOrder, Color.White);
             train.mh_trans = go.Transform;
             train.mh_transColesos = wheels;
             train.m_posInSostaveFiks = D.PosInSostave;
@@ -113,15 +113,15 @@ public static class SostavScene
         return templates;
     }
 
-    /// <summary>The twenty-four wagon templates, hidden, in catalogue order: colour, wheels, windows and touch box.</summary>
-    public static C_Vagon[] BuildVagonTemplates()
+    /// <summary>The twenty-four wagon templates, hidden, in catalogue order: colour, wheels, windows (with their curtains) and touch box.</summary>
+    public static C_Vagon[] BuildVagonTemplates(float artScale = D.ArtScale)
     {
         var templates = new C_Vagon[D.Vagons.Length];
         for (int i = 0; i < templates.Length; i++)
         {
             var go = SceneKit.Node($"Vagon {i}");
             var vagon = go.AddComponent<C_Vagon>();
-            var (body, wheels) = BuildArt(go.Transform, D.Vagons[i].art, D.ArtScale, D.BodyOrder, Color.White);
+            var (body, wheels) = BuildArt(go.Transform, D.Vagons[i].art, artScale, D.BodyOrder, Color.White);
             vagon.me_colors = D.Vagons[i].colour;
             vagon.m_idVagon = i;
             vagon.mh_trans = go.Transform;
@@ -135,7 +135,7 @@ public static class SostavScene
                 var seat = window.AddComponent<C_VagonAnimal>();
                 seat.mc_vagon = vagon;
                 seat.mh_spRenAnimal = SceneKit.Sprite("Animal", null, window.Transform, Vector3.Zero, D.WindowOrder);
-                seat.mh_objStoru = SceneKit.Node("Storu", window.Transform);
+                seat.mh_objStoru = SceneKit.Sprite("Storu", D.Curtain, window.Transform, new Vector3(0, 0, -0.005f), D.WindowOrder + 1).GameObject;
                 vagon.mmh_animals[k] = seat;
             }
 

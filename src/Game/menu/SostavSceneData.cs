@@ -59,6 +59,8 @@ public static class SostavSceneData
     public static readonly Vector2[] Windows = { new(-0.24f, 0.435f), new(0f, 0.435f), new(0.24f, 0.435f) };
     public static readonly Vector2 VagonBoxCenter = new(0, 0.37f);
     public static readonly Vector2 VagonBoxSize = new(0.88f, 0.58f);
+    /// <summary>An empty window shows its closed curtain.</summary>
+    public const string Curtain = "train/curtain";
 
     /// <summary>Where a star burst marks a settled vehicle, in the vehicle's own units.</summary>
     public static readonly Vector2 TrainStarAt = new(0, 0.27f);

@@ -19,7 +19,7 @@ public static class MethodCaller
             return result;
         }
         var candidates = Cache.GetOrAdd((target.GetType(), method), key =>
-            key.Item1.GetMethods(Flags).Where(m => m.Name == key.Item2 && m.GetParameters().Length <= 1).ToArray());
+            Methods(key.Item1).Where(m => m.Name == key.Item2 && m.GetParameters().Length <= 1).ToArray());
         foreach (var m in candidates)
         {
             var ps = m.GetParameters();
@@ -31,7 +31,14 @@ public static class MethodCaller
     }
 
     public static bool Has(object target, string method) =>
-        target != null && target.GetType().GetMethods(Flags).Any(m => m.Name == method);
+        target != null && Methods(target.GetType()).Any(m => m.Name == method);
+
+    /// <summary>The type's methods and those its base types declare, the private ones too, nearest first.</summary>
+    static IEnumerable<MethodInfo> Methods(Type type)
+    {
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+            foreach (var m in t.GetMethods(Flags | BindingFlags.DeclaredOnly)) yield return m;
+    }
 
     static object Invoke(MethodInfo m, object target, object[] args)
     {

@@ -13,6 +13,8 @@ public sealed class Camera : Component
     public Color Background { get; set; } = Color.Clear;
     /// <summary>Widest aspect shown; wider windows get bars at the sides.</summary>
     public float MaxAspect { get; set; } = float.PositiveInfinity;
+    /// <summary>Narrowest aspect shown; narrower windows get bars above and below.</summary>
+    public float MinAspect { get; set; }
 
     public static Camera Main => World.Current?.FindComponents<Camera>().Where(c => c.GameObject.Tag == "MainCamera").FirstOrDefault();
 
@@ -25,9 +27,17 @@ public sealed class Camera : Component
         {
             var s = Screen;
             float aspect = s.X / s.Y;
-            if (aspect <= MaxAspect) return new RectF(0, 0, s.X, s.Y);
-            float w = s.Y * MaxAspect;
-            return new RectF((s.X - w) / 2f, 0, w, s.Y);
+            if (aspect > MaxAspect)
+            {
+                float w = s.Y * MaxAspect;
+                return new RectF((s.X - w) / 2f, 0, w, s.Y);
+            }
+            if (aspect < MinAspect)
+            {
+                float h = s.X / MinAspect;
+                return new RectF(0, (s.Y - h) / 2f, s.X, h);
+            }
+            return new RectF(0, 0, s.X, s.Y);
         }
     }
 

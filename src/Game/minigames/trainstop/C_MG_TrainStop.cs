@@ -1,0 +1,85 @@
+using Game.Core;
+using Game.Journey;
+using Game.Menu;
+using Host;
+
+namespace Game.MiniGames.TrainStop;
+
+/// <summary>
+/// A station: the passenger with the lowest destination still on board gets off. The station rolls in, the
+/// train creeps up to the platform, an arrow bobs over the passenger's window, and a tap on that window lets it
+/// out; it greets, is happy, and walks off while the train pulls away. The ride music plays on.
+/// </summary>
+public sealed class C_MG_TrainStop : A_MiniGame
+{
+    /// <summary>The train starts creeping to the platform once the station has covered this part of its way.</summary>
+    public const float CreepFrom = 0.84f;
+    /// <summary>Where the train stops, from the middle of the view.</summary>
+    public const float StopAt = 1.5f;
+
+    public C_MG_TrainStop_Logotip mc_logotip;
+    public C_MG_TrainStop_Animals mc_animals;
+    public C_MG_TrainStop_Arrow mc_arrow;
+
+    public static C_MG_TrainStop mc_this;
+
+    bool _isStoping;
+
+    [RunReset] static void ResetRun() => mc_this = null;
+
+    public override void f_Init() => mc_this = this;
+
+    protected override float ApproachLimit => 0.985f;
+
+    public override void f_Show_MiniGame()
+    {
+        mc_arrow.f_Hide();
+        C_ManagerMiniGames.m_isMiniGameActive = true;
+        C_ManagerMiniGames.m_isActiveTouch = false;
+        mh_trans.SetActive(true);
+        mc_animals.f_Reset();
+        mc_logotip.f_SetIcon_TrainStop();
+        C_ManagerMiniGames.m_count = 2;
+        f_StartApproach();
+    }
+
+    protected override void OnApproachStart() => _isStoping = false;
+
+    protected override void OnApproachFrame(float _stepCur)
+    {
+        if (_isStoping || _stepCur <= CreepFrom) return;
+        C_ManagerSostav.mc_this.f_MovingToCenter_TrainStop(Camera.Main.Transform.Position.X + StopAt);
+        _isStoping = true;
+    }
+
+    protected override void OnApproached() => f_Disembarkation();
+
+    /// <summary>One of the two arrivals (the station at rest, the train at the platform); after both the arrow shows.</summary>
+    public void f_Disembarkation()
+    {
+        C_ManagerMiniGames.m_count -= 1;
+        if (C_ManagerMiniGames.m_count != 0) return;
+        // A register with nobody left (a ride started without passengers) has nobody to let off: go on at once.
+        if (C_MG_TrainStop_Arrow.mc_vagonAnimal == null)
+        {
+            C_ManagerSostav.mc_this.f_MovingFromCenter_TrainStop();
+            C_Game.mc_this.f_MiniGameEnd();
+            return;
+        }
+        mc_arrow.f_Show();
+        C_ManagerMiniGames.m_isActiveTouch = true;
+    }
+
+    public void f_SetArrow(C_VagonAnimal _vagonAnimal) => C_MG_TrainStop_Arrow.mc_vagonAnimal = _vagonAnimal;
+
+    protected override void Update()
+    {
+        if (!f_TouchOpen() || !World.Current.Touch.Began) return;
+        if (!C_GameUpdate.f_Cast() || C_GameUpdate.m_hit.GameObject.Tag != C_GameUpdate.WindowTag) return;
+        // Windows share their tag with the lever: only an object that is a window counts.
+        if (C_GameUpdate.m_hit.GameObject.GetComponent<C_VagonAnimal>() is not { } window) return;
+        if (!mc_arrow.f_CheckId(window.f_GetId())) return;
+        C_ManagerMiniGames.m_isActiveTouch = false;
+        mc_animals.f_ShowAnimal(mc_logotip.f_AnimalExitInTrain());
+    }
+}
