@@ -65,7 +65,6 @@ public sealed class C_Menu : Component
         if (!C_Bridge.m_isUserEnterGame)
         {
             // Back from a ride: straight to locomotive selection, the title put away with its buttons.
-            mc_inputGame.f_ActiveOff();
             mc_faderMenu.f_Hide();
             mc_inputGame.f_ActiveOff();
             mc_selectTrain.f_ActiveOn();
