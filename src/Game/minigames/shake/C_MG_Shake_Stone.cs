@@ -191,6 +191,7 @@ public sealed class C_MG_Shake_Stone : Component
         else
         {
             StopCoroutine("GuraFreeFall");
+            World.Current.Log.Info($"Shake: a knock, too weak for stage {m_indexStoneActive} ({MathF.Min(g, 360 - g):F0} degrees)");
             f_GuraMissed();
             return;
         }
