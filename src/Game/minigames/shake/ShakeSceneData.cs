@@ -88,12 +88,12 @@ public static class ShakeSceneData
     public readonly record struct Fragment(string Picture, float Scale, float Spin);
     public static readonly Fragment[] Fragments =
     {
-        new("minigames/shake/fragment_0", 0.8f, 260), new("minigames/shake/fragment_1", 0.8f, -300),
-        new("minigames/shake/fragment_2", 0.9f, 220), new("minigames/shake/fragment_3", 0.7f, -240),
-        new("minigames/shake/fragment_0", 1.0f, -180), new("minigames/shake/fragment_1", 1.2f, 200),
-        new("minigames/shake/fragment_2", 1.3f, -160),
+        new("minigames/shake/fragment_0", 1.2f, 260), new("minigames/shake/fragment_1", 1.2f, -300),
+        new("minigames/shake/fragment_2", 1.35f, 220), new("minigames/shake/fragment_3", 1.1f, -240),
+        new("minigames/shake/fragment_0", 1.5f, -180), new("minigames/shake/fragment_1", 1.8f, 200),
+        new("minigames/shake/fragment_2", 2f, -160),
     };
     /// <summary>Light pieces: the knock's impulse throws them up and away before they fall out of the view.</summary>
-    public const float FragmentMass = 0.45f;
+    public const float FragmentMass = 0.35f;
     public const int FragmentOrder = 60;
 }
