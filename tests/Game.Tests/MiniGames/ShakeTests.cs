@@ -99,6 +99,20 @@ public class ShakeTests
     }
 
     [Fact]
+    public void A_swing_that_never_meets_the_rock_ends_as_a_weak_one()
+    {
+        using var run = Begin();
+        // A stage drawn lower than the weight can reach: nothing is ever met.
+        var box = Stone.mm_stoneForShot[0].GetComponent<BoxCollider>();
+        box.Center -= new Vector2(0, 2);
+        run.Swing(40);
+        Assert.True(WeightReady);
+        Assert.Equal(0, StageIndex);
+        Assert.Equal(0f, Stone.mh_transGuraRot.Rotation, 3);
+        Assert.False(Stone.mc_podsvetka.f_IsWatching());
+    }
+
+    [Fact]
     public void A_finger_lifted_outside_the_window_lets_the_weight_go_with_the_rope_still_below_its_pivot()
     {
         using var run = Begin();
