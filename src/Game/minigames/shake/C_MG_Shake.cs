@@ -112,7 +112,10 @@ public sealed class C_MG_Shake : A_MiniGame
         float degrees = weak ? 8f + 10f * _player.Pick(AutoFractions) : C_MG_Shake_Stone.m_minGradusForShot + 8f + 14f * _player.Pick(AutoFractions);
         float side = _player.Chance() ? -1 : 1;
         var from = AutoPlayer.Flat(ball.Transform.Position);
-        var to = new Vector2(mc_stone.mh_transGura.Position.X + side * degrees / 45f, from.Y + 0.1f);
+        // A finger stays in the window: in a narrow one the widest pulls end at its edge.
+        var view = Camera.Main.View;
+        float x = Math.Clamp(mc_stone.mh_transGura.Position.X + side * degrees / 45f, view.X + 0.05f, view.Right - 0.05f);
+        var to = new Vector2(x, from.Y + 0.1f);
         yield return _player.Drag(from, to, 0.7f, 0.06f);
         yield return AutoPlayer.Until(() => !mh_trans.ActiveInHierarchy || !mc_stone.IsRunning("GuraFreeFall"));
     }
