@@ -54,28 +54,26 @@ public class ShakeTests
         Assert.True(run.Until(() => Fragments.Transform.ChildCount == 0, 5), "every piece leaves the view and is gone");
     }
 
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, -1)]
-    [InlineData(2, 1)]
-    [InlineData(3, -1)]
-    [InlineData(4, 1)]
-    [InlineData(5, -1)]
-    public void A_swing_no_wider_than_the_stage_needs_only_knocks_and_a_wider_one_breaks_it(int stage, int side)
+    [Fact]
+    public void At_every_stage_a_swing_no_wider_than_it_needs_only_knocks_and_a_wider_one_breaks_it()
     {
         using var run = Begin();
-        for (int i = 0; i < stage; i++) run.Swing(60);
-        Assert.Equal(stage, StageIndex);
-        float height = WeightHeight;
+        for (int stage = 0; stage < 6; stage++)
+        {
+            // Pulled right at even stages and left at odd ones: the width counts on both sides.
+            int side = stage % 2 == 0 ? 1 : -1;
+            float height = WeightHeight;
+            Assert.Equal(Minimum[stage], C_MG_Shake_Stone.m_minGradusForShot);
 
-        run.Swing(side * (Minimum[stage] - 2));
-        Assert.Equal(stage, StageIndex);
-        Assert.Equal(height, WeightHeight);
-        Assert.Null(Stone.f_GetTransGuraRot());
-        Assert.Equal(Minimum[stage], C_MG_Shake_Stone.m_minGradusForShot);
+            run.Swing(side * (Minimum[stage] - 2));
+            Assert.Equal(stage, StageIndex);
+            Assert.Equal(height, WeightHeight);
+            Assert.Null(Stone.f_GetTransGuraRot());
 
-        run.Swing(side * (Minimum[stage] + 2));
-        Assert.Equal(stage + 1, StageIndex);
+            run.Swing(side * (Minimum[stage] + 2));
+            Assert.Equal(stage + 1, StageIndex);
+        }
+        Assert.Equal(6, run.Log.Count(l => l.StartsWith("Shake: a knock, too weak")));
     }
 
     [Fact]

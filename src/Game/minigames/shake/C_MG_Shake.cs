@@ -68,7 +68,7 @@ public sealed class C_MG_Shake : A_MiniGame
             if (_stepShake > ShowTimeStone && !mc_stone.GameObject.ActiveSelf) mc_stone.f_StoneShow();
             yield return null;
         }
-        _camera.LocalPosition = rest with { X = 0 };
+        _camera.LocalPosition = rest;
     }
 
     /// <summary>One dust cloud has faded; once all have, the weight comes down.</summary>
