@@ -169,6 +169,18 @@ public class ShakeTests
     }
 
     [Fact]
+    public void The_demo_breaks_the_rock_by_touches_alone_after_a_few_timid_swings()
+    {
+        using var run = Begin();
+        AutoPlayer.Arm(run.World, 5);
+        Assert.True(run.Until(() => RideSteps.Game.ml_gamesQueue[0] != C_Enums.Games._1_shake, 120), "the demo solves the shake");
+        var swings = run.Log.Where(l => l.StartsWith("Shake:")).ToList();
+        Assert.Equal(6, swings.Count(l => l.Contains("broken")));
+        Assert.All(swings.Take(2), l => Assert.Contains("too weak", l));
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
     public void Every_visit_starts_with_the_whole_rock_and_the_weight_above_the_view()
     {
         using var run = Begin();

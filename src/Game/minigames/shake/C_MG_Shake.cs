@@ -25,7 +25,6 @@ public sealed class C_MG_Shake : A_MiniGame
 
     /// <summary>The demo's first swings of a visit are timid ones, as a child's are.</summary>
     const int TimidSwings = 2;
-    static readonly float[] AutoFractions = { 0f, 0.25f, 0.5f, 0.75f, 1f };
     int _timidLeft;
 
     [RunReset] static void ResetRun() => mc_this = null;
@@ -109,7 +108,7 @@ public sealed class C_MG_Shake : A_MiniGame
         if (!f_TouchOpen() || !ball.Live) yield break;
         bool weak = _timidLeft > 0 || _player.Chance();
         if (weak && _timidLeft > 0) _timidLeft--;
-        float degrees = weak ? 8f + 10f * _player.Pick(AutoFractions) : C_MG_Shake_Stone.m_minGradusForShot + 8f + 14f * _player.Pick(AutoFractions);
+        float degrees = weak ? _player.Between(8f, 18f) : C_MG_Shake_Stone.m_minGradusForShot + _player.Between(8f, 22f);
         float side = _player.Chance() ? -1 : 1;
         var from = AutoPlayer.Flat(ball.Transform.Position);
         // A finger stays in the window: in a narrow one the widest pulls end at its edge.
