@@ -172,7 +172,7 @@ public class ShakeTests
     public void The_demo_breaks_the_rock_by_touches_alone_after_a_few_timid_swings()
     {
         using var run = Begin();
-        AutoPlayer.Arm(run.World, 5);
+        AutoPlayer.Arm(run.World, 6);
         Assert.True(run.Until(() => RideSteps.Game.ml_gamesQueue[0] != C_Enums.Games._1_shake, 120), "the demo solves the shake");
         var swings = run.Log.Where(l => l.StartsWith("Shake:")).ToList();
         Assert.Equal(6, swings.Count(l => l.Contains("broken")));
