@@ -16,8 +16,7 @@ public class BoardingTests
     public void A_drop_beside_the_train_or_on_a_wagon_of_another_colour_sends_the_animal_back_and_a_retry_seats_it()
     {
         using var run = RichPlayer(seed: 3);
-        run.ToPlatform(ThreeColours);
-        run.ToBoarding();
+        run.ToBoardingServed(ThreeColours);
         var animal = C_Peron.mc_animalActive;
         int kind = C_PeronPanelTop.ml_idAnimals[0];
         Assert.Equal(kind, (int)animal.f_GetID());
@@ -58,8 +57,7 @@ public class BoardingTests
     public void A_waiting_animal_shows_its_windows_and_ticket_beside_it_a_tap_makes_it_hop_and_a_drop_by_its_body_boards_it()
     {
         using var run = RichPlayer(seed: 3);
-        run.ToPlatform(ThreeColours);
-        run.ToBoarding();
+        run.ToBoardingServed(ThreeColours);
         var animal = C_Peron.mc_animalActive;
         var colour = TicketNow;
         var stand = animal.mh_trans.Position;
@@ -107,8 +105,7 @@ public class BoardingTests
     public void A_window_already_taken_refuses_the_next_animal_with_the_miss_sound()
     {
         using var run = new GameRun(seed: 5);
-        run.ToPlatform(0, 1, 2);
-        run.ToBoarding();
+        run.ToBoardingServed(0, 1, 2);
         var taken = Windows.First(w => w.f_isAddAnimal(TicketNow) != null);
         run.DropAnimalAt(OnScreen(taken));
         run.WaitForBoardingAnimal();
@@ -134,8 +131,7 @@ public class BoardingTests
     public void A_platform_button_touched_while_an_animal_waits_to_board_does_nothing()
     {
         using var run = new GameRun(seed: 4);
-        run.ToPlatform();
-        run.ToBoarding();
+        run.ToBoardingServed();
         Assert.False(run.Find("Hippo").ActiveInHierarchy);
         var animal = C_Peron.mc_animalActive;
         var stand = animal.mh_trans.Position;
@@ -155,8 +151,7 @@ public class BoardingTests
     public void The_celebration_lasts_five_seconds_and_a_long_frame_never_carries_a_boarding_animal_past_its_spot()
     {
         using var run = new GameRun(seed: 6);
-        run.ToPlatform();
-        for (int i = 0; i < 5; i++) run.ServeAnimal();
+        run.ServeAllAtOnce();
         // The fifth portrait: five seconds of stars and balloons, then the fade to the boarding side.
         double fifth = run.World.Time.Now;
         Assert.True(run.Until(() => run.Find("Fader").ActiveSelf, 8), "the fade starts");

@@ -1,5 +1,4 @@
 using Game.Core;
-using Game.Menu;
 using Game.Station;
 using Host;
 
@@ -13,10 +12,10 @@ namespace Game.Tests.Support;
 public static class BoardingSteps
 {
     /// <summary>
-    /// The platform with these wagons (three of the first colours when none are given), five passengers drawn from
-    /// the run's seed already served, until the first of them can be dragged to the train.
+    /// The platform with these wagons (the first three when none are given), its five passengers, drawn from the
+    /// run's seed, put on the board with their tickets; the celebration follows, then the fade to the boarding side.
     /// </summary>
-    public static void ToBoardingServed(this GameRun run, params int[] wagons)
+    public static void ServeAllAtOnce(this GameRun run, params int[] wagons)
     {
         run.ToPlatform(wagons);
         var peron = C_Peron.mc_this;
@@ -33,7 +32,14 @@ public static class BoardingSteps
             C_PeronPanelTop.f_GetColorTikets();
             peron.mc_panel.f_AddAnimals(kind);
         }
-        C_Menu.mc_this.mc_faderMenu.f_Start(peron.GameObject, "OnPeron2", C_Enums.Scene.peron);
+        // What the platform does once the fifth portrait is on the board: the celebration, then the fade to boarding.
+        peron.Invoke("PullToMaps", 0);
+    }
+
+    /// <summary>As <see cref="ServeAllAtOnce"/>, until the first passenger can be dragged to the train.</summary>
+    public static void ToBoardingServed(this GameRun run, params int[] wagons)
+    {
+        run.ServeAllAtOnce(wagons);
         Assert.True(run.Until(() => !C_Peron.m_isPeronOne, 10), "the boarding phase starts behind a fade");
         run.WaitForBoardingAnimal();
     }
