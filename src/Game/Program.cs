@@ -68,6 +68,7 @@ public static class Program
             Unthrottled = cmd.Bench,
         });
         var world = new World(host.Platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips, folder: folder, log: log));
+        world.Sprites.Preload();
         host.Attach(world);
         if (cmd.Bench) Benchmark.Arm(host);
         if (cmd.Ride) Journey.RideShortcut.Arm(fullSpeed: cmd.Bench && !cmd.AutoPlay);

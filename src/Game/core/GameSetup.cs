@@ -32,6 +32,12 @@ public static class GameSetup
                 ClipLoadError = e.Message;
                 return (IReadOnlyDictionary<string, AudioClip>)new Dictionary<string, AudioClip>();
             }
+            finally
+            {
+                // Making the sounds takes far more scratch memory than the sounds themselves: a background
+                // collection gives it back without stopping the frame loop.
+                GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            }
         });
 
     /// <summary>

@@ -93,9 +93,6 @@ public sealed class World : IDisposable
     public GameObject FindByName(string name) => _objects.FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
                                                 ?? _objects.FirstOrDefault(o => o.Name == name);
     public IEnumerable<T> FindComponents<T>() where T : class => _components.OfType<T>().Where(c => ((Component)(object)c).IsActive);
-    /// <summary>Every component of a type in the world, hidden ones too.</summary>
-    public IEnumerable<T> FindComponentsIncludingHidden<T>() where T : class =>
-        _components.OfType<T>().Where(c => !((Component)(object)c).GameObject.Destroyed);
 
     /// <summary>Queues work from another thread (an overlay's answer, a finished load) for the next frame.</summary>
     public void Post(Action action) { lock (_queueLock) _queued.Add(action); }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 
@@ -5,24 +6,36 @@ namespace Host;
 
 /// <summary>
 /// Finds pictures by name ("menu/button_play") under a folder of SVG files. Only the view box is read here;
-/// the window backend rasterises the drawing itself when it first draws it.
+/// the window backend rasterises the drawing itself when it first draws it. The whole folder can be read on a
+/// worker thread ahead, so that building a scene reads no files.
 /// </summary>
 public sealed class SpriteLibrary
 {
     readonly string _root;
-    readonly Dictionary<string, Sprite> _cache = new();
+    readonly ConcurrentDictionary<string, Sprite> _cache = new();
 
     public SpriteLibrary(string root) => _root = root;
 
     public Sprite Get(string name)
     {
         if (string.IsNullOrEmpty(name)) return null;
-        if (_cache.TryGetValue(name, out var s)) return s;
-        string path = _root == null ? null : System.IO.Path.Combine(_root, name + ".svg");
-        s = path != null && File.Exists(path) ? new Sprite(name, path, ReadViewBox(path)) : null;
-        _cache[name] = s;
-        return s;
+        return _cache.GetOrAdd(name, n =>
+        {
+            string path = _root == null ? null : System.IO.Path.Combine(_root, n + ".svg");
+            return path != null && File.Exists(path) ? new Sprite(n, path, ReadViewBox(path)) : null;
+        });
     }
+
+    /// <summary>Reads the view box of every picture under the folder in the background.</summary>
+    public Task Preload() => _root == null || !Directory.Exists(_root) ? Task.CompletedTask : Task.Run(() =>
+    {
+        foreach (var file in Directory.EnumerateFiles(_root, "*.svg", SearchOption.AllDirectories))
+        {
+            var name = System.IO.Path.ChangeExtension(System.IO.Path.GetRelativePath(_root, file), null).Replace('\\', '/');
+            try { Get(name); }
+            catch (Exception e) when (e is IOException or XmlException or InvalidDataException or FormatException) { }
+        }
+    });
 
     /// <summary>The view box of an SVG file in world units, y up (an SVG's y grows downwards).</summary>
     public static RectF ReadViewBox(string path)

@@ -51,6 +51,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         _options = options;
+        NativeHeap.GiveBackLargeBlocks();
         if (!DisplayProbe.Reachable()) throw new WindowUnavailableException();
         _preload = _pictures.Preload(options.PicturesDir, options.FirstPictures);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

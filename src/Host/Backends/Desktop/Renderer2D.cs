@@ -40,13 +40,13 @@ sealed class Renderer2D : IDisposable
     }
 
     /// <summary>
-    /// Starts rasterising every picture of the world's scene, hidden ones too, at the size its camera would show it
-    /// now, and gives back the textures of the scene before.
+    /// Starts rasterising every picture the world's new scene shows, at the size its camera shows it, and gives
+    /// back the textures of the scene before.
     /// </summary>
     public void PrepareScene(World world)
     {
         var cameras = world.FindComponents<Camera>().OrderBy(c => c.Depth).ToList();
-        _textures.PrepareScene(world.FindComponentsIncludingHidden<SpriteRenderer>()
+        _textures.PrepareScene(world.FindComponents<SpriteRenderer>()
             .Where(r => r.Sprite != null)
             .Select(r => (r, cam: cameras.FirstOrDefault(c => (c.CullingMask & (1 << r.GameObject.Layer)) != 0)))
             .Where(p => p.cam != null)

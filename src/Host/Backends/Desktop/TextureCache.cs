@@ -8,8 +8,8 @@ namespace Host.Desktop;
 /// Textures of pictures and texts at the size they appear on screen. Sizes are rounded up to steps of about
 /// a fifth, so a button that dips and springs back reuses its texture. Small pictures already parsed are drawn
 /// at once; others are rasterised on worker threads, and until they arrive the picture shows at the nearest
-/// size it has (or not yet). A new scene gives back the textures the old one alone used; past the budget the
-/// least recently used ones are freed.
+/// size it has (or not yet). A new scene gives back the textures the old one alone used, a texture not drawn for
+/// a few seconds (a screen that has gone) is given back too, and past the budget the least recently used ones are.
 /// </summary>
 sealed class TextureCache : IDisposable
 {
@@ -19,8 +19,10 @@ sealed class TextureCache : IDisposable
     const double InlineMsPerFrame = 4;
     /// <summary>Time a frame may spend turning finished bitmaps into textures.</summary>
     const double UploadMsPerFrame = 6;
+    /// <summary>A texture not drawn for this long is freed.</summary>
+    const double UnusedSeconds = 5;
 
-    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public int Scene; public int W, H; }
+    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public int W, H; }
 
     readonly PictureCache _pictures;
     readonly RasterWorkers _workers;
@@ -28,9 +30,10 @@ sealed class TextureCache : IDisposable
     readonly Dictionary<string, List<Entry>> _sizesByPath = new();
     readonly HashSet<(string, int, int)> _rasterising = new();
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
+    readonly Stopwatch _clock = Stopwatch.StartNew();
     long _bytes, _frame;
     int _scene;
-    double _inlineMs;
+    double _inlineMs, _now, _nextSweep;
 
     public TextureCache(PictureCache pictures)
     {
@@ -42,6 +45,7 @@ sealed class TextureCache : IDisposable
     public void NextFrame()
     {
         _frame++;
+        _now = _clock.Elapsed.TotalSeconds;
         _inlineMs = 0;
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < UploadMsPerFrame && _workers.TryTake(out var job, out var bmp))
@@ -51,12 +55,22 @@ sealed class TextureCache : IDisposable
             if (bmp == null) continue;
             using (bmp) Keep(key, Upload(bmp));
         }
+        if (_now >= _nextSweep) Sweep();
         Trim();
     }
 
+    /// <summary>Frees the textures that have not been drawn for a while.</summary>
+    void Sweep()
+    {
+        _nextSweep = _now + 0.5;
+        double before = _now - UnusedSeconds;
+        foreach (var (key, e) in _sprites.Where(kv => kv.Value.LastUsedAt < before).ToList()) Forget(key, e);
+        foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsedAt < before).ToList()) { Free(e); _texts.Remove(key); }
+    }
+
     /// <summary>
-    /// A new scene is up: its pictures (shown or hidden) are rasterised ahead at the sizes given, and textures that
-    /// neither it nor the last frame uses are given back.
+    /// A new scene is up: the pictures it shows are rasterised ahead at the sizes given, and textures that neither
+    /// it nor the last frame uses are given back.
     /// </summary>
     public void PrepareScene(IEnumerable<(Sprite sprite, float pixelW, float pixelH)> pictures)
     {
@@ -81,7 +95,7 @@ sealed class TextureCache : IDisposable
     public Texture2D? Sprite(Sprite sprite, float pixelW, float pixelH)
     {
         var key = (sprite.Path, Bucket(pixelW), Bucket(pixelH));
-        if (_sprites.TryGetValue(key, out var e)) { e.LastUsed = _frame; e.Scene = _scene; return e.Texture; }
+        if (_sprites.TryGetValue(key, out var e)) { Use(e); e.Scene = _scene; return e.Texture; }
         if (!_rasterising.Contains(key) && key.Item2 * key.Item3 <= InlinePixels && _inlineMs < InlineMsPerFrame
             && _pictures.TryGetParsed(sprite.Path, out var pic))
         {
@@ -100,7 +114,7 @@ sealed class TextureCache : IDisposable
     {
         if (!_sizesByPath.TryGetValue(path, out var sizes) || sizes.Count == 0) return null;
         var best = sizes.MinBy(s => Math.Abs(s.W - width));
-        best.LastUsed = _frame;
+        Use(best);
         return best.Texture;
     }
 
@@ -125,7 +139,7 @@ sealed class TextureCache : IDisposable
     {
         int px = Math.Max(6, (int)MathF.Round(pixelSize));
         var key = (text, px, Pack(fill), Pack(outline), bold, align, font);
-        if (_texts.TryGetValue(key, out var e)) { e.LastUsed = _frame; return e.Texture; }
+        if (_texts.TryGetValue(key, out var e)) { Use(e); return e.Texture; }
         using var bmp = SvgRasterizer.RasterizeText(text, px, ToSk(fill), ToSk(outline), bold, align, font);
         e = Upload(bmp);
         _texts[key] = e;
@@ -146,8 +160,10 @@ sealed class TextureCache : IDisposable
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         long bytes = (long)bmp.Width * bmp.Height * 4;
         _bytes += bytes;
-        return new Entry { Texture = tex, Bytes = bytes, LastUsed = _frame };
+        return new Entry { Texture = tex, Bytes = bytes, LastUsed = _frame, LastUsedAt = _now };
     }
+
+    void Use(Entry e) { e.LastUsed = _frame; e.LastUsedAt = _now; }
 
     /// <summary>Past the budget, frees the least recently used textures (never one drawn in the last frame).</summary>
     void Trim()
