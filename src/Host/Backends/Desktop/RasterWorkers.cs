@@ -3,15 +3,15 @@ using SkiaSharp;
 namespace Host.Desktop;
 
 /// <summary>
-/// Worker threads that rasterise pictures off the frame loop. Pictures on screen now are taken before those
-/// prepared ahead; finished bitmaps wait for the frame loop, which alone may turn them into textures.
+/// Worker threads that rasterise pictures off the frame loop, in the order asked for; finished bitmaps wait for the
+/// frame loop, which alone may turn them into textures.
 /// </summary>
 sealed class RasterWorkers : IDisposable
 {
     public readonly record struct Job(string Path, int Width, int Height);
 
     readonly PictureCache _pictures;
-    readonly Queue<Job> _now = new(), _ahead = new();
+    readonly Queue<Job> _jobs = new();
     readonly Queue<(Job job, SKBitmap bitmap)> _done = new();
     readonly object _gate = new();
     readonly Thread[] _threads;
@@ -28,11 +28,11 @@ sealed class RasterWorkers : IDisposable
         }
     }
 
-    public void Add(Job job, bool ahead)
+    public void Add(Job job)
     {
         lock (_gate)
         {
-            (ahead ? _ahead : _now).Enqueue(job);
+            _jobs.Enqueue(job);
             Monitor.Pulse(_gate);
         }
     }
@@ -55,9 +55,9 @@ sealed class RasterWorkers : IDisposable
             Job job;
             lock (_gate)
             {
-                while (!_stopping && _now.Count == 0 && _ahead.Count == 0) Monitor.Wait(_gate);
+                while (!_stopping && _jobs.Count == 0) Monitor.Wait(_gate);
                 if (_stopping) return;
-                job = _now.Count > 0 ? _now.Dequeue() : _ahead.Dequeue();
+                job = _jobs.Dequeue();
             }
             var pic = _pictures.Get(job.Path);
             var bmp = pic == null ? null : SvgRasterizer.Rasterize(pic, job.Width, job.Height);

@@ -16,6 +16,7 @@ sealed class Renderer2D : IDisposable
         var first = frame.Passes.Count > 0 ? frame.Passes[0] : null;
         bool clearWithFirst = first != null && first.Background.A >= 1 && first.PixelRect.Width >= frame.Screen.X && first.PixelRect.Height >= frame.Screen.Y;
         Raylib.ClearBackground(clearWithFirst ? Premul(first.Background) : new Raylib_cs.Color(24, 18, 14, 255));
+        if (_textures.SceneAwaitsPictures) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var pass in frame.Passes)
         {

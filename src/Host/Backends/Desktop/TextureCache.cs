@@ -19,6 +19,8 @@ sealed class TextureCache : IDisposable
     const double InlineMsPerFrame = 4;
     /// <summary>Time a frame may spend turning finished bitmaps into textures.</summary>
     const double UploadMsPerFrame = 6;
+    /// <summary>At most this long a new scene waits for its pictures before it is shown without them.</summary>
+    const double SceneHoldSeconds = 0.5;
     /// <summary>A texture not drawn for this long is freed.</summary>
     const double UnusedSeconds = 5;
 
@@ -29,11 +31,12 @@ sealed class TextureCache : IDisposable
     readonly Dictionary<(string, int, int), Entry> _sprites = new();
     readonly Dictionary<string, List<Entry>> _sizesByPath = new();
     readonly HashSet<(string, int, int)> _rasterising = new();
+    readonly HashSet<(string, int, int)> _sceneAwaits = new();
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
     long _bytes, _frame;
     int _scene;
-    double _inlineMs, _now, _nextSweep;
+    double _inlineMs, _now, _nextSweep, _sceneSince;
 
     public TextureCache(PictureCache pictures)
     {
@@ -52,12 +55,19 @@ sealed class TextureCache : IDisposable
         {
             var key = (job.Path, job.Width, job.Height);
             _rasterising.Remove(key);
+            _sceneAwaits.Remove(key);
             if (bmp == null) continue;
             using (bmp) Keep(key, Upload(bmp));
         }
         if (_now >= _nextSweep) Sweep();
         Trim();
     }
+
+    /// <summary>
+    /// True while the pictures a new scene shows are still on their way (for a moment at most): its first frames
+    /// then show nothing new rather than a picture half there.
+    /// </summary>
+    public bool SceneAwaitsPictures => _sceneAwaits.Count > 0 && _now - _sceneSince < SceneHoldSeconds;
 
     /// <summary>Frees the textures that have not been drawn for a while.</summary>
     void Sweep()
@@ -69,17 +79,20 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// A new scene is up: the pictures it shows are rasterised ahead at the sizes given, and textures that neither
-    /// it nor the last frame uses are given back.
+    /// A new scene is up: the pictures it shows are rasterised at the sizes given, and textures that neither it nor
+    /// the last frame uses are given back.
     /// </summary>
     public void PrepareScene(IEnumerable<(Sprite sprite, float pixelW, float pixelH)> pictures)
     {
         _scene++;
+        _sceneSince = _clock.Elapsed.TotalSeconds;
+        _sceneAwaits.Clear();
         foreach (var (sprite, w, h) in pictures)
         {
             var key = (sprite.Path, Bucket(w), Bucket(h));
-            if (_sprites.TryGetValue(key, out var e)) e.Scene = _scene;
-            else if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3), ahead: true);
+            if (_sprites.TryGetValue(key, out var e)) { e.Scene = _scene; continue; }
+            _sceneAwaits.Add(key);
+            if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3));
         }
         foreach (var (key, e) in _sprites.Where(kv => kv.Value.Scene != _scene && kv.Value.LastUsed < _frame - 1).ToList()) Forget(key, e);
         foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsed < _frame - 1).ToList()) { Free(e); _texts.Remove(key); }
@@ -105,7 +118,7 @@ sealed class TextureCache : IDisposable
             _inlineMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             return e.Texture;
         }
-        if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3), ahead: false);
+        if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3));
         return Nearest(sprite.Path, key.Item2);
     }
 
