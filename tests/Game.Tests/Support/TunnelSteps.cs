@@ -16,6 +16,8 @@ public static class TunnelSteps
         var run = RideSteps.Ride(seed, width, height);
         store?.Invoke(run.World.Store);
         RideSteps.Game.ml_gamesQueue[0] = C_Enums.Games._4_tunnel;
+        // The first entry comes after the next rail piece.
+        C_Game.m_countBg = Math.Min(C_Game.m_countBg, 1);
         C_MG_Tunnel_Field.m_indexField = level;
         Assert.True(run.Until(() =>
         {
@@ -55,6 +57,29 @@ public static class TunnelSteps
     }
 
     public static void PressStart(this GameRun run) => run.Host.Tap(Point(Tunnel.mc_butStart.Transform));
+
+    public static IEnumerable<C_MG_Tunnel_Train> Pieces
+    {
+        get { var s = Tunnel.mc_sostav; return new[] { s.mc_train, s.mc_vagon_1, s.mc_vagon_2, s.mc_vagon_3 }; }
+    }
+
+    public static bool Crashed(this GameRun run) => run.Log.Any(l => l.Contains("the train has crashed"));
+
+    /// <summary>Presses start on a layout that crashes and waits until the level has started again.</summary>
+    public static void CrashAndRestart(this GameRun run)
+    {
+        run.PressStart();
+        Assert.True(run.Until(() => run.Crashed(), 60), "the train crashes");
+        Assert.True(run.Until(() => Puzzle, 10), "the level starts again and takes touches");
+    }
+
+    /// <summary>Presses start on a laid way and waits until the tunnel has handed back to the ride.</summary>
+    public static void RunThrough(this GameRun run)
+    {
+        int queue = RideSteps.Game.ml_gamesQueue.Count;
+        run.PressStart();
+        Assert.True(run.Until(() => RideSteps.Game.ml_gamesQueue.Count < queue, 90), "the tunnel hands back: " + string.Join("\n", run.Log.TakeLast(8)));
+    }
 
     /// <summary>The ride's step inside the tunnel: lay the way and press start, as a player who knows it.</summary>
     public static bool TakesTouches => Puzzle;

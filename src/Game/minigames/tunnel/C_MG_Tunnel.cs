@@ -100,6 +100,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
         C_ManagerMiniGames.m_count -= 1;
         mc_butFinish.f_FinishOK(mac_butFinish);
         if (C_ManagerMiniGames.m_count != 0) return;
+        World.Current.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: every piece is through");
         C_Audio.f_StopPeriod();
         C_Game.mc_this.mc_particle.f_PullSalut();
         Invoke("f_TrainMovingRigth", WinDelay);
@@ -109,8 +110,9 @@ public sealed class C_MG_Tunnel : A_MiniGame
     public void f_TaranOK()
     {
         C_ManagerMiniGames.m_count -= 1;
-        if (C_ManagerMiniGames.m_count == 0)
-            C_Game.mc_this.mc_faderGames.f_Start(this, "OnReStartMiniGame", C_Enums.Scene.none);
+        if (C_ManagerMiniGames.m_count != 0) return;
+        World.Current.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: the train has crashed; the level starts again");
+        C_Game.mc_this.mc_faderGames.f_Start(this, "OnReStartMiniGame", C_Enums.Scene.none);
     }
 
     public void OnReStartMiniGame(C_Enums.Scene _scena)
