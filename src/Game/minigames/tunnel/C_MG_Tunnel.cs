@@ -17,6 +17,8 @@ public sealed class C_MG_Tunnel : A_MiniGame
     public const float SignDelay = 0.89f, WinDelay = 3.77f;
 
     public Transform mh_transGora;
+    /// <summary>The set's track and mountain, which the puzzle covers: hidden while it is up, so they cost no drawing.</summary>
+    public GameObject[] mmh_approach = Array.Empty<GameObject>();
     public C_MG_Tunnel_Sostav mc_sostav;
     public C_MG_Tunnel_But mc_butStart;
     public C_MG_Tunnel_But mc_butFinish;
@@ -45,6 +47,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
         C_ManagerMiniGames.m_isMiniGameActive = true;
         C_ManagerMiniGames.m_isActiveTouch = false;
         mh_trans.SetActive(true);
+        f_ShowApproach(true);
         mc_field.GameObject.SetActive(false);
         mc_butStart.GameObject.SetActive(false);
         mc_butFinish.GameObject.SetActive(false);
@@ -63,8 +66,14 @@ public sealed class C_MG_Tunnel : A_MiniGame
 
     public void OnGoMiniGame(C_Enums.Scene _scena)
     {
+        f_ShowApproach(false);
         mc_field.f_Show();
         Invoke("ShowButFinish", SignDelay);
+    }
+
+    void f_ShowApproach(bool _isShown)
+    {
+        foreach (var go in mmh_approach) go.SetActive(_isShown);
     }
 
     void ShowButFinish() => mc_butFinish.f_Show(mac_butShow);
@@ -128,6 +137,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     public void OnBackToRide(C_Enums.Scene _scena)
     {
         mc_field.GameObject.SetActive(false);
+        f_ShowApproach(true);
         C_ManagerSostav.mc_this.f_ResetPos();
         C_ManagerSostav.mc_this.f_TrainMovingRigth(true, false);
     }

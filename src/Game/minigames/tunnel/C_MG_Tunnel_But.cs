@@ -55,16 +55,22 @@ public sealed class C_MG_Tunnel_But : Component
 
     void SetScale(float _c) => mh_trans.LocalScale = new Vector3(_c, _c, 1);
 
-    IEnumerator Show(Curve _curve)
+    /// <summary>The sign's scale follows the curve over a step from 0 to 1.</summary>
+    IEnumerator Animate(Curve _curve, float _rate)
     {
-        C_Audio.f_PlayOneShot(ShowSound);
         float _step = 0;
         while (_step < 1)
         {
-            _step += Time.DeltaTime;
+            _step += Time.DeltaTime * _rate;
             SetScale(_curve.Evaluate(_step));
             yield return null;
         }
+    }
+
+    IEnumerator Show(Curve _curve)
+    {
+        C_Audio.f_PlayOneShot(ShowSound);
+        yield return Animate(_curve, 1);
         yield return new WaitForSeconds(ShowPause);
         if (m_isFihish) C_MG_Tunnel.mc_this.mc_butStart.f_Show(_curve);
         else C_MG_Tunnel.mc_this.mc_field.f_Demostration();
@@ -72,13 +78,7 @@ public sealed class C_MG_Tunnel_But : Component
 
     IEnumerator Hide(Curve _curve)
     {
-        float _step = 0;
-        while (_step < 1)
-        {
-            _step += Time.DeltaTime;
-            SetScale(_curve.Evaluate(_step));
-            yield return null;
-        }
+        yield return Animate(_curve, 1);
         SetScale(1);
         C_MG_Tunnel.mc_this.mc_sostav.f_PullTrain();
     }
@@ -86,13 +86,7 @@ public sealed class C_MG_Tunnel_But : Component
     IEnumerator FinishOK(Curve _curve)
     {
         C_Audio.f_PlayOneShot(GreetSound);
-        float _step = 0;
-        while (_step < 1)
-        {
-            _step += Time.DeltaTime * GreetRate;
-            SetScale(_curve.Evaluate(_step));
-            yield return null;
-        }
+        yield return Animate(_curve, GreetRate);
         SetScale(1);
     }
 }

@@ -13,8 +13,9 @@ public static class TunnelScene
         var root = SceneKit.Node("Tunnel", rails);
         controller.mh_trans = root;
         controller.mh_transCenter = SceneKit.Node("Center", root.Transform, new Vector3(D.Middle, 0, 0)).Transform;
-        SceneKit.Sprite("Track", D.Track, root.Transform, Vector3.Zero, D.TrackOrder);
+        var track = SceneKit.Sprite("Track", D.Track, root.Transform, Vector3.Zero, D.TrackOrder);
         controller.mh_transGora = BuildMountain(root.Transform, "Mountain", D.MountainAt, 1, D.MouthOrder, D.MountainOrder);
+        controller.mmh_approach = new[] { track.GameObject, controller.mh_transGora.GameObject };
 
         var field = SceneKit.Node("Field", root.Transform, D.FieldAt);
         controller.mc_field = BuildField(field);
