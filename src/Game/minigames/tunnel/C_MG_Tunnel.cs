@@ -9,7 +9,7 @@ namespace Game.MiniGames.Tunnel;
 /// The tunnel: the road train stops before a mountain and drives into it, and behind a fade the puzzle opens: a
 /// field of tiles to turn with taps until the track leads from the left of the middle row into the tunnel's
 /// mouth. The start button sends the small train in; a crash restarts the level as it was stored, and when
-/// every piece is through, the salute plays and the road train comes out of the tunnel to hand back.
+/// every piece is through, the salute plays, the view fades back to the ride and the road train drives through.
 /// </summary>
 public sealed class C_MG_Tunnel : A_MiniGame
 {
@@ -131,7 +131,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
         f_StartGame();
     }
 
-    /// <summary>Back to the ride behind a fade: the road train comes out of the mountain and crosses to the right.</summary>
+    /// <summary>Back to the ride behind a fade: the road train crosses to the right through the mountain and hands back.</summary>
     void f_TrainMovingRigth() => C_Game.mc_this.mc_faderGames.f_Start(this, "OnBackToRide", C_Enums.Scene.none);
 
     public void OnBackToRide(C_Enums.Scene _scena)

@@ -105,7 +105,7 @@ public sealed class C_MG_Tunnel_Train : Component
     void OnTriggerEnter(Collider _other)
     {
         // A contact computed before a crash or the arrival switched this piece off is no contact.
-        if (!mh_boxCollider.Live || m_isFinish || !IsOnField(_other.Transform)) return;
+        if (!mh_boxCollider.Live || !_other.Live || m_isFinish || !IsOnField(_other.Transform)) return;
         switch (_other.GameObject.Tag)
         {
             case C_MG_Tunnel_Cell.Tag when _other.GetComponent<C_MG_Tunnel_Cell>() is { } cell:
