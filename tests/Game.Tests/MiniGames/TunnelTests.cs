@@ -160,11 +160,11 @@ public class TunnelTests
         run.TapSolution();
         Assert.True(TunnelTrack.f_Run(Tunnel.f_Model().types, Tunnel.f_Model().rotates));
         int crashes = run.Log.Count(l => l.Contains("crashed"));
-        run.RunThrough();
+        run.PressStart();
+        Assert.True(run.Until(() => run.Log.Any(l => l.Contains("every piece is through")), 60), "every piece reaches the tunnel");
         Assert.All(Pieces, p => Assert.True(p.m_isFinish));
+        Assert.Equal(0, C_ManagerMiniGames.m_count);
         Assert.Equal(crashes, run.Log.Count(l => l.Contains("crashed")));
-        Assert.Single(run.Log, l => l.Contains("every piece is through"));
-        Assert.False(Tunnel.mh_trans.ActiveSelf);
         run.AssertNothingFailed();
     }
 

@@ -41,7 +41,7 @@ public static class RideSteps
             run.DragLever(1.2f);
         else if (C_ManagerMiniGames.m_isActiveTouch && C_MG_TrainStop.mc_this.mh_trans.ActiveSelf && C_MG_TrainStop_Arrow.mc_vagonAnimal is { } window)
             run.Host.Tap(C_ManagerSostav.f_WindowPoint(window));
-        else if (TunnelSteps.TakesTouches) run.TunnelStep();
+        else if (TunnelSteps.Puzzle) run.TunnelStep();
         else run.Frames(6);
     }
 

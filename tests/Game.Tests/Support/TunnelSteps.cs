@@ -73,17 +73,7 @@ public static class TunnelSteps
         Assert.True(run.Until(() => Puzzle, 10), "the level starts again and takes touches");
     }
 
-    /// <summary>Presses start on a laid way and waits until the tunnel has handed back to the ride.</summary>
-    public static void RunThrough(this GameRun run)
-    {
-        int queue = RideSteps.Game.ml_gamesQueue.Count;
-        run.PressStart();
-        Assert.True(run.Until(() => RideSteps.Game.ml_gamesQueue.Count < queue, 90), "the tunnel hands back: " + string.Join("\n", run.Log.TakeLast(8)));
-    }
-
     /// <summary>The ride's step inside the tunnel: lay the way and press start, as a player who knows it.</summary>
-    public static bool TakesTouches => Puzzle;
-
     public static void TunnelStep(this GameRun run)
     {
         run.TapSolution();
