@@ -283,9 +283,11 @@ public class TunnelTests
     }
 
     [Fact]
-    public void The_demo_finds_the_way_by_searching_the_tiles_after_pressing_start_too_early()
+    public void The_demo_finds_the_way_by_searching_the_tiles_after_pressing_start_too_early_and_the_ride_comes_back()
     {
         using var run = ToTunnel(4);
+        // The puzzle covers the ride, whose camera rests meanwhile.
+        Assert.False(RideSteps.Game.mh_cameraAdd.Enabled);
         var player = AutoPlayer.Arm(run.World, 7);
         player.m_missChance = 1;
         run.Frames(1);
@@ -296,6 +298,7 @@ public class TunnelTests
             return RideSteps.Game.ml_gamesQueue.Count < queue;
         }, 180), "the demo solves the puzzle");
         Assert.True(run.Crashed());
+        Assert.True(RideSteps.Game.mh_cameraAdd.Enabled, "the ride is drawn again");
         run.AssertNothingFailed();
     }
 

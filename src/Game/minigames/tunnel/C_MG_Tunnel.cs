@@ -71,9 +71,11 @@ public sealed class C_MG_Tunnel : A_MiniGame
         Invoke("ShowButFinish", SignDelay);
     }
 
+    /// <summary>The ride's world and the set's track and mountain, all covered by the puzzle while it is up.</summary>
     void f_ShowApproach(bool _isShown)
     {
         foreach (var go in mmh_approach) go.SetActive(_isShown);
+        C_Game.mc_this.mh_cameraAdd.Enabled = _isShown;
     }
 
     void ShowButFinish() => mc_butFinish.f_Show(mac_butShow);

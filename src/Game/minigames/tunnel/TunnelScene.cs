@@ -17,7 +17,8 @@ public static class TunnelScene
         controller.mh_transGora = BuildMountain(root.Transform, "Mountain", D.MountainAt, 1, D.MouthOrder, D.MountainOrder);
         controller.mmh_approach = new[] { track.GameObject, controller.mh_transGora.GameObject };
 
-        var field = SceneKit.Node("Field", root.Transform, D.FieldAt);
+        // The puzzle covers the whole view: the main camera draws it while the ride's camera rests.
+        var field = SceneKit.Node("Field", root.Transform, D.FieldAt, layer: Layers.Default);
         controller.mc_field = BuildField(field);
         controller.mc_sostav = BuildTrain(field.Transform);
         BuildMountain(field.Transform, "Field Mountain", D.FieldMountainAt, D.FieldMountainScale, D.FieldMouthOrder, D.FieldMountainOrder);
