@@ -195,6 +195,27 @@ public class TunnelTests
     }
 
     [Fact]
+    public void A_child_who_waits_is_shown_a_tile_the_way_still_needs_then_the_start_button_and_nothing_while_the_train_runs()
+    {
+        using var run = ToTunnel(3);
+        var hint = Tunnel.mc_hint;
+        var needed = Solution().Keys.ToList();
+        Assert.True(run.Until(() => hint.mb_showing, 7), "the hand shows after a wait");
+        Assert.Contains(needed, i => Vector2.Distance(Point(hint.Transform), Point(Cell(i).Transform)) < 0.01f);
+
+        run.TapSolution();
+        Assert.False(hint.mb_showing);
+        Assert.True(run.Until(() => hint.mb_showing, 7), "the hand shows again");
+        Assert.Equal(Point(Tunnel.mc_butStart.Transform), Point(hint.Transform));
+
+        run.PressStart();
+        Assert.False(hint.mb_armed);
+        run.Seconds(8);
+        Assert.False(hint.mb_showing);
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
     public void A_crash_before_every_wagon_is_out_counts_only_the_released_pieces_and_start_works_again()
     {
         // Level 1 untouched: the locomotive crashes on entering tile 13, before the second wagon is out.

@@ -24,6 +24,8 @@ public sealed class C_MG_Tunnel : A_MiniGame
     public C_MG_Tunnel_But mc_butFinish;
     public Curve mac_butShow, mac_butHide, mac_butFinish;
     public C_MG_Tunnel_Field mc_field;
+    /// <summary>Shows a child who waits which tile to turn next, or the start button once the way is laid.</summary>
+    public C_HintHand mc_hint;
 
     public static C_MG_Tunnel mc_this;
 
@@ -85,6 +87,28 @@ public sealed class C_MG_Tunnel : A_MiniGame
     {
         mc_butStart.f_Ready();
         C_ManagerMiniGames.m_isActiveTouch = true;
+        f_ArmHint();
+    }
+
+    /// <summary>A tile has finished its turn: touch opens again and the hint looks for the next step.</summary>
+    public void f_TurnDone()
+    {
+        C_ManagerMiniGames.m_isActiveTouch = true;
+        f_ArmHint();
+    }
+
+    /// <summary>The turns the way into the tunnel still needs (tile index, taps), found by searching the tiles; null if none lead there.</summary>
+    Dictionary<int, int> f_NextTaps()
+    {
+        var (types, rotates) = f_Model();
+        return TunnelTrack.f_Solve(types, rotates);
+    }
+
+    void f_ArmHint()
+    {
+        var taps = f_NextTaps();
+        var target = taps is { Count: > 0 } ? mc_field.f_Cells()[taps.Keys.Min()].Transform : mc_butStart.Transform;
+        mc_hint.f_ArmTap(() => AutoPlayer.Flat(target.Position));
     }
 
     protected override void Update()
@@ -101,6 +125,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
         {
             C_Audio.f_PlayOneShot(StartSound);
             C_ManagerMiniGames.m_isActiveTouch = false;
+            mc_hint.f_Disarm();
             mc_butStart.f_ClickDown(mac_butHide);
         }
     }
@@ -160,8 +185,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
         if (!mc_butStart.mh_boxCollider.Live) yield break;
         yield return _player.Think(0.6f, 1.4f);
         if (!f_TouchOpen()) yield break;
-        var (types, rotates) = f_Model();
-        var taps = TunnelTrack.f_Solve(types, rotates);
+        var taps = f_NextTaps();
         bool hurry = !_isHurried && _player.Chance();
         _isHurried = true;
         if (taps == null || taps.Count == 0 || hurry)

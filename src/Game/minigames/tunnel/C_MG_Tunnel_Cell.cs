@@ -1,6 +1,5 @@
 using System.Collections;
 using Game.Core;
-using Game.Journey;
 using Host;
 
 namespace Game.MiniGames.Tunnel;
@@ -67,6 +66,6 @@ public sealed class C_MG_Tunnel_Cell : Component
         f_PosLocChange(Lift);
         mh_trans.LocalRotation = _angleCur - 90;
         m_rotateUp = TunnelTrack.f_Turned(m_type, m_rotateUp);
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        C_MG_Tunnel.mc_this.f_TurnDone();
     }
 }

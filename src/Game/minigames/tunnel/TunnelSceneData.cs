@@ -63,6 +63,8 @@ public static class TunnelSceneData
     public static readonly Vector2 StartButtonSize = new(0.3f, 0.3f);
     public static readonly Vector3 FinishSignAt = new(FieldWidth / 2 + 0.2f, 0.42f, -0.2f);
     public const int SignOrder = 140;
+    /// <summary>The hint hand, as big as on the platform.</summary>
+    public const float HintScale = 1.25f;
 
     /// <summary>A sign pops up past its size and settles.</summary>
     public static readonly Curve ButShow = Curve.Smooth((0, 0), (0.55f, 1.15f), (0.8f, 0.95f), (1, 1));
