@@ -56,7 +56,7 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     public abstract void OnButtonClick(C_Enums.Button _buttonClick);
 
     /// <summary>The leftmost strip position.</summary>
-    protected abstract float MaxScroll { get; }
+    protected abstract float MaxScroll { get; set; }
     /// <summary>The vehicle the finger carries, if any.</summary>
     protected abstract Transform Carried { get; }
     /// <summary>The finger pulled down onto a cell.</summary>
@@ -76,6 +76,15 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
         for (int i = 0; i < mlh_cells.Count; i++)
             mlh_cells[i].Transform.LocalPosition = new Vector3(i * m_cellPitch + m_cellFirstX, 0, 0);
         return C_Menu.m_X * -2 - ((mlh_cells.Count - 1) * m_cellPitch + m_cellFirstX + m_scrollMargin);
+    }
+
+    /// <summary>The view's edges moved: the panel is laid out again and the strip stays where it was, within the new limits.</summary>
+    public void f_Refit()
+    {
+        var strip = mh_objCells.Transform;
+        float x = strip.LocalPosition.X;
+        MaxScroll = f_LayOutPanel();
+        strip.LocalPosition = strip.LocalPosition with { X = Math.Clamp(x, Math.Min(MaxScroll, 0), 0) };
     }
 
     /// <summary>Every screen opening starts with no touch in progress and no back press pending.</summary>

@@ -17,6 +17,7 @@ public sealed class C_Menu : Component
     public static RaycastHit m_hit;
     public static float m_X;
     static C_Enums.Scene _scenaCur;
+    Vector2 _fittedFor;
 
     public Curve mac_buttonScaleDown;
     public Curve mac_lockMoving;
@@ -83,9 +84,25 @@ public sealed class C_Menu : Component
 
     void f_Start()
     {
-        m_X = Camera.Main.ScreenToWorld(Vector2.Zero).X;
+        f_MeasureView();
         mc_this = this;
         f_InitAll();
+    }
+
+    void f_MeasureView()
+    {
+        _fittedFor = World.Current.Platform.ScreenSize;
+        m_X = Camera.Main.ScreenToWorld(Vector2.Zero).X;
+    }
+
+    /// <summary>A resized window: every layout taken from the view's edges is made again, in the middle of a screen too.</summary>
+    protected override void Update()
+    {
+        if (World.Current.Platform.ScreenSize == _fittedFor) return;
+        f_MeasureView();
+        mc_selectTrain?.f_Refit();
+        mc_selectVagon.f_Refit();
+        mc_peron?.f_Refit();
     }
 
     void f_InitAll()

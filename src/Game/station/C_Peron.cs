@@ -68,12 +68,24 @@ public sealed class C_Peron : Component, I_ScenaActivity
     public void f_Init()
     {
         mc_this = this;
-        m_posToKassaDeltaPosStart = new Vector3(-2 * C_Menu.m_X - m_walkMargin,
-            m_point_MoveToKassa.Position.Y - m_point_MoveStart.Position.Y, mmc_Animals[0].Transform.Position.Z);
+        f_MeasureWalk();
         mc_panel.f_Reset();
         C_PeronMap.mc_this = mc_peronMap;
         mc_tikets.f_Init();
         f_ActiveOff();
+    }
+
+    void f_MeasureWalk() =>
+        m_posToKassaDeltaPosStart = new Vector3(-2 * C_Menu.m_X - m_walkMargin,
+            m_point_MoveToKassa.Position.Y - m_point_MoveStart.Position.Y, mmc_Animals[0].Transform.Position.Z);
+
+    /// <summary>The view's width changed: the walk to the hippo is measured again, and the arriving animal keeps its share of it.</summary>
+    public void f_Refit()
+    {
+        float before = m_posToKassaDeltaPosStart.X;
+        f_MeasureWalk();
+        if (m_isPeronOne && mc_animalActive != null && before != 0)
+            mc_animalActive.f_StretchWalk(m_posToKassaDeltaPosStart.X / before);
     }
 
     public void f_ActiveOn()
