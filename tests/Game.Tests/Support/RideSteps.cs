@@ -41,7 +41,7 @@ public static class RideSteps
             run.DragLever(1.2f);
         else if (C_ManagerMiniGames.m_isActiveTouch && C_MG_TrainStop.mc_this.mh_trans.ActiveSelf && C_MG_TrainStop_Arrow.mc_vagonAnimal is { } window)
             run.Host.Tap(WindowPoint(window));
-        else run.Frames(6);
+        else if (!run.PlayBridgeStep()) run.Frames(6);
     }
 
     /// <summary>The middle of a window's touch area, as the main view shows it.</summary>
