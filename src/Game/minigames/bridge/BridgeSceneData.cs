@@ -17,7 +17,7 @@ public static class BridgeSceneData
     public const string Deck = "minigames/bridge/deck";
     /// <summary>The water in front of the supports' feet, so they stand in the river and sink into it.</summary>
     public const string WaterFront = "minigames/bridge/water_front";
-    public const int TrackOrder = -150, GapOrder = -149, SupportOrder = -146, DeckOrder = -144, WaterFrontOrder = -140, WaveOrder = -138;
+    public const int TrackOrder = -150, GapOrder = -149, WaveOrder = -148, SupportOrder = -146, DeckOrder = -144, WaterFrontOrder = -140;
 
     // ---- the supports ----
 
@@ -26,17 +26,17 @@ public static class BridgeSceneData
     public static readonly float[] SupportX = { Middle - 1f, Middle - 0.5f, Middle, Middle + 0.5f, Middle + 1f };
     public const float SupportY = -0.82f;
     /// <summary>A support as drawn (a piece is the same picture): its touch and drop area.</summary>
-    public static readonly Vector2 SupportSize = new(0.3f, 0.36f);
+    public static readonly Vector2 SupportSize = new(0.3f, 0.34f);
     public static string Normal(int number) => $"minigames/bridge/support_{number}";
     public static string Siluet(int number) => $"minigames/bridge/siluet_{number}";
 
     // ---- the water's ripples while the ground shakes ----
 
     public static readonly string[] WaveFrames = { "minigames/bridge/wave_0", "minigames/bridge/wave_1", "minigames/bridge/wave_2" };
-    /// <summary>Four strips along the river, side by side.</summary>
+    /// <summary>Four strips along the river behind the supports, side by side.</summary>
     public static readonly Vector3[] WaveAt =
     {
-        new(Middle - 1.2f, -0.9f, 0), new(Middle - 0.4f, -0.92f, 0), new(Middle + 0.4f, -0.9f, 0), new(Middle + 1.2f, -0.92f, 0),
+        new(Middle - 0.99f, -0.72f, 0), new(Middle - 0.33f, -0.79f, 0), new(Middle + 0.33f, -0.72f, 0), new(Middle + 0.99f, -0.79f, 0),
     };
 
     // ---- the tray (drawn by the main camera, over the trembling world) ----
