@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Journey;
 using Game.Menu;
 using Game.Station;
 using Host;
@@ -6,7 +7,8 @@ using Host;
 namespace Game.Core;
 
 /// <summary>
-/// The demo mode: the game plays itself from the title screen to the train's departure, as a child would. Every
+/// The demo mode: the game plays itself, as a child would: from the title screen to the train's departure, the
+/// ride with its mini-games and stops, and round again after the medals. Every
 /// action is a touch or a drag at a screen point, handed to the platform like the mouse's, so it goes through the
 /// same input path; the player only reads the scene to find where to touch. Now and then it hesitates, taps a
 /// wrong stop or drops an animal on the wrong wagon first, as children do.
@@ -19,7 +21,7 @@ public sealed class AutoPlayer : Component
     IPointerInjector _finger;
     Random _random;
 
-    /// <summary>Starts the demo on the running world's platform; it lives across scene loads until the ride begins.</summary>
+    /// <summary>Starts the demo on the running world's platform; it lives across scene loads.</summary>
     public static AutoPlayer Arm(World world, int seed)
     {
         var go = new GameObject("Auto Player", null, world);
@@ -42,14 +44,31 @@ public sealed class AutoPlayer : Component
     }
 
     static bool Scene(string name) => World.Current.Scenes.Current == name;
-    static bool Faded => GameObject.FindByName("Fader") is not { ActiveSelf: true };
-    static bool Shows(C_Enums.Scene screen) => Scene(Menu.MenuSceneData.SceneName) && C_Menu.me_scenaCur == screen && Faded;
+    public static bool Faded => GameObject.FindByName("Fader") is not { ActiveSelf: true };
+    static bool Shows(C_Enums.Scene screen) => Scene(MenuSceneData.SceneName) && C_Menu.me_scenaCur == screen && Faded;
 
+    /// <summary>Round and round: the menu builds a train and boards it, the ride plays, the menu opens again.</summary>
     IEnumerator Play()
     {
-        yield return Until(() => Shows(C_Enums.Scene.input) && GameObject.FindByName("Button Play") is { ActiveInHierarchy: true });
-        yield return Think(1.2f, 2f);
-        yield return Tap(Where("Button Play"));
+        while (true)
+        {
+            if (Scene(GameSceneData.SceneName)) yield return RideAutoPlay.Play(this);
+            else yield return MenuRound();
+            yield return null;
+        }
+    }
+
+    /// <summary>From the title screen (or locomotive selection, after a ride) to the train's departure.</summary>
+    IEnumerator MenuRound()
+    {
+        yield return Until(() => Scene(GameSceneData.SceneName) || Shows(C_Enums.Scene.selTrain)
+            || Shows(C_Enums.Scene.input) && GameObject.FindByName("Button Play") is { ActiveInHierarchy: true });
+        if (Scene(GameSceneData.SceneName)) yield break;
+        if (Shows(C_Enums.Scene.input))
+        {
+            yield return Think(1.2f, 2f);
+            yield return Tap(Where("Button Play"));
+        }
 
         yield return Until(() => Shows(C_Enums.Scene.selTrain));
         yield return Think(0.8f, 1.5f);
@@ -71,7 +90,6 @@ public sealed class AutoPlayer : Component
             yield return null;
         }
         Debug.Log("Auto play: the train has left for the ride");
-        GameObject.Destroy(GameObject);
     }
 
     /// <summary>Whatever the platform or the ticket office waits for, if anything.</summary>
@@ -219,12 +237,15 @@ public sealed class AutoPlayer : Component
     }
 
     /// <summary>A child's moment of thought before acting.</summary>
-    public IEnumerator Think(float min, float max) => Wait(min + (max - min) * (float)_random.NextDouble());
+    public IEnumerator Think(float min, float max) => Wait(Between(min, max));
 
     static IEnumerator Wait(float seconds)
     {
         yield return new WaitForSeconds(seconds);
     }
+
+    /// <summary>A number drawn between the two.</summary>
+    public float Between(float min, float max) => min + (max - min) * (float)_random.NextDouble();
 
     public bool Chance() => _random.NextDouble() < m_missChance;
     public T Pick<T>(IReadOnlyList<T> items) => items[_random.Next(items.Count)];

@@ -34,6 +34,9 @@ public sealed class CommandLine
         "                            (quit, rate, popup or toast)\n" +
         "  --help                    show this text";
 
+    /// <summary>The largest window asked for on the command line: an 8K screen.</summary>
+    public const int MaxWidth = 7680, MaxHeight = 4320;
+
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public bool Fullscreen { get; private set; }
@@ -124,8 +127,8 @@ public sealed class CommandLine
     {
         var parts = v.ToLowerInvariant().Split('x');
         if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) && w >= 320 && h >= 200 && w <= 16384 && h <= 16384)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) && w >= 320 && h >= 200 && w <= MaxWidth && h <= MaxHeight)
             return (w, h);
-        throw new CommandLineException($"--size: \"{v}\" is not WIDTHxHEIGHT (at least 320x200)");
+        throw new CommandLineException($"--size: \"{v}\" is not WIDTHxHEIGHT from 320x200 up to {MaxWidth}x{MaxHeight}");
     }
 }

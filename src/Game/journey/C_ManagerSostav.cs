@@ -43,6 +43,16 @@ public sealed class C_ManagerSostav : Component
 
     IEnumerable<C_Vagon> Vagons => new[] { mc_vagon_0, mc_vagon_1, mc_vagon_2 };
 
+    /// <summary>Every window of the road train.</summary>
+    public IEnumerable<C_VagonAnimal> f_Windows() => Vagons.SelectMany(v => v.mmh_animals);
+
+    /// <summary>The middle of a window's touch area, in the world.</summary>
+    public static Vector2 f_WindowPoint(C_VagonAnimal _window)
+    {
+        var box = _window.GetComponent<BoxCollider>();
+        return box.Transform.TransformPoint(box.Center);
+    }
+
     public void f_CreateSostav()
     {
         mc_train = Spawn(mmp_train, C_Bridge.m_idTrain);

@@ -27,6 +27,8 @@ public static class RideShortcut
 
     public static void f_FillCarrier(Random rnd)
     {
+        // As after a visit to the menu: when the ride is over, the menu opens on locomotive selection.
+        C_Bridge.m_isUserEnterGame = false;
         C_Bridge.f_SetTrain(rnd.Next(8));
         var wagons = Draw(rnd, C_db.WagonCount, 3);
         for (int k = 0; k < 3; k++) C_Bridge.f_SetVagon(k, wagons[k]);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Game.Core;
 using Game.Journey;
 using Game.Menu;
@@ -12,13 +13,50 @@ public class RideTests
     [Fact]
     public void A_whole_ride_plays_every_entry_lets_every_passenger_off_in_order_and_banks_the_medals()
     {
-        using var run = RideSteps.Ride();
         var sw = System.Diagnostics.Stopwatch.StartNew();
+        using var run = RideSteps.Ride(seed: 4);
+        var probe = RideProbe.Attach(run);
+        var queue = RideSteps.Game.ml_gamesQueue.ToList();
+        Assert.Equal(10, queue.Count);
+        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, queue.Where((_, i) => i % 2 == 0).Select(g => (int)g).Order());
+        Assert.All(queue.Where((_, i) => i % 2 == 1), g => Assert.Equal(C_Enums.Games._5_trainStop, g));
+        var passengers = C_MG_TrainStop_Logotip.md_vagonAnimals.ToDictionary(p => p.Key, p => p.Value);
+        Assert.Equal(5, passengers.Count);
+        int bank = C_db.f_GetMoney();
+        int[] lockedBefore = C_db.f_Get_dbVagon();
+
+        Assert.True(run.PlayUntil(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf), "the medal ceremony begins");
+        Assert.All(passengers.Values, w =>
+        {
+            Assert.True(w.mh_objStoru.ActiveSelf, "the curtain of a passenger who got off is closed");
+            Assert.Null(w.mh_spRenAnimal.SpriteName);
+        });
+        Assert.Empty(C_MG_TrainStop_Logotip.md_vagonAnimals);
         run.PlayToMenu();
-        var entries = run.Log.Where(l => l.Contains("Ride entry")).ToList();
-        foreach (var l in run.Log.Where(l => l.Contains("Ride entry") || l.Contains("Passenger") || l.Contains("Medals") || l.Contains("xception"))) Console.WriteLine(l);
-        Console.WriteLine($"wall {sw.Elapsed.TotalSeconds:F1} s, game {run.World.Time.Now:F0} s");
-        Assert.Equal(10, entries.Count);
+        double gameSeconds = run.World.Time.Now;
+
+        var entries = run.Log.Select(l => Regex.Match(l, @"Ride entry (\d+) of 10: (\w+)")).Where(m => m.Success).ToList();
+        Assert.Equal(Enumerable.Range(1, 10), entries.Select(m => int.Parse(m.Groups[1].Value)));
+        Assert.Equal(queue.Select(g => g.ToString()[(g.ToString().IndexOf('_', 1) + 1)..]), entries.Select(m => m.Groups[2].Value));
+        Assert.Equal(10, probe.StartCounts.Count);
+        Assert.All(probe.StartCounts, c => Assert.InRange(c, 5, 7));
+        Assert.Equal(probe.StartCounts, probe.WrapsBeforeStop);
+        Assert.Empty(probe.Misplaced);
+
+        var off = run.Log.Select(l => Regex.Match(l, @"Passenger off: \w+ at destination (\d+)")).Where(m => m.Success)
+            .Select(m => int.Parse(m.Groups[1].Value)).ToList();
+        Assert.Equal(passengers.Keys.Order(), off);
+
+        int medals = C_db.f_GetMoney() - bank;
+        Assert.InRange(medals, 2, 3);
+        Assert.Contains($"Medals banked: {medals}, bank {bank + medals}", string.Join("\n", run.Log));
+        Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain, 5), "the menu opens on locomotive selection");
+        var cells = C_SelectVagon.mc_this.mlh_cells;
+        int[] lockedAfter = C_db.f_Get_dbVagon();
+        Assert.Contains(Enumerable.Range(0, cells.Count), i => lockedBefore[i] > 0 && lockedAfter[i] == 0);
+        Assert.All(Enumerable.Range(0, cells.Count), i => Assert.Equal(lockedAfter[i] > 0, cells[i].mh_objcellLock.ActiveSelf));
+        Assert.Equal(-1, C_Bridge.m_idTrain);
         run.AssertNothingFailed();
+        Console.WriteLine($"whole ride: {gameSeconds:F0} s of game in {sw.Elapsed.TotalSeconds:F1} s wall ({gameSeconds / sw.Elapsed.TotalSeconds:F0}x)");
     }
 }

@@ -142,6 +142,7 @@ public class ExtrasTests
         run.Frames(1);
         Assert.True(run.World.QuitRequested);
         Assert.Equal("AppQuit", ads.Calls.Last());
+        Assert.Single(run.Log, l => l == "pressed the button Quit");
         Assert.DoesNotContain("pressed the button Continue", run.Log);
     }
 

@@ -40,15 +40,20 @@ public static class RideSteps
         if (C_ManagerBg.m_isMoving && LeverCanBeGrabbed && C_Lever.m_speedTrain < 0.9f && Game.mc_gameUpdate.GameObject.ActiveSelf)
             run.DragLever(1.2f);
         else if (C_ManagerMiniGames.m_isActiveTouch && C_MG_TrainStop.mc_this.mh_trans.ActiveSelf && C_MG_TrainStop_Arrow.mc_vagonAnimal is { } window)
-            run.Host.Tap(WindowPoint(window));
+            run.Host.Tap(C_ManagerSostav.f_WindowPoint(window));
         else if (!run.PlayBridgeStep()) run.Frames(6);
     }
 
-    /// <summary>The middle of a window's touch area, as the main view shows it.</summary>
-    public static Vector2 WindowPoint(C_VagonAnimal window)
+    /// <summary>Plays on until the condition holds; false if the ride ended or time ran out first.</summary>
+    public static bool PlayUntil(this GameRun run, Func<bool> condition, double maxSeconds = 900)
     {
-        var box = window.GetComponent<BoxCollider>();
-        return box.Transform.TransformPoint(box.Center);
+        double start = run.World.Time.Now;
+        while (!condition())
+        {
+            if (run.World.Scenes.Current != GameSceneData.SceneName || run.World.Time.Now - start > maxSeconds) return false;
+            run.PlayStep();
+        }
+        return true;
     }
 
     /// <summary>Plays on until the menu has loaded again after the medals.</summary>

@@ -33,7 +33,6 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     Renderer2D _renderer;
     int _captureIndex;
-    int _libraryShots;
     bool _screenshotAsked;
     double _nextCapture;
 
@@ -59,8 +58,8 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetWindowMinSize(320, 200);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.Unthrottled ? 0 : 60);
-        if (options.Fullscreen) Raylib.ToggleFullscreen();
         Platform = new DesktopPlatform(options.Width, options.Height);
+        if (options.Fullscreen) Platform.Fullscreen = true;
         Platform.RefreshSize();
     }
 
@@ -100,6 +99,7 @@ public sealed class DesktopHost : IDisposable
         {
             // Paused: the game's clock and sound stand still; only the window's events are read.
             Raylib.BeginDrawing();
+            Platform.BeforeEndOfFrame();
             Raylib.EndDrawing();
             return;
         }
@@ -110,6 +110,7 @@ public sealed class DesktopHost : IDisposable
         long t1 = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         _renderer.Draw(frame);
+        Platform.BeforeEndOfFrame();
         Raylib.EndDrawing();
         long t2 = Stopwatch.GetTimestamp();
         Stats.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
@@ -118,7 +119,6 @@ public sealed class DesktopHost : IDisposable
         {
             _screenshotAsked = false;
             SaveScreenshot(Path.Combine(_options.ScreenshotDir, $"screenshot_{DateTime.Now:yyyyMMdd_HHmmss_fff}.png"));
-            RemoveLibraryScreenshot();
         }
 
         if (_options.CaptureDir != null && World.Time.RealNow >= _nextCapture)
@@ -137,25 +137,19 @@ public sealed class DesktopHost : IDisposable
         if (keys.Take(Key.F12) && _options.ScreenshotDir != null) _screenshotAsked = true;
     }
 
-    /// <summary>
-    /// The window library saves its own numbered copy in the working folder on F12; ours (named by time, in the
-    /// data folder) is the one kept.
-    /// </summary>
-    void RemoveLibraryScreenshot()
-    {
-        var copy = Path.Combine(Environment.CurrentDirectory, $"screenshot{_libraryShots++:D3}.png");
-        try { if (File.Exists(copy)) File.Delete(copy); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-    }
-
     /// <summary>Saves what the window shows now as a PNG.</summary>
     public void SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full));
-        var img = Raylib.LoadImageFromScreen();
-        bool ok = Raylib.ExportImage(img, full);
-        Raylib.UnloadImage(img);
+        bool ok;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full));
+            var img = Raylib.LoadImageFromScreen();
+            ok = Raylib.ExportImage(img, full);
+            Raylib.UnloadImage(img);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { ok = false; }
         if (ok) World.Log.Info($"Screenshot saved: {full}");
         else World.Log.Warning($"Screenshot could not be saved: {full}");
     }
