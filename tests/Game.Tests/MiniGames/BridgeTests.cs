@@ -193,24 +193,14 @@ public class BridgeTests
     public void The_demo_rebuilds_the_bridge_as_a_child_would_trying_a_wrong_silhouette_first()
     {
         using var run = AtTray();
+        using var sounds = new SoundLog(run);
+        // The ride's demo plays the bridge through the bridge's own demo turn; this child always tries a wrong silhouette.
         var player = AutoPlayer.Arm(run.World, 5);
         player.m_missChance = 1;
-        run.Frames(1);
-        using var sounds = new SoundLog(run);
-        player.StartCoroutine(Demo(player));
         Assert.True(run.Until(() => !Bridge.mc_panel.mh_trans.GameObject.ActiveSelf && C_ManagerMiniGames.m_count == 0, 90), "the demo places every piece");
         // Every piece but the last (which has no wrong silhouette left) goes to a wrong one once, then to its own.
         Assert.Equal(4, sounds.Played.Count(i => i == 17));
         Assert.Equal(5, sounds.Played.Count(i => i == 15));
         run.UntilHandedBack();
-    }
-
-    static System.Collections.IEnumerator Demo(AutoPlayer player)
-    {
-        while (Bridge.mh_trans.ActiveSelf)
-        {
-            yield return Bridge.f_AutoPlay(player);
-            yield return null;
-        }
     }
 }
