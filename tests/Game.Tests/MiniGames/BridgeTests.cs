@@ -162,6 +162,7 @@ public class BridgeTests
     public void A_long_frame_in_the_middle_of_a_move_never_stalls_the_bridge(Phase phase)
     {
         using var run = AtBridge();
+        run.World.Time.MaxDelta = 1; // the frame clock would cut a long frame short
         switch (phase)
         {
             case Phase.Fall:
@@ -169,10 +170,10 @@ public class BridgeTests
                 run.Host.Frame(0.5);
                 break;
             case Phase.TrayComing:
-                Assert.True(run.Until(() => Bridge.mc_panel.mh_trans.GameObject.ActiveSelf, 20));
-                run.Frames(10);
+                // Just before the tray arrives: a long frame must not carry it past its place.
+                Assert.True(run.Until(() => Bridge.mc_panel.mh_trans.GameObject.ActiveSelf && Bridge.mc_panel.mh_trans.Position.Y < BridgeSceneData.TrayShownY + 0.2f, 20));
                 run.Host.Frame(0.5);
-                Assert.True(Bridge.mc_panel.mh_trans.Position.Y >= BridgeSceneData.TrayShownY);
+                Assert.Equal(BridgeSceneData.TrayShownY, Bridge.mc_panel.mh_trans.Position.Y);
                 break;
             case Phase.Snap:
             case Phase.FlightHome:
