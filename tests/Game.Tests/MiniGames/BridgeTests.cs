@@ -85,11 +85,11 @@ public class BridgeTests
         run.AssertNothingFailed();
     }
 
-    public enum Miss { OtherSilhouette, Water, Tray }
+    public enum Miss { OtherSilhouette, Elsewhere, Tray }
 
     [Theory]
     [InlineData(Miss.OtherSilhouette, 17)]
-    [InlineData(Miss.Water, 36)]
+    [InlineData(Miss.Elsewhere, 36)]
     [InlineData(Miss.Tray, 36)]
     public void A_piece_let_go_anywhere_but_its_own_silhouette_flies_back_with_the_touch_closed_until_it_is_home(Miss where, int sound)
     {
@@ -99,7 +99,7 @@ public class BridgeTests
         var to = where switch
         {
             Miss.OtherSilhouette => SilhouetteAt(4),
-            Miss.Water => (SilhouetteAt(2) + SilhouetteAt(3)) / 2 + new Vector2(0, -0.1f),
+            Miss.Elsewhere => new Vector2(SilhouetteAt(3).X, 0.1f),
             _ => PieceAt(3),
         };
         using var sounds = new SoundLog(run);

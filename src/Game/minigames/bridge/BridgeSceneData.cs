@@ -22,8 +22,8 @@ public static class BridgeSceneData
     // ---- the supports ----
 
     public const string SupportTag = "b";
-    /// <summary>Each support's middle; the name of its object is its number.</summary>
-    public static readonly float[] SupportX = { Middle - 1f, Middle - 0.5f, Middle, Middle + 0.5f, Middle + 1f };
+    /// <summary>Each support's middle (clear of the view's edges at 4:3); the name of its object is its number.</summary>
+    public static readonly float[] SupportX = { Middle - 0.9f, Middle - 0.45f, Middle, Middle + 0.45f, Middle + 0.9f };
     public const float SupportY = -0.82f;
     /// <summary>A support as drawn (a piece is the same picture): its touch and drop area.</summary>
     public static readonly Vector2 SupportSize = new(0.3f, 0.34f);
