@@ -2,7 +2,7 @@
 # sign and colour, for children who cannot read digits yet), their pale silhouettes, the ripples and the tray.
 #   python3 tools/SpriteSheet/art/bridge.py
 import math, os, random, re
-from common import OUT, INK, write as write_svg
+from common import OUT, INK, rounded_poly, write as write_svg
 
 DIG = {}
 for d in range(1, 6):
@@ -106,9 +106,9 @@ for f in range(3):
         arcs.append(f'M{x-6:.1f} {y:.1f} q6 -3 12 0')
     body = f'''  <g fill="none" stroke-linecap="round"><path d="{' '.join(arcs)}" stroke="#4f86aa" stroke-width="3.4" opacity="0.55"/><path d="{' '.join(arcs)}" stroke="#f2fbff" stroke-width="2.1"/></g>
 '''
-    write(f'wave_{f}', '-33 -8 66 14', [
+    write(f'wave_{f}', '-36 -8 72 14', [
         f'bridge set: ripples on the river while the ground shakes, frame {f} of 3 (the arcs travel to the right)',
-        '0.66 x 0.14 world; pivot: the middle of the strip (0,0)'], body)
+        '0.72 x 0.14 world; pivot: the middle of the strip (0,0)'], body)
 
 # ---------------------------------------------------------------- supports, silhouettes
 COL = {1: ('#ef4444', '#b52b2b'), 2: ('#3d8bfd', '#2a62b5'), 3: ('#34b356', '#23803c'), 4: ('#ff9a2e', '#d2721a'), 5: ('#9b6bff', '#6f45cc')}
@@ -139,15 +139,19 @@ def lighten(hexc, t):
 W, H = 15, 17  # half sizes
 for n in range(1, 6):
     base, shade = COL[n]
-    body_shape = f'M{-W+3} {-H} L{W-3} {-H} Q{W} {-H} {W} {-H+3} L{W} {H-3} Q{W} {H} {W-3} {H} L{-W+3} {H} Q{-W} {H} {-W} {H-3} L{-W} {-H+3} Q{-W} {-H} {-W+3} {-H} Z'
+    # a pillar: a cap that carries the deck, the shaft with the sign and the digit, a foot that stands in the river
+    B, CAP, FOOT = W - 2.5, -H + 4, 10.5
+    body_shape = rounded_poly([(-W, -H), (W, -H), (W, CAP), (B, CAP), (B, FOOT), (W, FOOT), (W, H), (-W, H),
+                               (-W, FOOT), (-B, FOOT), (-B, CAP), (-W, CAP)], 2)
     digit = DIG[n]
     body = f'''  <defs><clipPath id="sp{n}"><path d="{body_shape}"/></clipPath></defs>
   <path d="{body_shape}" fill="{shade}"/>
   <g clip-path="url(#sp{n})"><rect x="{-W}" y="{-H}" width="{2*W}" height="{H+4}" fill="{base}"/>
-  <rect x="{-W}" y="10.5" width="{2*W}" height="7" fill="{lighten(shade, -0.0)}" opacity="0.9"/><path d="M{-W} 10.5 L{W} 10.5" stroke="{INK}" stroke-width="0.9" opacity="0.5"/>
-  <rect x="{-W+2.5}" y="{-H+2}" width="3" height="{2*H-12}" rx="1.5" fill="{lighten(base, 0.35)}" opacity="0.8"/></g>
+  <rect x="{-W}" y="{FOOT}" width="{2*W}" height="7" fill="{shade}"/><path d="M{-B} {FOOT} L{B} {FOOT}" stroke="{INK}" stroke-width="0.9" opacity="0.5"/>
+  <rect x="{-W}" y="{-H}" width="{2*W}" height="4" fill="{lighten(base, 0.25)}"/><path d="M{-B} {CAP} L{B} {CAP}" stroke="{INK}" stroke-width="0.9" opacity="0.5"/>
+  <rect x="{-B+2}" y="{CAP+2}" width="2.6" height="{FOOT-CAP-4}" rx="1.3" fill="{lighten(base, 0.35)}" opacity="0.8"/></g>
   <path d="{body_shape}" fill="none" stroke="{INK}" stroke-width="1.8" stroke-linejoin="round"/>
-  <g fill="#fff6e0" stroke="{INK}" stroke-width="1.3">{shape(n, 0, -8.2, 5.6)}</g>
+  <g fill="#fff6e0" stroke="{INK}" stroke-width="1.3">{shape(n, 0, -7.4, 5.2)}</g>
   <g transform="translate(0 3.6) scale(1.05)"><path d="{digit}" fill="none" stroke="{INK}" stroke-width="3.2" stroke-linecap="round" stroke-linejoin="round"/><path d="{digit}" fill="none" stroke="#fff6e0" stroke-width="1.75" stroke-linecap="round" stroke-linejoin="round"/></g>
 '''
     write(f'support_{n}', f'{-W-1.5} {-H-1.5} {2*W+3} {2*H+3}', [
@@ -157,7 +161,7 @@ for n in range(1, 6):
     pale = lighten(base, 0.55)
     body = f'''  <path d="{body_shape}" fill="#f4f8fb" opacity="0.75"/>
   <path d="{body_shape}" fill="none" stroke="{INK}" stroke-width="1.4" stroke-dasharray="4 3" stroke-linejoin="round" opacity="0.55"/>
-  <g fill="{pale}" stroke="{lighten(shade, 0.25)}" stroke-width="1.3">{shape(n, 0, -8.2, 5.6)}</g>
+  <g fill="{pale}" stroke="{lighten(shade, 0.25)}" stroke-width="1.3">{shape(n, 0, -7.4, 5.2)}</g>
   <g transform="translate(0 3.6) scale(1.05)"><path d="{digit}" fill="none" stroke="{lighten(shade, 0.25)}" stroke-width="3.2" stroke-linecap="round" stroke-linejoin="round"/><path d="{digit}" fill="none" stroke="{pale}" stroke-width="1.75" stroke-linecap="round" stroke-linejoin="round"/></g>
 '''
     write(f'siluet_{n}', f'{-W-1.5} {-H-1.5} {2*W+3} {2*H+3}', [
