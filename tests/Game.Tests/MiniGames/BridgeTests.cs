@@ -85,12 +85,13 @@ public class BridgeTests
         run.AssertNothingFailed();
     }
 
-    public enum Miss { OtherSilhouette, Elsewhere, Tray }
+    public enum Miss { OtherSilhouette, Elsewhere, Tray, OutsideTheWindow }
 
     [Theory]
     [InlineData(Miss.OtherSilhouette, 17)]
     [InlineData(Miss.Elsewhere, 36)]
     [InlineData(Miss.Tray, 36)]
+    [InlineData(Miss.OutsideTheWindow, 36)]
     public void A_piece_let_go_anywhere_but_its_own_silhouette_flies_back_with_the_touch_closed_until_it_is_home(Miss where, int sound)
     {
         using var run = AtTray();
@@ -100,7 +101,8 @@ public class BridgeTests
         {
             Miss.OtherSilhouette => SilhouetteAt(4),
             Miss.Elsewhere => new Vector2(SilhouetteAt(3).X, 0.1f),
-            _ => PieceAt(3),
+            Miss.Tray => PieceAt(3),
+            _ => new Vector2(Camera.Main.View.Right + 0.3f, -0.5f),
         };
         using var sounds = new SoundLog(run);
         run.Host.Press(PieceAt(3));
@@ -150,6 +152,34 @@ public class BridgeTests
         }
         Assert.False(SupportOf(1).f_IsStanding());
         Assert.True(WaitsForPiece);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Frantic_taps_and_drags_from_the_quake_to_the_end_never_fail_nor_lose_a_piece(int seed)
+    {
+        using var run = AtBridge(seed);
+        var rnd = new Random(seed);
+        // Through the quake, the silhouettes, the tray and the placing: taps, double taps and drags anywhere and from the pieces.
+        for (int i = 0; i < 250 && Bridge.mh_trans.ActiveSelf; i++)
+        {
+            var view = Camera.Main.View;
+            Vector2 Point() => new(view.X + (float)rnd.NextDouble() * view.Width, view.Y + (float)rnd.NextDouble() * view.Height);
+            var onTray = Bridge.mc_panel.mm_item.Where(p => p.GameObject.ActiveInHierarchy).ToList();
+            switch (rnd.Next(5))
+            {
+                case 0: run.Host.Tap(Point()); break;
+                case 1: var p = Point(); run.Host.Tap(p); run.Host.Tap(p); break;
+                case 2: run.Host.Drag(Point(), Point(), rnd.Next(1, 12)); break;
+                case 3 when onTray.Count > 0: run.Host.Drag(StationSteps.Flat(onTray[rnd.Next(onTray.Count)].mh_trans.Position), Point(), rnd.Next(1, 12)); break;
+                default: run.Seconds(rnd.NextDouble() * 0.5); break;
+            }
+        }
+        // Whatever is left is on the tray or on its way home, and the bridge can still be finished.
+        run.UntilHandedBack();
+        Assert.All(Bridge.mc_suppors, s => Assert.True(s.f_IsStanding()));
+        run.AssertNothingFailed();
     }
 
     public enum Phase { Fall, TrayComing, Snap, FlightHome }
