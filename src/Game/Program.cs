@@ -65,7 +65,7 @@ public static class Program
         // first frame is up.
         world.Post(() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true));
         host.Attach(world);
-        if (cmd.Ride) Journey.RideShortcut.Arm();
+        if (cmd.Ride) Journey.RideShortcut.Arm(fullSpeed: cmd.Bench && !cmd.AutoPlay);
         GameSetup.Boot(world, cmd.Ride ? Journey.GameSceneData.SceneName : null);
         if (cmd.StartScreen is { } screen) Game.Menu.MenuShortcut.Arm(screen, cmd.Wagons);
         if (cmd.ShowOverlay != null) Services.OverlayPreview.Arm(world, cmd.ShowOverlay);

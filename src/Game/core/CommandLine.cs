@@ -29,7 +29,8 @@ public sealed class CommandLine
         "  --autoplay                the game plays itself, as a child would, from the title screen through\n" +
         "                            the ride and round again (with --capture it records the whole game)\n" +
         "  --ride                    open straight on the ride, with a train and five passengers drawn from\n" +
-        "                            --seed (combines with --autoplay and --bench)\n" +
+        "                            --seed (combines with --autoplay; with --bench alone the train sets off\n" +
+        "                            at full speed by itself)\n" +
         "  --show-overlay NAME       debug: open an overlay of the publisher's extras once the menu is up\n" +
         "                            (quit, rate, popup or toast)\n" +
         "  --help                    show this text";

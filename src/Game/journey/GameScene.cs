@@ -18,9 +18,9 @@ public static class GameScene
     public static void Build()
     {
         C_Bridge.f_Obtain(out _);
-        RideShortcut.f_Fill();
         var second = BuildCameras();
         var root = SceneKit.Node("Game");
+        RideShortcut.f_Fill(root);
         var game = root.AddComponent<C_Game>();
         game.mh_cameraAdd = second;
         game.mc_faderGames = SceneKit.Fader<C_FaderGames>(D.FaderColour);

@@ -63,6 +63,7 @@ public sealed class C_Menu : Component
         if (!C_Bridge.m_isUserEnterGame)
         {
             mc_faderMenu.f_Hide();
+            mc_inputGame.f_ActiveOff();
             mc_selectTrain.f_ActiveOn();
             C_Audio.f_PlayMusic(0);
         }

@@ -60,6 +60,51 @@ public class RideRobustnessTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(700, 700)]
+    [InlineData(1, 1)]
+    public void A_window_resized_during_the_ride_keeps_the_ride_s_view_with_bars_and_its_touches(int width, int height)
+    {
+        using var run = RideSteps.Ride();
+        var second = C_Game.mc_this.mh_cameraAdd;
+        var view = Camera.Main.View;
+        run.Host.Platform.Resize(width, height);
+        run.Frames(2);
+        Assert.Equal(view, Camera.Main.View);
+        Assert.Equal(view, second.View);
+        var pixels = Camera.Main.PixelRect;
+        Assert.True(pixels.Width <= width + 0.01f && pixels.Height <= height + 0.01f, "the picture fits the window");
+        if (width > 1)
+        {
+            run.DragLever(0.5f);
+            Assert.Equal(0.5f, C_Lever.m_speedTrain, 2);
+        }
+        var train = C_ManagerSostav.mc_this.mh_transSostav.Position.X;
+        Assert.InRange(train, view.X, view.Right);
+        run.Seconds(2);
+        run.AssertNothingFailed();
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 4f / 3f)]
+    [InlineData(2560, 1080, 2.1f)]
+    [InlineData(600, 900, 4f / 3f)]
+    public void A_ride_begun_in_a_window_of_any_shape_shows_the_whole_train_on_seamless_scenery(int width, int height, float aspect)
+    {
+        using var run = RideSteps.Ride(width: width, height: height);
+        var view = Camera.Main.View;
+        Assert.Equal(aspect, view.Width / view.Height, 3);
+        Assert.Equal(view.X, C_Game.m_minX);
+        var sostav = C_ManagerSostav.mc_this;
+        foreach (var vehicle in new Component[] { sostav.mc_train, sostav.mc_vagon_0, sostav.mc_vagon_2 })
+            Assert.InRange(vehicle.Transform.Position.X, view.X, view.Right);
+        // Even fully zoomed out, the view stays inside what the leapfrogging pieces always cover.
+        RideSteps.Lever.f_SetSpeedTrain(1);
+        Assert.True(C_Game.mc_this.mh_cameraAdd.View.Width / 2 <= A_BgCommon.SeamlessHalfWidth + 1e-3f);
+    }
+
+    [Theory]
     [InlineData("f_TrainMovingLeft")]
     [InlineData("f_MovingFromCenter_TrainStop")]
     [InlineData("f_TrainMovingRigth")]

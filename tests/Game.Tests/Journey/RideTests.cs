@@ -51,6 +51,7 @@ public class RideTests
         Assert.InRange(medals, 2, 3);
         Assert.Contains($"Medals banked: {medals}, bank {bank + medals}", string.Join("\n", run.Log));
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain, 5), "the menu opens on locomotive selection");
+        Assert.False(C_Menu.mc_this.mc_inputGame.GameObject.ActiveSelf, "and only there: the title screen stays hidden");
         var cells = C_SelectVagon.mc_this.mlh_cells;
         int[] lockedAfter = C_db.f_Get_dbVagon();
         Assert.Contains(Enumerable.Range(0, cells.Count), i => lockedBefore[i] > 0 && lockedAfter[i] == 0);
