@@ -35,6 +35,11 @@ public static class Program
         {
             return Run(cmd, folder, log, clips);
         }
+        catch (WindowUnavailableException e)
+        {
+            log.Error(e.Message);
+            return 1;
+        }
         catch (Exception e)
         {
             log.Exception(e);

@@ -62,7 +62,15 @@ public sealed class Log : IDisposable
         lock (_lock)
         {
             _lines.Add(message);
-            _file?.WriteLine(line);
+            try { _file?.WriteLine(line); }
+            catch (IOException e)
+            {
+                // A full disk, say: the game goes on and the lines still reach the console.
+                Console.Error.WriteLine($"Log file stopped: {e.Message}");
+                var file = _file;
+                _file = null;
+                try { file.Dispose(); } catch (IOException) { }
+            }
         }
         if (_echo) Console.WriteLine(line);
     }

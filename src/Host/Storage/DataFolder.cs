@@ -8,7 +8,8 @@ namespace Host;
 public sealed class DataFolder : IDisposable
 {
     public const string LockName = "meadowline.lock";
-    const int WouldBlockLinux = 11, WouldBlockMac = 35;
+    /// <summary>What a held lock answers: the lock cannot be had without waiting (Linux, macOS), or a sharing violation (Windows).</summary>
+    const int WouldBlockLinux = 11, WouldBlockMac = 35, SharingViolation = unchecked((int)0x80070020);
 
     FileStream _lock;
 
@@ -48,7 +49,7 @@ public sealed class DataFolder : IDisposable
         {
             return Refused(dir, $"The data folder \"{dir}\" cannot be written");
         }
-        catch (IOException e) when (e.HResult is WouldBlockLinux or WouldBlockMac)
+        catch (IOException e) when (e.HResult is WouldBlockLinux or WouldBlockMac or SharingViolation)
         {
             return Refused(dir, $"The data folder \"{dir}\" is in use by another copy of the game");
         }

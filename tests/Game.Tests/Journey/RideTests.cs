@@ -3,6 +3,7 @@ using Game.Core;
 using Game.Journey;
 using Game.Menu;
 using Game.MiniGames.TrainStop;
+using Game.Tests.Services;
 using Game.Tests.Support;
 using Host;
 
@@ -15,6 +16,9 @@ public class RideTests
     {
         var sw = System.Diagnostics.Stopwatch.StartNew();
         using var run = RideSteps.Ride(seed: 4);
+        var ads = RecordingAdsClient.Install();
+        ads.InterstitialAnswer = true;
+        Pelta.Ads.ZeruzAdi.Init();
         var probe = RideProbe.Attach(run);
         var queue = RideSteps.Game.ml_gamesQueue.ToList();
         Assert.Equal(10, queue.Count);
@@ -42,6 +46,7 @@ public class RideTests
         Assert.All(probe.StartCounts, c => Assert.InRange(c, 5, 7));
         Assert.Equal(probe.StartCounts, probe.WrapsBeforeStop);
         Assert.Empty(probe.Misplaced);
+        Assert.Equal(10, ads.Count("InterstitialShow")); // asked for after every entry; nothing waits for it
 
         var off = run.Log.Select(l => Regex.Match(l, @"Passenger off: \w+ at destination (\d+)")).Where(m => m.Success)
             .Select(m => int.Parse(m.Groups[1].Value)).ToList();

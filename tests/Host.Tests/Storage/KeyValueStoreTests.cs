@@ -186,4 +186,32 @@ public class KeyValueStoreTests : StorageFixture
         Assert.False(s.SaveFailing);
         Assert.Equal(3, Restart().GetInt("m"));
     }
+
+    [Fact]
+    public async Task The_file_and_its_backup_are_whole_at_every_moment_of_a_save_so_a_kill_can_never_lose_both()
+    {
+        var s = SavedTwice(1, 2);
+        var saving = Task.Run(() =>
+        {
+            for (int i = 3; i < 400; i++)
+            {
+                s.SetInt("m", i);
+                s.Flush();
+            }
+        });
+        var seen = new List<string>();
+        while (!saving.IsCompleted)
+            foreach (var path in new[] { ProgressPath, ProgressPath + ".bak" })
+            {
+                try
+                {
+                    var text = File.ReadAllText(path);
+                    if (!text.Contains("\"m\"") || !text.TrimEnd().EndsWith('}')) seen.Add($"{Path.GetFileName(path)} half written");
+                }
+                catch (FileNotFoundException) { seen.Add($"{Path.GetFileName(path)} missing"); }
+            }
+        await saving;
+        Assert.Empty(seen);
+        Assert.Equal(399, Restart().GetInt("m"));
+    }
 }

@@ -65,12 +65,17 @@ def station_ground():
     for x, y in ((150, 100), (178, 110), (232, 96), (262, 108), (200, 92)):
         d.add(tuft(x, y, '#5aa03d', 0.9))
     d.add(solid(ellipse(72, 112, 3.2, 1.8), '#c9c2b6', 1.1), solid(ellipse(354, 111, 2.6, 1.5), '#c9c2b6', 1.1))
+    # like the rails pieces, the outermost unit of the view box stays clear, so a texture's edge texels never
+    # blend in the opposite edge; the bleed that is left still overlaps the neighbouring piece
+    d.defs.append('<mask id="sgframe"><rect x="-1" y="39" width="427" height="78" fill="#ffffff"/></mask>')
+    d.body = ['<g mask="url(#sgframe)">'] + d.body + ['</g>']
     d.write('journey/station_ground.svg', '-2 38 429 80',
             ['train stop ground: one 4.25 world units piece of track with a station platform in front of it',
              'pivot: left edge at world y 0 (0,0); drawn at true heights: rail top at y 52 (world -0.52), gravel to 62, grass below',
              'platform x 18..407: top surface y 64..74 (animals stand at y 72), brick face down to 86, grass to 118 (world -1.16)',
              'paved strip behind the track x 40..385, y 41..49.5 for the station house (house centre at x 212.5, y 42)',
-             'both ends (x 0 and 425) are a plain rails piece: the same track, verge and grass, so it joins the normal track'])
+             'both ends (x 0 and 425) are a plain rails piece: the same track, verge and grass, so it joins the normal track',
+             '2 units of bleed on each side, the outermost unit of the view box left clear'])
 
 def station_house():
     d = Doc('sh')

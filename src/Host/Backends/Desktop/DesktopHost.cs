@@ -33,7 +33,7 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     Renderer2D _renderer;
     int _captureIndex;
-    bool _screenshotAsked;
+    bool _screenshotAsked, _toldNoScreenshots;
     double _nextCapture;
 
     public DesktopPlatform Platform { get; }
@@ -49,12 +49,15 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         _options = options;
+        if (!DisplayProbe.Reachable()) throw new WindowUnavailableException();
         _preload = _pictures.Preload(options.PicturesDir, options.FirstPictures);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!options.Unthrottled) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException();
+        FitToMonitor(options.Width, options.Height);
         Raylib.SetWindowMinSize(320, 200);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.Unthrottled ? 0 : 60);
@@ -63,7 +66,16 @@ public sealed class DesktopHost : IDisposable
         Platform.RefreshSize();
     }
 
-    public bool WindowReady => Raylib.IsWindowReady();
+    /// <summary>A window asked for larger than the screen it opens on is brought down to the screen's size.</summary>
+    static void FitToMonitor(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int w = Math.Min(width, Raylib.GetMonitorWidth(monitor)), h = Math.Min(height, Raylib.GetMonitorHeight(monitor));
+        if (w <= 0 || h <= 0 || (w == width && h == height)) return;
+        Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowPosition(0, 0);
+        Console.WriteLine($"The window of {width}x{height} is larger than the screen: it opens at {w}x{h}");
+    }
 
     /// <summary>Attaches the run that this window shows.</summary>
     public void Attach(World world)
@@ -134,7 +146,12 @@ public sealed class DesktopHost : IDisposable
         var keys = World.Keys;
         if (keys.Take(Key.F11) || keys.Take(Key.AltEnter)) Platform.Fullscreen = !Platform.Fullscreen;
         if (keys.Take(Key.M)) World.Audio.Muted = !World.Audio.Muted;
-        if (keys.Take(Key.F12) && _options.ScreenshotDir != null) _screenshotAsked = true;
+        if (keys.Take(Key.F12))
+        {
+            if (_options.ScreenshotDir != null) _screenshotAsked = true;
+            else if (!_toldNoScreenshots) World.Log.Warning("Screenshots need a data folder the game can write to; F12 saves none in this run");
+            _toldNoScreenshots = true;
+        }
     }
 
     /// <summary>Saves what the window shows now as a PNG.</summary>
