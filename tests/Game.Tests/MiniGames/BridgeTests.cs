@@ -142,6 +142,33 @@ public class BridgeTests
     }
 
     [Fact]
+    public void A_waiting_child_is_shown_a_piece_going_onto_its_silhouette_until_every_support_stands()
+    {
+        using var run = AtTray();
+        var hint = Bridge.mc_hint;
+        foreach (int n in new[] { 1, 2 })
+        {
+            run.Seconds(5.5);
+            Assert.False(hint.mb_showing, "not before six seconds without a touch");
+            Assert.True(run.Until(() => hint.mb_showing, 1), "the hand comes");
+            Assert.True(Vector2.Distance(StationSteps.Flat(hint.Transform.Position), PieceAt(n)) < 0.01f, $"it starts on piece {n}, the lowest on the tray");
+            float nearest = float.MaxValue;
+            while (hint.mb_showing)
+            {
+                nearest = MathF.Min(nearest, Vector2.Distance(StationSteps.Flat(hint.Transform.Position), SilhouetteAt(n)));
+                run.Frames(1);
+            }
+            Assert.True(nearest < 0.01f, $"and carries it to silhouette {n}");
+            run.DropPiece(n, SilhouetteAt(n));
+        }
+        Assert.True(hint.mb_armed);
+        for (int n = 3; n <= 5; n++) run.DropPiece(n, SilhouetteAt(n));
+        Assert.False(hint.mb_armed, "no more hints once the bridge stands");
+        run.Seconds(8);
+        Assert.False(hint.mb_showing);
+    }
+
+    [Fact]
     public void A_touch_that_begins_off_the_pieces_picks_nothing_up()
     {
         using var run = AtTray();

@@ -51,4 +51,7 @@ public static class BridgeSceneData
     public static readonly float[] ItemPlaces = { -0.5f, -0.25f, 0f, 0.25f, 0.5f };
     /// <summary>A piece's size on the tray: big enough for a small finger (0.18 world units wide), full size when picked up.</summary>
     public const float ItemTrayScale = 0.6f;
+
+    /// <summary>The hint hand's size (on the main view, with the tray).</summary>
+    public const float HintScale = 1.25f;
 }

@@ -19,6 +19,8 @@ public sealed class C_MG_Bridge : A_MiniGame
     public C_MG_Bridge_Volnu mc_volnu;
     public C_MG_Bridge_Support[] mc_suppors = Array.Empty<C_MG_Bridge_Support>();
     public C_MG_Bridge_Panel mc_panel;
+    /// <summary>Shows a waiting child the drag of a piece onto its silhouette.</summary>
+    public C_HintHand mc_hint;
 
     public static C_MG_Bridge mc_this;
     /// <summary>The piece being dragged or flying back; none otherwise.</summary>
@@ -45,6 +47,7 @@ public sealed class C_MG_Bridge : A_MiniGame
         foreach (var support in mc_suppors) support.f_Reset();
         mc_volnu.f_Stop();
         mc_panel.f_Reset();
+        mc_hint.f_Disarm();
         mc_itemActive = null;
         C_ManagerMiniGames.m_count = mc_suppors.Length;
         f_StartApproach();
@@ -85,9 +88,25 @@ public sealed class C_MG_Bridge : A_MiniGame
         C_ManagerMiniGames.m_count -= 1;
         _support.f_ShowNormal();
         mc_itemActive = null;
+        f_ArmHint();
         if (C_ManagerMiniGames.m_count == 0) mc_panel.f_Hide();
         else C_ManagerMiniGames.m_isActiveTouch = true;
     }
+
+    /// <summary>The hint shows the lowest piece still on the tray going to its silhouette; none once all stand.</summary>
+    public void f_ArmHint()
+    {
+        var next = mc_panel.mm_item.Where(i => i.GameObject.ActiveSelf).OrderBy(i => i.f_GetID()).FirstOrDefault();
+        if (next == null)
+        {
+            mc_hint.f_Disarm();
+            return;
+        }
+        var support = mc_suppors.First(s => s.f_GetID() == next.f_GetID());
+        mc_hint.f_ArmDrag(() => Flat(next.mh_trans.Position), () => Flat(support.f_GetPosStart()));
+    }
+
+    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
     protected override void Update()
     {
@@ -155,7 +174,7 @@ public sealed class C_MG_Bridge : A_MiniGame
         }
         yield return _player.Think(0.6f, 1.4f);
         if (!f_TouchOpen()) yield break;
-        yield return _player.Drag(AutoPlayer.Flat(item.mh_trans.Position), AutoPlayer.Flat(target.f_GetPosStart()), 0.9f, 0.15f);
+        yield return _player.Drag(Flat(item.mh_trans.Position), Flat(target.f_GetPosStart()), 0.9f, 0.15f);
         yield return AutoPlayer.Until(() => mc_itemActive == null || !mh_trans.ActiveInHierarchy);
     }
 }

@@ -53,6 +53,7 @@ public sealed class C_MG_Bridge_Panel : Component
         }
         yield return new WaitForSeconds(0.1f);
         C_ManagerMiniGames.m_isMiniGameActive = true;
+        C_MG_Bridge.mc_this.f_ArmHint();
     }
 
     public void f_Hide() => StartCoroutine("Hide");
