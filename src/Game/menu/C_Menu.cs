@@ -29,6 +29,8 @@ public sealed class C_Menu : Component
     public C_Sostav mc_sostav;
     public C_Peron mc_peron;
     public C_Kassa mc_kassa;
+    /// <summary>The hand that shows what the screen now waits for; each screen arms it, every switch disarms it.</summary>
+    public C_HintHand mc_hint;
 
     [RunReset]
     static void ResetRun()
@@ -63,7 +65,9 @@ public sealed class C_Menu : Component
         f_Start();
         if (!C_Bridge.m_isUserEnterGame)
         {
+            // Back from a ride: straight to locomotive selection, the title put away with its buttons.
             mc_faderMenu.f_Hide();
+            mc_inputGame.f_ActiveOff();
             mc_selectTrain.f_ActiveOn();
             C_Audio.f_PlayMusic(0);
         }
@@ -114,6 +118,7 @@ public sealed class C_Menu : Component
     /// <summary>Called by the menu fader, by name, while the screen is black.</summary>
     public void OnFader(C_Enums.Scene _nextScena)
     {
+        mc_hint?.f_Disarm();
         switch (_nextScena)
         {
             case C_Enums.Scene.input when me_scenaCur == C_Enums.Scene.selTrain:

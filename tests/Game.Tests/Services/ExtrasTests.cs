@@ -29,6 +29,7 @@ public class ExtrasTests
         using var run = Title(out var extras);
         Assert.True(run.Find("Button Rate").ActiveSelf);
         run.Tap("Button Rate");
+        run.PassGate();
         Assert.True(run.Until(() => extras.Count("ShowRateDialog") == 1, 2));
         Assert.Empty(extras.Last("ShowRateDialog"));
         extras.Answer("OnRateDialogResult", rating);

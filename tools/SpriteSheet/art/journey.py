@@ -4,8 +4,9 @@
 # Every layer is two pieces, a and b, each 425 units wide with its pivot at the left edge (x 0) and at
 # world y 0. On screen they leapfrog a, b, a, b, ..., so a layer is one band of period 850: piece a shows
 # u 0..425 of it and piece b u 425..850. Continuous shapes (ground, hill and mountain outlines, the track)
-# are functions of u and are sampled at the same u in both pieces, so the 2-unit bleed on each side of a
-# piece is exactly what its partner shows there. Discrete things stay inside x 10..415.
+# are functions of u and are sampled at the same u in both pieces, so the bleed on each side of a piece is
+# exactly what its partner shows there (its outermost unit is left clear, see piece()). Discrete things stay
+# inside x 10..415.
 # Far layers are mixed towards the horizon haze (paler and bluer), the outline colour as well, so that the
 # train and the animals in front stand out.
 from common import *
@@ -15,6 +16,7 @@ import random
 W = 425                 # one piece
 PERIOD = 2 * W          # a layer: piece a then piece b
 OFFS = {'a': 0, 'b': W}
+EDGE = 1                # clear frame round every piece's view box
 HAZE = '#e6f4f8'
 
 
@@ -64,14 +66,18 @@ def vgrad(id, stops, y1, y2):
 
 def piece(layer, part, body, top, bottom, what):
     partner = 'b' if part == 'a' else 'a'
-    # bands are drawn past the bleed; the clip keeps every renderer inside the view box
+    # Bands are drawn past the bleed and masked to the view box less a clear frame of EDGE units: a texture
+    # sampled at its very edge may blend in the opposite edge, so the outermost texels stay transparent. The
+    # bleed that is left (1 unit) still overlaps the partner, and the clear bottom lies under the layer in front.
+    # A mask (not a clip path) fades the finished picture at the frame, so shapes behind others never shine
+    # through the soft edge pixels.
     defs = [s for s in body if s.startswith('<defs>')]
     shapes = [s for s in body if not s.startswith('<defs>')]
-    clip = f'<clipPath id="view"><rect x="-2" y="{f(top)}" width="{W + 4}" height="{f(bottom - top)}"/></clipPath>'
-    body = defs + [clip, '<g clip-path="url(#view)">'] + shapes + ['</g>']
+    frame = f'<mask id="view"><rect x="{-2 + EDGE}" y="{f(top + EDGE)}" width="{W + 4 - 2 * EDGE}" height="{f(bottom - top - 2 * EDGE)}" fill="#ffffff"/></mask>'
+    body = defs + [frame, '<g mask="url(#view)">'] + shapes + ['</g>']
     write(f'journey/{layer}_{part}.svg', '  ' + '\n  '.join(body), f'-2 {f(top)} {W + 4} {f(bottom - top)}',
           [f'ride scenery, {layer} layer, piece {part}: {what}',
-           f'4.25 world units wide (x 0..425), world y {f(-bottom / 100)}..{f(-top / 100)}; 2 units of bleed on each side',
+           f'4.25 world units wide (x 0..425), world y {f(-bottom / 100)}..{f(-top / 100)}; 2 units of bleed on each side, the outermost unit of the view box left clear',
            'pivot: left edge (x 0) at world y 0; placed at y 0, so every shape stands at its true height',
            f'tiles with {layer}_{partner}.svg: a, b, a, b, ... from left to right'])
 
@@ -126,7 +132,7 @@ def cloud(x, y, k, puffs):
         f'<ellipse cx="{f(px - r * 0.2)}" cy="{f(py - r * 0.45)}" rx="{f(r * 0.4)}" ry="{f(r * 0.22)}"/>' for px, py, r in P[:2]) + '</g>'
     xs = [px - r - 1.1 for px, py, r in P] + [px + r + 1.1 for px, py, r in P]
     ys = [py - r - 1.1 for px, py, r in P] + [py + r + 1.1 for px, py, r in P]
-    assert 10 <= min(xs) and max(xs) <= 415 and -116 <= min(ys) and max(ys) <= -30, (x, y)
+    assert 10 <= min(xs) and max(xs) <= 415 and -115 <= min(ys) and max(ys) <= -31, (x, y)
     return g
 
 
@@ -149,7 +155,7 @@ M_STEP = 4       # outline samples along a mountain
 # (u of the peak, peak y, slope left, slope right, roundness, snow depth or 0); back range first
 FAR = [(55, -44, 0.55, 0.62, 10, 0), (175, -60, 0.62, 0.58, 9, 15), (300, -52, 0.6, 0.66, 10, 12),
        (398, -38, 0.5, 0.55, 12, 0), (520, -58, 0.6, 0.62, 9, 14), (640, -47, 0.58, 0.6, 11, 10),
-       (760, -61, 0.64, 0.6, 9, 15), (848, -36, 0.5, 0.52, 12, 0)]
+       (760, -59.5, 0.64, 0.6, 9, 15), (848, -36, 0.5, 0.52, 12, 0)]
 NEAR = [(8, -22, 0.5, 0.5, 14, 0), (118, -40, 0.6, 0.66, 9, 11), (236, -30, 0.55, 0.6, 12, 0),
         (352, -44, 0.62, 0.58, 9, 12), (430, -24, 0.5, 0.52, 14, 0), (578, -42, 0.62, 0.6, 9, 11),
         (700, -31, 0.55, 0.55, 12, 0), (806, -45, 0.6, 0.64, 9, 12)]

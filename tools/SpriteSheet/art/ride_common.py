@@ -28,9 +28,6 @@ def outline(el, w, colour=INK):
 def solid(el, colour, w):
     return f'<{el} fill="{colour}" stroke="{INK}" stroke-width="{f(w)}" stroke-linejoin="round"/>'
 
-def ring(pts):
-    return 'M' + ' L'.join(f'{f(x)} {f(y)}' for x, y in pts) + ' Z'
-
 class Doc:
     """One picture: a list of elements plus the clip paths and gradients they need.
     Ids carry a per-file prefix so pictures can be drawn side by side."""
@@ -76,21 +73,8 @@ class Doc:
         lines = (['<defs>' + ''.join(self.defs) + '</defs>'] if self.defs else []) + self.body
         write(rel, '  ' + '\n  '.join(lines), viewbox, comment)
 
-def face(x, y, k=1.0, eye_dx=2.2, cheeks=True):
-    """Friendly face: two round eyes with a highlight, a small smile, rosy cheeks."""
-    t = lambda v: f(v * k)
-    s = (f'<circle cx="{f(x - eye_dx*k)}" cy="{f(y)}" r="{t(1.05)}" fill="{INK}"/><circle cx="{f(x + eye_dx*k)}" cy="{f(y)}" r="{t(1.05)}" fill="{INK}"/>'
-         f'<circle cx="{f(x - eye_dx*k - 0.3*k)}" cy="{f(y - 0.4*k)}" r="{t(0.4)}" fill="#ffffff"/><circle cx="{f(x + eye_dx*k - 0.3*k)}" cy="{f(y - 0.4*k)}" r="{t(0.4)}" fill="#ffffff"/>'
-         f'<path d="M{f(x - 1.3*k)} {f(y + 2.2*k)} Q{f(x)} {f(y + 3.4*k)} {f(x + 1.3*k)} {f(y + 2.2*k)}" fill="none" stroke="{INK}" stroke-width="{t(0.8)}" stroke-linecap="round"/>')
-    if cheeks:
-        s += (f'<ellipse cx="{f(x - (eye_dx + 1.9)*k)}" cy="{f(y + 2*k)}" rx="{t(1.1)}" ry="{t(0.7)}" fill="#ff8fa3" opacity="0.8"/>'
-              f'<ellipse cx="{f(x + (eye_dx + 1.9)*k)}" cy="{f(y + 2*k)}" rx="{t(1.1)}" ry="{t(0.7)}" fill="#ff8fa3" opacity="0.8"/>')
-    return s
-
 # palette shared by the props
 WOOD = ('#b06a33', '#d9904f', '#efb47a')       # shade, base, highlight
-WOOD_DARK = ('#8a5128', '#b06a33')
 METAL = ('#7d8896', '#a3adb8', '#dfe5ea')
 BRASS = ('#d9aa12', '#ffd43b', '#ffe88a')
 CREAM = ('#f2ddb2', '#fff1d2')
-GRASS = ('#63ad3f', '#7cc45a', '#8bd05c')

@@ -51,23 +51,25 @@ def lever_panel():
     d.shaded(plate, CREAM[0], CREAM[1], 2, dy=-2)
     for rx in (-76.5, 76.5):
         d.add(solid(circle(rx, -4.5, 1.6), '#e3c08f', 0.9), f'<circle cx="{f(rx-0.5)}" cy="-5" r="0.5" fill="#fff6e3"/>')
-    # the groove the slider runs in (travel x -30..50 at y -20)
-    d.add(solid(rect(-37, -24.5, 94, 9, 4.5), '#5e4c45', 1.8),
-          fill(rect(-36.6, -23.4, 93.2, 2.4, 1.2), '#4a3b33'),
-          line('M-34 -17.4 L54 -17.4', '#8a7468', 1.1),
-          line('M-33 -20 L53 -20', '#7d8896', 1, 0.8))
-    # slow to fast: dots that grow and warm up along the groove
-    cols = ['#34b356', '#6cc64a', '#a3e048', '#ffd43b', '#ffb535', '#ff9a2e']
-    for i, c in enumerate(cols):
-        r = 1.7 + i * 0.55
-        d.add(solid(circle(-30 + i * 16, -8.6, r), c, 1.2),
-              f'<circle cx="{f(-30 + i*16 - r*0.35)}" cy="{f(-8.6 - r*0.4)}" r="{f(r*0.3)}" fill="#ffffff" opacity="0.8"/>')
-    snail(d, -59, -11)
-    hare(d, 70, -10)
+    # the groove the slider runs in (its travel is x -21..41 at y -20); the whistle sits at the right end (72,-18)
+    d.add(solid(rect(-33, -24.5, 86, 9, 4.5), '#5e4c45', 1.8),
+          fill(rect(-32.6, -23.4, 85.2, 2.4, 1.2), '#4a3b33'),
+          line('M-30 -17.4 L50 -17.4', '#8a7468', 1.1),
+          line('M-29 -20 L49 -20', '#7d8896', 1, 0.8))
+    # slow to fast under the groove: the snail under the slow end, dots that grow and warm up, the hare under the fast end
+    for i, c in enumerate(['#34b356', '#a3e048', '#ffd43b', '#ff9a2e']):
+        r, x = 1.7 + i * 0.6, -6 + i * 10.5
+        d.add(solid(circle(x, -7.5, r), c, 1.2),
+              f'<circle cx="{f(x - r*0.35)}" cy="{f(-7.5 - r*0.4)}" r="{f(r*0.3)}" fill="#ffffff" opacity="0.8"/>')
+    for draw, x in ((snail, -21), (hare, 41)):
+        d.add(f'<g transform="translate({x} -1.2) scale(0.7)">')
+        draw(d, 0, 0)
+        d.add('</g>')
     d.write('journey/lever_panel.svg', '-89 -38 178 48',
             ['speed panel: a wooden board with a cream plate, a groove for the lever, a snail (slow) and a hare (fast); 1.74 x 0.36 world units',
              'pivot: bottom centre (0,0), standing on the bottom edge of the view; the rim runs on to y=+8 below it so no edge shows',
-             'the groove: the slider travels from x -30 to +50 at y -20; dots along it grow from small green (slow) to big orange (fast)'])
+             'the groove: the slider travels from x -21 to +41 at y -20, over a row from the snail through growing dots to the hare',
+             'the right end (around (72,-18), 0.28 across) is left free for the whistle'])
 
 def lever_stick():
     d = Doc('ls')

@@ -5,6 +5,8 @@ from ride_common import *
 # picture area, in coordinates centred on the picture (it sits at (0,-45) in the sign)
 W, H = 40, 25
 
+GRASS = ('#63ad3f', '#7cc45a', '#8bd05c')  # shade, base, light
+
 def ground(d, y, c=GRASS):
     d.add(solid(path(f'M-42 {y} Q-20 {y - 2} 0 {y} T42 {y} L42 30 L-42 30 Z'), c[1], 1.6),
           line(f'M-38 {y + 2.6} Q-20 {y + 0.8} 0 {y + 2.6} T38 {y + 2.6}', c[2], 1.2, 0.8))
@@ -58,13 +60,13 @@ def repair(d):
     d.add(solid(path('M-5 8 L-2.6 8.8 L-4 9.6 L-2.2 10.2 L-5 10.2 Z'), '#a3adb8', 1),
           '<g transform="rotate(11 42 9)">', solid(path('M6 8 L42 8 L42 10.2 L6 10.2 L8 9.4 L5.4 8.8 Z'), '#a3adb8', 1.2), '</g>')
     d.add(line('M-18 4 L-14 6', INK, 2.4), line('M-18 4 L-14 6', '#a3adb8', 1))
-    # a big hammer about to strike, with a little bang star
-    d.add(f'<g transform="rotate(-35 10 -6)">',
-          solid(rect(8.4, -8, 3.4, 22, 1.4), WOOD[1], 1.4),
-          line('M9.6 -6 L9.6 12', WOOD[2], 0.9, 0.9))
-    d.shaded(rect(1, -14, 19, 8, 2), METAL[0], METAL[1], 1.6, dy=-1.6)
-    d.add(line('M3 -12.4 L17 -12.4', METAL[2], 1, 0.9), '</g>')
-    d.add(solid(path(rounded_poly(star_pts(0.5, 2, 5, 2.4), 0.6)), '#ffd43b', 1.1))
+    # a big hammer swinging down at the break, with a little bang star
+    d.add('<g transform="translate(-5 -3) rotate(145)">',
+          solid(rect(-1.7, 3, 3.4, 22, 1.4), WOOD[1], 1.4), line('M-0.5 5 L-0.5 23', WOOD[2], 0.9, 0.9))
+    d.shaded(rect(-9.5, -4, 19, 8, 2), METAL[0], METAL[1], 1.6, dy=1.6)
+    d.add(line('M-7.5 2.4 L7.5 2.4', METAL[2], 1, 0.9), '</g>')
+    d.add(solid(path(rounded_poly(star_pts(3, 3, 4.6, 2.2), 0.6)), '#ffd43b', 1.1),
+          line('M10 -6 Q14 -4 15 0 M12 -10 Q18 -7 19 -1', '#ffffff', 1.3, 0.9))
 
 def logs(d):
     # crane arm, rope and hook over a pile of logs

@@ -3,32 +3,44 @@
 #   python3 tools/SpriteSheet/art/ride_station.py
 from ride_common import *
 from scenery import flower, tuft
+from journey import VERGE, VERGE_GREEN, RAIL, GRAVEL, SLEEPERS, GAP, mix, vgrad
 import random
 
-RAIL_TOP = 52      # world y -0.52
 PIECE = 425        # one piece of track, 4.25 world units
+
+def user_gradient(d, c1, c2, y1, y2):
+    """A vertical gradient over fixed heights, so it matches the rails pieces' bands wherever a shape starts."""
+    i = d.new_id()
+    d.defs.append(vgrad(i, [(0, c1), (1, c2)], y1, y2))
+    return f'url(#{i})'
 
 def station_ground():
     d = Doc('sg')
     rnd = random.Random(11)
-    # grass behind and in front of the track, flat at both ends like a plain rails piece
-    d.add(fill(rect(-2, 40, 429, 78), GRASS[1]))
+    # the verge behind the track and the grass in front, coloured like the rails pieces; the verge runs flat at
+    # the mean of the rails' heights at their two kinds of join, so it meets a neighbour on either side
+    edge = (VERGE(0) + VERGE(PIECE)) / 2
+    verge = user_gradient(d, VERGE_GREEN, '#7cbb55', 44, 56)
+    d.add(f'<{rect(-2, edge, 429, 58 - edge)} fill="{verge}"/>', line(f'M-2 {f(edge)} L427 {f(edge)}', mix(INK, VERGE_GREEN, 0.45), 1.6, cap='butt'))
+    for x in (14, 386, 404):
+        d.add(tuft(x, 50.5, '#6aaa48', 0.75))
     # paved strip behind the track where the station house stands
     back = rect(40, 41, 345, 8.5, 2.5)
     d.shaded(back, '#dccaa6', '#eee0c4', 1.6, dy=-2)
     for x in range(60, 380, 22):
         d.add(line(f'M{x} 43.4 L{x} 48', '#d2bf98', 1))
-    # the track: gravel, sleepers 25 apart from 12.5, rail bar with its top at y 52
-    d.add(fill(rect(-2, 54, 429, 8), '#cdb48c'), line('M-2 62 L427 62', '#a88e68', 1.6, cap='butt'))
-    d.add(''.join(f'<ellipse cx="{f(x)}" cy="{f(59 + rnd.random()*1.6)}" rx="1.4" ry="0.9" fill="#b89d74"/>'
-                  for x in [i * 9 + rnd.random() * 7 for i in range(48)]))
-    d.add(f'<g fill="#9a6a44" stroke="{INK}" stroke-width="1.6" stroke-linejoin="round">'
-          + ''.join(f'<{rect(12.5 + 25*i - 6, 53, 12, 7.5, 2)}/>' for i in range(17)) + '</g>')
-    d.add('<g fill="#b8794f">' + ''.join(f'<{rect(12.5 + 25*i - 4, 55.4, 8, 1.5, 0.75)}/>' for i in range(17)) + '</g>')
-    d.add(fill(rect(-2, RAIL_TOP, 429, 2.5), '#a3adb8'), fill(rect(-2, RAIL_TOP + 0.3, 429, 0.9), '#dfe5ea'),
-          line(f'M-2 {RAIL_TOP} L427 {RAIL_TOP} M-2 {RAIL_TOP + 2.5} L427 {RAIL_TOP + 2.5}', INK, 1.4, cap='butt'))
+    # the track as the rails pieces have it: ballast, sleepers 25 apart from 12.5, the rail with its top at y 52
+    grass = user_gradient(d, '#86c55c', '#74b84c', GRAVEL, 116)
+    d.add(fill(rect(-2, RAIL + 1, 429, GRAVEL - RAIL - 1), '#cdb48c'), f'<{rect(-2, GRAVEL, 429, 118 - GRAVEL)} fill="{grass}"/>')
+    d.add(''.join(f'<ellipse cx="{f(x)}" cy="{f(RAIL + 6.5 + rnd.random() * 3)}" rx="1.5" ry="0.9" fill="#b89d74"/>'
+                  for x in [6 + (i + rnd.random() * 0.8) * 7 for i in range(58)]))
+    d.add(line(f'M-2 {GRAVEL} L427 {GRAVEL}', '#a88e68', 2, cap='butt'))
+    d.add(f'<g fill="#9a6a44" stroke="{INK}" stroke-width="1.5" stroke-linejoin="round">'
+          + ''.join(f'<{rect(GAP * (i + 0.5) - 6, RAIL + 1, 12, 7.5, 2)}/>' for i in range(SLEEPERS)) + '</g>')
+    d.add('<g fill="#b8794f">' + ''.join(f'<{rect(GAP * (i + 0.5) - 4, RAIL + 3, 8, 1.5, 0.75)}/>' for i in range(SLEEPERS)) + '</g>')
+    d.add(fill(rect(-2, RAIL - 0.7, 429, 3.9), INK), fill(rect(-2, RAIL + 0.1, 429, 2.3), '#a3adb8'), fill(rect(-2, RAIL + 0.3, 429, 0.9), '#e3e8ec'))
     # the platform in front of the track: top surface y 64..74, brick face down to 86
-    d.add(fill(rect(22, 85, 381, 4.5, 2), GRASS[0]))
+    d.add(fill(rect(22, 85, 381, 4.5, 2), '#62a843'))
     face = rect(20, 72, 385, 14, 2)
     d.add(fill(face, '#d9745a'))
     bricks = ''
@@ -48,17 +60,22 @@ def station_ground():
     spots = [(34, 96), (58, 104), (86, 95), (108, 108), (318, 97), (340, 106), (366, 94), (392, 103)]
     cols = ['#ff7eb6', '#ffffff', '#ffd43b', '#b79cff']
     for i, (x, y) in enumerate(spots):
-        d.add(tuft(x + 5, y + 2.5, GRASS[0], 0.8),
+        d.add(tuft(x + 5, y + 2.5, '#5aa03d', 0.8),
               flower(x, y, cols[i % 4], 1.7, '#ffd43b' if cols[i % 4] != '#ffd43b' else '#ff9a2e'))
     for x, y in ((150, 100), (178, 110), (232, 96), (262, 108), (200, 92)):
-        d.add(tuft(x, y, GRASS[0], 0.9))
+        d.add(tuft(x, y, '#5aa03d', 0.9))
     d.add(solid(ellipse(72, 112, 3.2, 1.8), '#c9c2b6', 1.1), solid(ellipse(354, 111, 2.6, 1.5), '#c9c2b6', 1.1))
+    # like the rails pieces, the outermost unit of the view box stays clear, so a texture's edge texels never
+    # blend in the opposite edge; the bleed that is left still overlaps the neighbouring piece
+    d.defs.append('<mask id="sgframe"><rect x="-1" y="39" width="427" height="78" fill="#ffffff"/></mask>')
+    d.body = ['<g mask="url(#sgframe)">'] + d.body + ['</g>']
     d.write('journey/station_ground.svg', '-2 38 429 80',
             ['train stop ground: one 4.25 world units piece of track with a station platform in front of it',
              'pivot: left edge at world y 0 (0,0); drawn at true heights: rail top at y 52 (world -0.52), gravel to 62, grass below',
              'platform x 18..407: top surface y 64..74 (animals stand at y 72), brick face down to 86, grass to 118 (world -1.16)',
              'paved strip behind the track x 40..385, y 41..49.5 for the station house (house centre at x 212.5, y 42)',
-             'both ends (x 0 and 425) are a plain rails piece: same track, flat grass, so it joins the normal track'])
+             'both ends (x 0 and 425) are a plain rails piece: the same track, verge and grass, so it joins the normal track',
+             '2 units of bleed on each side, the outermost unit of the view box left clear'])
 
 def station_house():
     d = Doc('sh')
