@@ -52,7 +52,7 @@ public sealed class DesktopHost : IDisposable
     {
         _options = options;
         NativeHeap.GiveBackLargeBlocks();
-        if (!DisplayProbe.Reachable()) throw new WindowUnavailableException();
+        using var display = DisplayProbe.Connect();
         _preload = _pictures.Preload(options.PicturesDir, options.FirstPictures);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
