@@ -79,8 +79,8 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// A new scene is up: the pictures it shows are rasterised at the sizes given, and textures that neither it nor
-    /// the last frame uses are given back.
+    /// A new scene is up: the pictures it shows are rasterised at the sizes given, and the textures it does not show
+    /// are given back.
     /// </summary>
     public void PrepareScene(IEnumerable<(Sprite sprite, float pixelW, float pixelH)> pictures)
     {
@@ -94,8 +94,9 @@ sealed class TextureCache : IDisposable
             _sceneAwaits.Add(key);
             if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3));
         }
-        foreach (var (key, e) in _sprites.Where(kv => kv.Value.Scene != _scene && kv.Value.LastUsed < _frame - 1).ToList()) Forget(key, e);
-        foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsed < _frame - 1).ToList()) { Free(e); _texts.Remove(key); }
+        // The old scene's objects are gone: even what the last frame drew (under a fade) is not drawn again.
+        foreach (var (key, e) in _sprites.Where(kv => kv.Value.Scene != _scene).ToList()) Forget(key, e);
+        foreach (var (key, e) in _texts.ToList()) { Free(e); _texts.Remove(key); }
     }
 
     static int Bucket(float pixels)
