@@ -8,8 +8,8 @@ namespace Host.Desktop;
 /// Textures of pictures and texts at the size they appear on screen. Sizes are rounded up to steps of about
 /// a fifth, so a button that dips and springs back reuses its texture. Small pictures already parsed are drawn
 /// at once; others are rasterised on worker threads, and until they arrive the picture shows at the nearest
-/// size it has (or not yet). A new scene gives back the textures the old one alone used, a texture not drawn for
-/// a few seconds (a screen that has gone) is given back too, and past the budget the least recently used ones are.
+/// size it has (or not yet). A new scene gives back the textures it does not show, a texture not drawn for a few
+/// seconds (a screen that has gone) is given back too, and past the budget the least recently used ones are.
 /// </summary>
 sealed class TextureCache : IDisposable
 {
@@ -24,7 +24,7 @@ sealed class TextureCache : IDisposable
     /// <summary>A texture not drawn for this long is freed.</summary>
     const double UnusedSeconds = 5;
 
-    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public int W, H; }
+    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public int Width; }
 
     readonly PictureCache _pictures;
     readonly RasterWorkers _workers;
@@ -127,14 +127,14 @@ sealed class TextureCache : IDisposable
     Texture2D? Nearest(string path, int width)
     {
         if (!_sizesByPath.TryGetValue(path, out var sizes) || sizes.Count == 0) return null;
-        var best = sizes.MinBy(s => Math.Abs(s.W - width));
+        var best = sizes.MinBy(s => Math.Abs(s.Width - width));
         Use(best);
         return best.Texture;
     }
 
     Entry Keep((string, int, int) key, Entry e)
     {
-        e.W = key.Item2; e.H = key.Item3; e.Scene = _scene;
+        e.Width = key.Item2; e.Scene = _scene;
         if (_sprites.Remove(key, out var old)) Forget(key, old);
         _sprites[key] = e;
         if (!_sizesByPath.TryGetValue(key.Item1, out var sizes)) _sizesByPath[key.Item1] = sizes = new List<Entry>();
