@@ -22,7 +22,8 @@ public sealed class CommandLine
         "  --capture DIR             save numbered PNGs while running\n" +
         "  --capture-every SECONDS   time between captures (default 1)\n" +
         "  --export-audio DIR        write every sound and tune as a WAV file and exit\n" +
-        "  --bench                   measure frame times (on the start screen) and print them\n" +
+        "  --bench                   measure frame times by screen (with --autoplay over whole rounds)\n" +
+        "                            and print them with the time to the first frame and the peak memory\n" +
         "  --start-screen NAME       open the menu on selTrain or selVagon instead of the title screen\n" +
         "                            (selVagon: with the first locomotive on the track)\n" +
         "  --wagons LIST             with --start-screen selVagon: place these wagons, e.g. 0,1,2\n" +

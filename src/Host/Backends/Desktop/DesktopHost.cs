@@ -185,6 +185,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _renderer?.Dispose();
+        _pictures.StopPreload();
         _preload.Wait(TimeSpan.FromSeconds(5));
         _pictures.Dispose();
         World?.Dispose();

@@ -10,6 +10,7 @@ namespace Host.Desktop;
 public sealed class PictureCache : IDisposable
 {
     readonly ConcurrentDictionary<string, Lazy<SKPicture>> _pictures = new();
+    volatile bool _stopping;
 
     Lazy<SKPicture> Entry(string path) => _pictures.GetOrAdd(path, p => new Lazy<SKPicture>(() => Parse(p)));
 
@@ -34,7 +35,10 @@ public sealed class PictureCache : IDisposable
         return entry.IsValueCreated;
     }
 
-    /// <summary>Starts parsing every SVG under a folder in the background, the listed ones first.</summary>
+    /// <summary>
+    /// Starts parsing every SVG under a folder in the background, the listed ones first, on two threads so the
+    /// frame loop keeps the others; <see cref="StopPreload"/> ends it early.
+    /// </summary>
     public Task Preload(string folder, IEnumerable<string> first = null)
     {
         if (folder == null || !Directory.Exists(folder)) return Task.CompletedTask;
@@ -42,10 +46,16 @@ public sealed class PictureCache : IDisposable
         {
             foreach (var p in first ?? Array.Empty<string>()) _ = Entry(p).Value;
             var all = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
-            Parallel.ForEach(all, new ParallelOptions { MaxDegreeOfParallelism = 2 },
-                p => _ = Entry(p).Value);
+            Parallel.ForEach(all, new ParallelOptions { MaxDegreeOfParallelism = 2 }, (p, loop) =>
+            {
+                if (_stopping) loop.Stop();
+                else _ = Entry(p).Value;
+            });
         });
     }
+
+    /// <summary>Parses no more pictures ahead (the window is closing).</summary>
+    public void StopPreload() => _stopping = true;
 
     public void Dispose()
     {
