@@ -33,7 +33,7 @@ sealed class RasterWorkers : IDisposable
         lock (_gate)
         {
             _jobs.Enqueue(job);
-            Monitor.Pulse(_gate);
+            Monitor.PulseAll(_gate);
         }
     }
 
@@ -42,7 +42,12 @@ sealed class RasterWorkers : IDisposable
     {
         lock (_gate)
         {
-            if (_done.TryDequeue(out var d)) { (job, bitmap) = d; return true; }
+            if (_done.TryDequeue(out var d))
+            {
+                Monitor.PulseAll(_gate);
+                (job, bitmap) = d;
+                return true;
+            }
         }
         (job, bitmap) = (default, null);
         return false;
@@ -55,7 +60,8 @@ sealed class RasterWorkers : IDisposable
             Job job;
             lock (_gate)
             {
-                while (!_stopping && _jobs.Count == 0) Monitor.Wait(_gate);
+                // Finished bitmaps wait in memory until the frame loop has time for them: a few at most.
+                while (!_stopping && (_jobs.Count == 0 || _done.Count >= _threads.Length)) Monitor.Wait(_gate);
                 if (_stopping) return;
                 job = _jobs.Dequeue();
             }
