@@ -148,8 +148,8 @@ public static class GameScene
         manager.mac_movingStop = D.MovingStop;
         manager.mc_bridge = StandInScene.Build<C_MG_Bridge>(go.Transform, rails, C_Enums.Games._0_bridge);
         manager.mc_shake = StandInScene.Build<C_MG_Shake>(go.Transform, rails, C_Enums.Games._1_shake);
-        manager.mc_repair = StandInScene.Build<C_MG_Repair>(go.Transform, rails, C_Enums.Games._2_repair);
-        manager.mc_pick = StandInScene.Build<C_MG_Pick>(go.Transform, rails, C_Enums.Games._3_pick);
+        manager.mc_repair = RepairScene.Build(go.Transform, rails);
+        manager.mc_pick = PickScene.Build(go.Transform, rails);
         manager.mc_tunnel = StandInScene.Build<C_MG_Tunnel>(go.Transform, rails, C_Enums.Games._4_tunnel);
         manager.mc_trainStop = TrainStopScene.Build(go.Transform, rails);
         return manager;

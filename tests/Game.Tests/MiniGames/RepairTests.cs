@@ -1,0 +1,211 @@
+using Game.Core;
+using Game.Journey;
+using Game.MiniGames.Repair;
+using Game.Tests.Support;
+using Host;
+using D = Game.MiniGames.Repair.RepairSceneData;
+
+namespace Game.Tests.MiniGames;
+
+public class RepairTests
+{
+    static C_MG_Repair Game => C_MG_Repair.mc_this;
+    static C_MG_Repair_Panel Panel => Game.mc_panel;
+    static C_MG_Repair_Item Tool(int i) => Panel.mmh_items[i];
+    static bool Waits => C_ManagerMiniGames.m_isActiveTouch;
+
+    static GameRun Start(int width = 1280, int height = 720) => MiniGameSteps.RideTo(C_Enums.Games._2_repair, width: width, height: height);
+
+    /// <summary>Where the tool of a phase must be carried to, from where it is taken.</summary>
+    static (Vector2 from, Vector2 to) Way(int phase, int place)
+    {
+        var tool = Tool(phase);
+        var from = tool.f_GetDropPoint();
+        return phase switch
+        {
+            C_MG_Repair_Item.Rail => (from, MiniGameSteps.Middle(Game.mm_relsa[place].mh_boxCollider)),
+            C_MG_Repair_Item.Spike => (from, MiniGameSteps.Middle(Panel.mmh_kostuls[place].mh_boxCollider)),
+            _ => (from, MiniGameSteps.Middle(Panel.mmh_kostuls[place].mh_sphereCollider) + from - StationSteps.Flat(tool.f_GetRayForMolotok())),
+        };
+    }
+
+    static void Carry(GameRun run, int phase, int place, double dt = MiniGameSteps.At60)
+    {
+        var (from, to) = Way(phase, place);
+        run.DragAt(from, to, dt);
+        Assert.True(run.Until(() => Waits, 15, dt), $"the tool of phase {phase} is ready again after place {place}");
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void Three_rails_three_spikes_and_fifteen_blows_mend_the_track_at_any_frame_rate(int fps)
+    {
+        double dt = 1.0 / fps;
+        using var run = Start();
+        Assert.All(Game.mm_relsa, r => Assert.True(r.m_isTazeloOK, "the work train has broken every rail"));
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Equal(new Vector3(D.RailX[i], D.RailY, 0), Game.mm_relsa[i].mh_trans.LocalPosition);
+            Assert.Equal(D.RailSiluet, Game.mm_relsa[i].mh_spRen.SpriteName);
+        }
+        Assert.Equal(C_MG_Repair_Panel.ShownY, Panel.mh_trans.LocalPosition.Y, 3);
+        Assert.Equal(new[] { true, false, false }, Panel.mmh_items.Select(t => t.mh_boxCollider.Enabled));
+        Assert.Equal(new[] { 1f, 0.55f, 0.55f }, Panel.mmh_items.Select(t => t.mh_spRen.Color.R));
+
+        // The places are filled out of order: each counts once.
+        foreach (int phase in new[] { 0, 1, 2 })
+        {
+            foreach (int place in new[] { 2, 0, 1 }) Carry(run, phase, place, dt);
+            var rest = D.Tools[phase].At;
+            Assert.Equal(rest, Tool(phase).mh_trans.LocalPosition);
+        }
+        Assert.All(Game.mm_relsa, r => Assert.Equal(D.Rail, r.mh_spRen.SpriteName));
+        Assert.All(Panel.mmh_kostuls, k =>
+        {
+            Assert.Equal(D.Spike, k.mh_spRen.SpriteName);
+            Assert.Equal(-C_MG_Repair_Item.BlowDepth * C_MG_Repair_Item.Blows, k.mh_trans.LocalPosition.Y, 4);
+        });
+        Assert.Equal(3, C_MG_Repair_Panel.m_indexActiveItem);
+        Assert.All(Panel.mmh_items, t => Assert.False(t.mh_boxCollider.Enabled));
+        Assert.True(run.Until(() => !Game.mh_trans.ActiveSelf, 20, dt), "the road train drives on and the game hands back");
+        Assert.Equal(C_MG_Repair_Panel.HiddenY, Panel.mh_trans.LocalPosition.Y, 3);
+        Assert.Equal(9, C_Game.mc_this.ml_gamesQueue.Count);
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
+    public void A_tool_taken_wrongly_goes_back_and_the_phase_waits()
+    {
+        using var run = Start();
+        var rail = Tool(C_MG_Repair_Item.Rail);
+        var rest = rail.mh_trans.LocalPosition;
+
+        // A grey tool does not react.
+        run.Press(Tool(C_MG_Repair_Item.Spike).f_GetDropPoint());
+        Assert.Null(C_MG_Repair.mc_itemActive);
+        run.Release(Tool(C_MG_Repair_Item.Spike).f_GetDropPoint());
+
+        // A tap without a drag, a drop on the sky, and a drop on a rail already laid: each flies back.
+        run.Host.Tap(rail.f_GetDropPoint());
+        Assert.True(run.Until(() => Waits && C_MG_Repair.mc_itemActive == null, 3), "a tapped tool is back");
+        run.DragAt(rail.f_GetDropPoint(), new Vector2(0, 0.1f));
+        Assert.False(Waits);
+        Assert.True(run.Until(() => Waits, 3), "a tool dropped on nothing is back");
+        Assert.Equal(rest, rail.mh_trans.LocalPosition);
+        Carry(run, 0, 1);
+        var (from, onLaid) = Way(0, 1);
+        run.DragAt(from, onLaid);
+        Assert.True(run.Until(() => Waits, 3));
+        Assert.Equal(rest, rail.mh_trans.LocalPosition);
+        Assert.Equal(2, C_ManagerMiniGames.m_count);
+        Assert.Equal(0, C_MG_Repair_Panel.m_indexActiveItem);
+
+        // A spike is set only once, and a hammer dropped away from every spike goes back.
+        Carry(run, 0, 0);
+        Carry(run, 0, 2);
+        Carry(run, 1, 0);
+        var (sFrom, sTo) = Way(1, 0);
+        run.DragAt(sFrom, sTo);
+        Assert.True(run.Until(() => Waits, 3));
+        Assert.Equal(2, C_ManagerMiniGames.m_count);
+        Carry(run, 1, 1);
+        Carry(run, 1, 2);
+        var hammer = Tool(C_MG_Repair_Item.Hammer);
+        run.DragAt(hammer.f_GetDropPoint(), new Vector2(0, 0.2f));
+        Assert.True(run.Until(() => Waits, 3));
+        Assert.Equal(D.Tools[2].At, hammer.mh_trans.LocalPosition);
+        Assert.All(Panel.mmh_kostuls, k => Assert.Equal(0, k.mh_trans.LocalPosition.Y));
+
+        // A driven spike takes no more blows.
+        Carry(run, 2, 1);
+        var (hFrom, hTo) = Way(2, 1);
+        hTo = MiniGameSteps.Middle(Panel.mmh_kostuls[1].mh_boxCollider) + hFrom - StationSteps.Flat(hammer.f_GetRayForMolotok());
+        run.DragAt(hFrom, hTo);
+        Assert.True(run.Until(() => Waits, 3));
+        Assert.Equal(3 - 1, C_ManagerMiniGames.m_count);
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
+    public void The_hammer_strikes_as_soon_as_it_comes_over_a_spike_and_the_finger_is_ignored_until_it_is_back()
+    {
+        using var run = Start();
+        for (int phase = 0; phase < 2; phase++)
+            for (int place = 0; place < 3; place++) Carry(run, phase, place);
+        var (from, to) = Way(2, 0);
+        run.Press(from);
+        run.Move(from, to, 0.3);
+        Assert.False(Waits);
+        Assert.Null(C_MG_Repair.mc_itemActive);
+        var hammer = Tool(C_MG_Repair_Item.Hammer).mh_trans;
+        var strikeAt = hammer.Position;
+        run.Move(to, new Vector2(-1, 0.5f), 0.3);
+        Assert.Equal(strikeAt, hammer.Position);
+        run.Release(new Vector2(-1, 0.5f));
+        Assert.True(run.Until(() => Waits, 10));
+        Assert.Equal(-0.32f, Panel.mmh_kostuls[0].mh_trans.LocalPosition.Y, 4);
+        Assert.Equal(0, Panel.mmh_kostuls[1].mh_trans.LocalPosition.Y);
+    }
+
+    public static TheoryData<string> Losses => new() { "off the window", "unseen" };
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void A_finger_lost_while_it_holds_a_tool_drops_it(string how)
+    {
+        using var run = Start();
+        var rail = Tool(C_MG_Repair_Item.Rail);
+        run.Press(rail.f_GetDropPoint());
+        run.Move(rail.f_GetDropPoint(), new Vector2(0.5f, 0), 0.2);
+        Assert.Same(rail, C_MG_Repair.mc_itemActive);
+        if (how == "off the window")
+        {
+            run.Host.Platform.PointerUp(new Vector2(-40, 300));
+            run.Host.Frame();
+        }
+        else
+        {
+            run.World.Touch.Suppressed = true;
+            run.Host.Frame();
+            run.World.Touch.Suppressed = false;
+        }
+        Assert.Null(C_MG_Repair.mc_itemActive is { } held && held == rail && Waits ? held : null);
+        Assert.True(run.Until(() => Waits, 3), "the tool is back and the game waits again");
+        Assert.Null(C_MG_Repair.mc_itemActive);
+        Assert.Equal(D.Tools[0].At, rail.mh_trans.LocalPosition);
+    }
+
+    [Fact]
+    public void A_long_frame_in_the_middle_of_each_motion_ends_it_where_it_belongs()
+    {
+        using var run = Start();
+        run.World.Time.MaxDelta = 0.5f;
+        var rail = Tool(C_MG_Repair_Item.Rail);
+        // Flying back.
+        run.DragAt(rail.f_GetDropPoint(), new Vector2(-1.2f, 0.1f));
+        run.Host.Frame(0.5);
+        Assert.True(run.Until(() => Waits, 3));
+        Assert.Equal(D.Tools[0].At, rail.mh_trans.LocalPosition);
+        // Going to its place.
+        var (from, to) = Way(0, 0);
+        run.DragAt(from, to);
+        run.Host.Frame(0.5);
+        Assert.True(run.Until(() => Waits, 3));
+        Assert.Equal(D.Rail, Game.mm_relsa[0].mh_spRen.SpriteName);
+        Carry(run, 0, 1);
+        Carry(run, 0, 2);
+        for (int place = 0; place < 3; place++) Carry(run, 1, place);
+        // Blows and the hammer's way back.
+        var (hFrom, hTo) = Way(2, 0);
+        run.DragAt(hFrom, hTo);
+        for (int i = 0; i < 14; i++) run.Host.Frame(0.5);
+        Assert.Equal(-0.32f, Panel.mmh_kostuls[0].mh_trans.LocalPosition.Y, 4);
+        Assert.True(run.Until(() => Waits, 5));
+        Assert.Equal(D.Tools[2].At, Tool(2).mh_trans.LocalPosition);
+        Assert.Equal(0, Tool(2).mh_trans.LocalRotation);
+        Assert.Equal(-0.32f, Panel.mmh_kostuls[0].mh_trans.LocalPosition.Y, 4);
+        run.AssertNothingFailed();
+    }
+}
