@@ -167,11 +167,15 @@ public class RepairTests
         }
         else
         {
+            // Lifted while something else owned the touch: the game never sees the release.
             run.World.Touch.Suppressed = true;
+            run.Host.Frame();
+            run.Host.Platform.PointerUp(new Vector2(300, 300));
             run.Host.Frame();
             run.World.Touch.Suppressed = false;
         }
-        Assert.Null(C_MG_Repair.mc_itemActive is { } held && held == rail && Waits ? held : null);
+        Assert.False(rail.mh_boxCollider.Enabled, "the tool is dropped");
+        Assert.False(Waits, "the dropped tool flies back by itself");
         Assert.True(run.Until(() => Waits, 3), "the tool is back and the game waits again");
         Assert.Null(C_MG_Repair.mc_itemActive);
         Assert.Equal(D.Tools[0].At, rail.mh_trans.LocalPosition);
