@@ -18,7 +18,7 @@ public static class PickSceneData
     /// <summary>The stakes on the wagon, and the logs' holder on its deck.</summary>
     public const string Stakes = "minigames/pick/log_wagon";
     public const int StakesOrder = 4;
-    public static readonly Vector3 LoadAt = new(0, 0.2f, 0);
+    public static readonly Vector3 LoadAt = new(0, 0.24f, 0);
 
     /// <summary>The logs' places in the wagon, in loading order: three layers of two.</summary>
     public static readonly Vector3[] Places =

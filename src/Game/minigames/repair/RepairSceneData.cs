@@ -17,7 +17,7 @@ public static class RepairSceneData
     /// <summary>The rails, each as long as its piece of the gap, lying on the sleepers.</summary>
     public const string Rail = "minigames/repair/rail", RailSiluet = "minigames/repair/rail_silhouette";
     public static readonly float[] RailX = { Middle - 0.795f, Middle, Middle + 0.795f };
-    public const float RailY = -0.533f;
+    public const float RailY = -0.55f;
     public const int RailOrder = -148;
     public static readonly Vector2 RailAreaCenter = new(0, 0.05f), RailAreaSize = new(0.78f, 0.36f);
 
@@ -33,7 +33,7 @@ public static class RepairSceneData
     public const float TrainY = -0.52f, TrainZ = -0.5f;
     public static readonly Vector2 TrainAreaCenter = new(0, 0.2f), TrainAreaSize = new(0.6f, 0.4f);
     public const string Load = "minigames/repair/work_load";
-    public static readonly Vector3 LoadAt = new(0, 0.2f, 0);
+    public static readonly Vector3 LoadAt = new(0, 0.24f, 0);
 
     /// <summary>The panel hangs from above the view; its board and tools sit this far under its pivot.</summary>
     public const string Panel = "minigames/repair/tool_panel";
