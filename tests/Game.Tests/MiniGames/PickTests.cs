@@ -3,33 +3,16 @@ using Game.Journey;
 using Game.MiniGames.Pick;
 using Game.Tests.Support;
 using Host;
+using static Game.Tests.Support.PickSteps;
 using D = Game.MiniGames.Pick.PickSceneData;
 
 namespace Game.Tests.MiniGames;
 
 public class PickTests
 {
-    static C_MG_Pick Game => C_MG_Pick.mc_this;
-    static C_MG_Pick_Crane Crane => Game.mc_crane;
-    static bool Waits => C_ManagerMiniGames.m_isActiveTouch;
-    static List<C_MG_Pick_Wood> OnTheGround => Game.mc_woods.mmc_wood.Where(w => w.mh_boxCollider.Live).ToList();
-
     static GameRun Start(int width = 1280, int height = 720) => MiniGameSteps.RideTo(C_Enums.Games._3_pick, width: width, height: height);
 
-    /// <summary>Where the finger must be for the grip point to come over a point.</summary>
-    static Vector2 FingerFor(Vector2 point) => point + StationSteps.Flat(Crane.mh_transCrane.Position) - StationSteps.Flat(Crane.mh_craneRay.Position);
-
-    /// <summary>Presses, steers the sight over a point, waits for the crane to get there and lets go.</summary>
-    static void Steer(GameRun run, Vector2 point, double dt = MiniGameSteps.At60, bool release = true)
-    {
-        var from = StationSteps.Flat(Crane.mh_transCrane.Position);
-        run.Press(from, dt);
-        run.Move(from, FingerFor(point), 0.4, dt);
-        run.Until(() => Vector2.Distance(StationSteps.Flat(Crane.mh_craneRay.Position), point) < 0.01f, 4, dt);
-        if (release) run.Release(FingerFor(point), dt);
-    }
-
-    static Vector2 Middle(C_MG_Pick_Wood w) => MiniGameSteps.Middle(w.mh_boxCollider);
+    static void Steer(GameRun run, Vector2 point, double dt = MiniGameSteps.At60, bool release = true) => run.Steer(point, dt, release);
 
     [Theory]
     [InlineData(20)]
@@ -41,23 +24,23 @@ public class PickTests
         using var run = Start();
         Assert.True(C_MG_Pick_Woods.m_isWoodInBg);
         Assert.Equal(6, OnTheGround.Count);
-        Assert.All(Game.mc_woods.mmc_wood, w => Assert.InRange(MathF.Abs(w.m_angleRnd), 13, 43));
+        Assert.All(Pick.mc_woods.mmc_wood, w => Assert.InRange(MathF.Abs(w.m_angleRnd), 13, 43));
         Assert.Equal(C_MG_Pick_Crane.RestY, Crane.mh_transCrane.Position.Y, 3);
-        var wagonX = Game.mc_woods.f_GetPos_X();
+        var wagonX = Pick.mc_woods.f_GetPos_X();
         Assert.InRange(wagonX, C_Game.m_minX + 0.5f, -C_Game.m_minX - 0.5f);
 
         // Picked from the last thrown to the first: each goes to the next place all the same.
         for (int n = 0; n < 6; n++)
         {
-            var log = OnTheGround.OrderByDescending(w => Array.IndexOf(Game.mc_woods.mmc_wood, w)).First();
+            var log = OnTheGround.OrderByDescending(w => Array.IndexOf(Pick.mc_woods.mmc_wood, w)).First();
             Steer(run, Middle(log), dt);
-            Assert.True(run.Until(() => Waits || C_MG_Pick_Woods.m_indexWoodOK == 6 && !Crane.mh_transPricel.GameObject.ActiveSelf && log.mh_trans.Parent == Game.mc_woods.mh_trans, 20, dt), $"log {n} is loaded");
-            Assert.Same(Game.mc_woods.mh_trans, log.mh_trans.Parent);
+            Assert.True(run.Until(() => Waits || C_MG_Pick_Woods.m_indexWoodOK == 6 && !Crane.mh_transPricel.GameObject.ActiveSelf && log.mh_trans.Parent == Pick.mc_woods.mh_trans, 20, dt), $"log {n} is loaded");
+            Assert.Same(Pick.mc_woods.mh_trans, log.mh_trans.Parent);
             Assert.Equal(D.Places[n], log.mh_trans.LocalPosition);
             Assert.Equal(0, log.mh_trans.LocalRotation);
             Assert.Equal(n + 1, C_MG_Pick_Woods.m_indexWoodOK);
         }
-        Assert.True(run.Until(() => !Game.mh_trans.ActiveSelf, 40, dt), "the work train leaves and the game hands back");
+        Assert.True(run.Until(() => !Pick.mh_trans.ActiveSelf, 40, dt), "the work train leaves and the game hands back");
         Assert.Equal(9, C_Game.mc_this.ml_gamesQueue.Count);
         run.AssertNothingFailed();
     }
@@ -76,7 +59,7 @@ public class PickTests
 
         Steer(run, Middle(OnTheGround[0]));
         Assert.True(run.Until(() => Waits, 20));
-        var loaded = Game.mc_woods.mmc_wood[0];
+        var loaded = Pick.mc_woods.mmc_wood[0];
         Steer(run, Middle(loaded));
         Assert.True(run.Until(() => Waits, 3));
         Assert.Equal(1, C_MG_Pick_Woods.m_indexWoodOK);

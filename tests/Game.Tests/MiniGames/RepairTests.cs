@@ -3,38 +3,16 @@ using Game.Journey;
 using Game.MiniGames.Repair;
 using Game.Tests.Support;
 using Host;
+using static Game.Tests.Support.RepairSteps;
 using D = Game.MiniGames.Repair.RepairSceneData;
 
 namespace Game.Tests.MiniGames;
 
 public class RepairTests
 {
-    static C_MG_Repair Game => C_MG_Repair.mc_this;
-    static C_MG_Repair_Panel Panel => Game.mc_panel;
-    static C_MG_Repair_Item Tool(int i) => Panel.mmh_items[i];
-    static bool Waits => C_ManagerMiniGames.m_isActiveTouch;
-
     static GameRun Start(int width = 1280, int height = 720) => MiniGameSteps.RideTo(C_Enums.Games._2_repair, width: width, height: height);
 
-    /// <summary>Where the tool of a phase must be carried to, from where it is taken.</summary>
-    static (Vector2 from, Vector2 to) Way(int phase, int place)
-    {
-        var tool = Tool(phase);
-        var from = tool.f_GetDropPoint();
-        return phase switch
-        {
-            C_MG_Repair_Item.Rail => (from, MiniGameSteps.Middle(Game.mm_relsa[place].mh_boxCollider)),
-            C_MG_Repair_Item.Spike => (from, MiniGameSteps.Middle(Panel.mmh_kostuls[place].mh_boxCollider)),
-            _ => (from, MiniGameSteps.Middle(Panel.mmh_kostuls[place].mh_sphereCollider) + from - StationSteps.Flat(tool.f_GetRayForMolotok())),
-        };
-    }
-
-    static void Carry(GameRun run, int phase, int place, double dt = MiniGameSteps.At60)
-    {
-        var (from, to) = Way(phase, place);
-        run.DragAt(from, to, dt);
-        Assert.True(run.Until(() => Waits, 15, dt), $"the tool of phase {phase} is ready again after place {place}");
-    }
+    static void Carry(GameRun run, int phase, int place, double dt = MiniGameSteps.At60) => run.Carry(phase, place, dt);
 
     [Theory]
     [InlineData(20)]
@@ -44,11 +22,11 @@ public class RepairTests
     {
         double dt = 1.0 / fps;
         using var run = Start();
-        Assert.All(Game.mm_relsa, r => Assert.True(r.m_isTazeloOK, "the work train has broken every rail"));
+        Assert.All(Repair.mm_relsa, r => Assert.True(r.m_isTazeloOK, "the work train has broken every rail"));
         for (int i = 0; i < 3; i++)
         {
-            Assert.Equal(new Vector3(D.RailX[i], D.RailY, 0), Game.mm_relsa[i].mh_trans.LocalPosition);
-            Assert.Equal(D.RailSiluet, Game.mm_relsa[i].mh_spRen.SpriteName);
+            Assert.Equal(new Vector3(D.RailX[i], D.RailY, 0), Repair.mm_relsa[i].mh_trans.LocalPosition);
+            Assert.Equal(D.RailSiluet, Repair.mm_relsa[i].mh_spRen.SpriteName);
         }
         Assert.Equal(C_MG_Repair_Panel.ShownY, Panel.mh_trans.LocalPosition.Y, 3);
         Assert.Equal(new[] { true, false, false }, Panel.mmh_items.Select(t => t.mh_boxCollider.Enabled));
@@ -61,7 +39,7 @@ public class RepairTests
             var rest = D.Tools[phase].At;
             Assert.Equal(rest, Tool(phase).mh_trans.LocalPosition);
         }
-        Assert.All(Game.mm_relsa, r => Assert.Equal(D.Rail, r.mh_spRen.SpriteName));
+        Assert.All(Repair.mm_relsa, r => Assert.Equal(D.Rail, r.mh_spRen.SpriteName));
         Assert.All(Panel.mmh_kostuls, k =>
         {
             Assert.Equal(D.Spike, k.mh_spRen.SpriteName);
@@ -69,7 +47,7 @@ public class RepairTests
         });
         Assert.Equal(3, C_MG_Repair_Panel.m_indexActiveItem);
         Assert.All(Panel.mmh_items, t => Assert.False(t.mh_boxCollider.Enabled));
-        Assert.True(run.Until(() => !Game.mh_trans.ActiveSelf, 20, dt), "the road train drives on and the game hands back");
+        Assert.True(run.Until(() => !Repair.mh_trans.ActiveSelf, 20, dt), "the road train drives on and the game hands back");
         Assert.Equal(C_MG_Repair_Panel.HiddenY, Panel.mh_trans.LocalPosition.Y, 3);
         Assert.Equal(9, C_Game.mc_this.ml_gamesQueue.Count);
         run.AssertNothingFailed();
@@ -197,7 +175,7 @@ public class RepairTests
         run.DragAt(from, to);
         run.Host.Frame(0.5);
         Assert.True(run.Until(() => Waits, 3));
-        Assert.Equal(D.Rail, Game.mm_relsa[0].mh_spRen.SpriteName);
+        Assert.Equal(D.Rail, Repair.mm_relsa[0].mh_spRen.SpriteName);
         Carry(run, 0, 1);
         Carry(run, 0, 2);
         for (int place = 0; place < 3; place++) Carry(run, 1, place);

@@ -41,7 +41,7 @@ public static class RideSteps
             run.DragLever(1.2f);
         else if (C_ManagerMiniGames.m_isActiveTouch && C_MG_TrainStop.mc_this.mh_trans.ActiveSelf && C_MG_TrainStop_Arrow.mc_vagonAnimal is { } window)
             run.Host.Tap(C_ManagerSostav.f_WindowPoint(window));
-        else run.Frames(6);
+        else if (!RepairSteps.PlayTurn(run) && !PickSteps.PlayTurn(run)) run.Frames(6);
     }
 
     /// <summary>Plays on until the condition holds; false if the ride ended or time ran out first.</summary>

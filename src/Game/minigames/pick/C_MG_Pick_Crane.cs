@@ -185,6 +185,7 @@ public sealed class C_MG_Pick_Crane : Component
             Pos = Steps.Towards(Pos, new Vector3(0, 0.64f, Pos.Z), RiseRate, Time.DeltaTime);
             yield return null;
         }
+        Pos = Pos with { Y = RestY };
         yield return new WaitForSeconds(0.21f);
         if (!_isFinish)
         {

@@ -11,8 +11,8 @@ namespace Game.MiniGames.Pick;
 /// </summary>
 public sealed class C_MG_Pick_Woods : Component
 {
-    /// <summary>The logs are thrown once the wagon is this far into the view.</summary>
-    public const float ThrowFrom = 0.61f, TumbleSpeed = 1.44f;
+    /// <summary>The logs are thrown once the wagon is this far into the view, so that the whole pile lands in it.</summary>
+    public const float ThrowFrom = 0.95f, TumbleSpeed = 1.44f;
     public const int SoundTumble = 42, SoundLoaded = 16;
 
     public Transform mh_trans;

@@ -47,7 +47,7 @@ public static class RepairSceneData
     public static readonly Tool[] Tools =
     {
         new(Rail, new(-0.6f, -1.2f, 0), Vector2.Zero, new(0.8f, 0.26f)),
-        new(Spike, new(0.08f, -1.32f, 0), new(0, 0.11f), new(0.3f, 0.46f)),
+        new(Spike, new(0.08f, -1.29f, 0), new(0, 0.11f), new(0.3f, 0.46f)),
         new(Hammer, new(0.86f, -1.1f, 0), new(-0.2f, -0.1f), new(0.6f, 0.32f)),
     };
 
