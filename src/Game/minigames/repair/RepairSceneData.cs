@@ -23,7 +23,7 @@ public static class RepairSceneData
 
     /// <summary>A spike place in the middle of each rail; the spike stands out until it is driven in.</summary>
     public const string Spike = "minigames/repair/spike", SpikeSiluet = "minigames/repair/spike_silhouette";
-    public const float SpikeY = -0.49f;
+    public const float SpikeY = -0.465f;
     public const int SpikeOrder = -151;
     public static readonly Vector2 SpikeAreaCenter = new(0, 0.17f), SpikeAreaSize = new(0.36f, 0.44f);
     public static readonly Vector2 SpikeHeadCenter = new(0, 0.32f);
