@@ -168,6 +168,7 @@ public class RepairTests
         // Flying back.
         run.DragAt(rail.f_GetDropPoint(), new Vector2(-1.2f, 0.1f));
         run.Host.Frame(0.5);
+        Assert.Equal(D.Tools[0].At, rail.mh_trans.LocalPosition);
         Assert.True(run.Until(() => Waits, 3));
         Assert.Equal(D.Tools[0].At, rail.mh_trans.LocalPosition);
         // Going to its place.
