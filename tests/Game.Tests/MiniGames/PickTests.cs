@@ -98,29 +98,14 @@ public class PickTests
         Assert.Equal(2, C_MG_Pick_Woods.m_indexWoodOK);
     }
 
-    public static TheoryData<string> Losses => new() { "off the window", "unseen" };
-
     [Theory]
-    [MemberData(nameof(Losses))]
+    [MemberData(nameof(MiniGameSteps.Losses), MemberType = typeof(MiniGameSteps))]
     public void A_finger_lost_while_it_steers_lets_the_crane_go(string how)
     {
         using var run = Start();
         var log = OnTheGround[0];
         Steer(run, Middle(log), release: false);
-        if (how == "off the window")
-        {
-            run.Host.Platform.PointerUp(new Vector2(-40, 300));
-            run.Host.Frame();
-        }
-        else
-        {
-            // Lifted while something else owned the touch: the game never sees the release.
-            run.World.Touch.Suppressed = true;
-            run.Host.Frame();
-            run.Host.Platform.PointerUp(new Vector2(300, 300));
-            run.Host.Frame();
-            run.World.Touch.Suppressed = false;
-        }
+        run.LoseFinger(how);
         Assert.False(Waits);
         Assert.True(run.Until(() => Waits, 20), "the crane finishes and waits again");
         Assert.False(Crane.mh_transPricel.GameObject.ActiveSelf);

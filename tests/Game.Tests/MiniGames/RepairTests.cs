@@ -127,10 +127,8 @@ public class RepairTests
         Assert.Equal(0, Panel.mmh_kostuls[1].mh_trans.LocalPosition.Y);
     }
 
-    public static TheoryData<string> Losses => new() { "off the window", "unseen" };
-
     [Theory]
-    [MemberData(nameof(Losses))]
+    [MemberData(nameof(MiniGameSteps.Losses), MemberType = typeof(MiniGameSteps))]
     public void A_finger_lost_while_it_holds_a_tool_drops_it(string how)
     {
         using var run = Start();
@@ -138,20 +136,7 @@ public class RepairTests
         run.Press(rail.f_GetDropPoint());
         run.Move(rail.f_GetDropPoint(), new Vector2(0.5f, 0), 0.2);
         Assert.Same(rail, C_MG_Repair.mc_itemActive);
-        if (how == "off the window")
-        {
-            run.Host.Platform.PointerUp(new Vector2(-40, 300));
-            run.Host.Frame();
-        }
-        else
-        {
-            // Lifted while something else owned the touch: the game never sees the release.
-            run.World.Touch.Suppressed = true;
-            run.Host.Frame();
-            run.Host.Platform.PointerUp(new Vector2(300, 300));
-            run.Host.Frame();
-            run.World.Touch.Suppressed = false;
-        }
+        run.LoseFinger(how);
         Assert.False(rail.mh_boxCollider.Enabled, "the tool is dropped");
         Assert.False(Waits, "the dropped tool flies back by itself");
         Assert.True(run.Until(() => Waits, 3), "the tool is back and the game waits again");

@@ -66,5 +66,24 @@ public static class MiniGameSteps
         run.Release(to, dt);
     }
 
+    /// <summary>The ways a held finger is lost to the game.</summary>
+    public static TheoryData<string> Losses => new() { "off the window", "unseen" };
+
+    /// <summary>The finger is lifted outside the window, or while something else owns the touch, so the game never sees it go.</summary>
+    public static void LoseFinger(this GameRun run, string how)
+    {
+        if (how == "off the window")
+        {
+            run.Host.Platform.PointerUp(new Vector2(-40, 300));
+            run.Host.Frame();
+            return;
+        }
+        run.World.Touch.Suppressed = true;
+        run.Host.Frame();
+        run.Host.Platform.PointerUp(new Vector2(300, 300));
+        run.Host.Frame();
+        run.World.Touch.Suppressed = false;
+    }
+
     public static Vector2 Middle(Collider c) => c.Transform.TransformPoint(c.Center);
 }
