@@ -20,40 +20,62 @@ public static class Program
             return 2;
         }
         if (cmd.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        if (OutputTargets.Problem(cmd) is string problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 2;
+        }
         if (cmd.ExportAudioDir != null) return ExportAudio(cmd.ExportAudioDir, clips);
 
-        string dataDir = cmd.DataDir ?? GameSetup.DefaultDataDir();
+        // The data folder and the log come first, so that a failure while the window opens is logged too.
+        var folder = DataFolder.Open(cmd.DataDir ?? GameSetup.DefaultDataDir());
+        var log = new Log(folder.Writable ? Path.Combine(folder.Path, GameSetup.LogName) : null, echo: true);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error("Unhandled exception: " + e.ExceptionObject);
+        try
+        {
+            return Run(cmd, folder, log, clips);
+        }
+        catch (WindowUnavailableException e)
+        {
+            log.Error(e.Message);
+            return 1;
+        }
+        catch (Exception e)
+        {
+            log.Exception(e);
+            return 1;
+        }
+        finally
+        {
+            log.Dispose();
+            folder.Dispose();
+        }
+    }
+
+    static int Run(CommandLine cmd, DataFolder folder, Log log, Task<IReadOnlyDictionary<string, AudioClip>> clips)
+    {
         using var host = new DesktopHost(new DesktopOptions
         {
             Title = GameSetup.Title, Width = cmd.Width, Height = cmd.Height, Fullscreen = cmd.Fullscreen,
             ExitAfterSeconds = cmd.Bench ? cmd.ExitAfter ?? 10 : cmd.ExitAfter,
             ScreenshotPath = cmd.ScreenshotPath, CaptureDir = cmd.CaptureDir, CaptureEvery = cmd.CaptureEvery,
-            ScreenshotDir = dataDir,
+            ScreenshotDir = folder.Writable ? folder.Path : null,
             PicturesDir = GameSetup.SpritesDir,
             FirstPictures = new[] { Services.PreloaderSceneData.Logo, Menu.MenuSceneData.Title.Background }
                 .Select(name => Path.Combine(GameSetup.SpritesDir, name + ".svg")),
             Unthrottled = cmd.Bench,
         });
-        var world = new World(host.Platform, GameSetup.Options(dataDir, cmd.Seed, cmd.Mute, clips.GetAwaiter().GetResult()));
+        var world = new World(host.Platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips.GetAwaiter().GetResult(), folder: folder, log: log));
         // Making the sounds needed far more scratch memory than the sounds themselves: give it back once the
         // first frame is up.
         world.Post(() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true));
         host.Attach(world);
-        AppDomain.CurrentDomain.UnhandledException += (_, e) => world.Log.Error("Unhandled exception: " + e.ExceptionObject);
-        try
-        {
-            if (cmd.Ride) Journey.RideShortcut.Arm();
-            GameSetup.Boot(world, cmd.Ride ? Journey.GameSceneData.SceneName : null);
-            if (cmd.StartScreen is { } screen) Game.Menu.MenuShortcut.Arm(screen, cmd.Wagons);
-            if (cmd.ShowOverlay != null) Services.OverlayPreview.Arm(world, cmd.ShowOverlay);
-            if (cmd.AutoPlay) AutoPlayer.Arm(world, cmd.Seed ?? Environment.TickCount);
-            host.Run();
-        }
-        catch (Exception e)
-        {
-            world.Log.Exception(e);
-            return 1;
-        }
+        if (cmd.Ride) Journey.RideShortcut.Arm(fullSpeed: cmd.Bench && !cmd.AutoPlay);
+        GameSetup.Boot(world, cmd.Ride ? Journey.GameSceneData.SceneName : null);
+        if (cmd.StartScreen is { } screen) Game.Menu.MenuShortcut.Arm(screen, cmd.Wagons);
+        if (cmd.ShowOverlay != null) Services.OverlayPreview.Arm(world, cmd.ShowOverlay);
+        if (cmd.AutoPlay) AutoPlayer.Arm(world, cmd.Seed ?? Environment.TickCount);
+        host.Run();
         if (cmd.Bench) Benchmark.Report(host);
         return 0;
     }

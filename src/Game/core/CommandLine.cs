@@ -29,10 +29,14 @@ public sealed class CommandLine
         "  --autoplay                the game plays itself, as a child would, from the title screen through\n" +
         "                            the ride and round again (with --capture it records the whole game)\n" +
         "  --ride                    open straight on the ride, with a train and five passengers drawn from\n" +
-        "                            --seed (combines with --autoplay and --bench)\n" +
+        "                            --seed (combines with --autoplay; with --bench alone the train sets off\n" +
+        "                            at full speed by itself)\n" +
         "  --show-overlay NAME       debug: open an overlay of the publisher's extras once the menu is up\n" +
         "                            (quit, rate, popup or toast)\n" +
         "  --help                    show this text";
+
+    /// <summary>The largest window asked for on the command line: an 8K screen.</summary>
+    public const int MaxWidth = 7680, MaxHeight = 4320;
 
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
@@ -124,8 +128,8 @@ public sealed class CommandLine
     {
         var parts = v.ToLowerInvariant().Split('x');
         if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) && w >= 320 && h >= 200 && w <= 16384 && h <= 16384)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) && w >= 320 && h >= 200 && w <= MaxWidth && h <= MaxHeight)
             return (w, h);
-        throw new CommandLineException($"--size: \"{v}\" is not WIDTHxHEIGHT (at least 320x200)");
+        throw new CommandLineException($"--size: \"{v}\" is not WIDTHxHEIGHT from 320x200 up to {MaxWidth}x{MaxHeight}");
     }
 }

@@ -10,6 +10,7 @@ namespace Game.Core;
 public static class GameSetup
 {
     public const string Title = "Meadow Line";
+    public const string LogName = "meadowline.log";
 
     public static string AssetsDir => Path.Combine(AppContext.BaseDirectory, "assets");
     public static string SpritesDir => Path.Combine(AssetsDir, "sprites");
@@ -32,7 +33,10 @@ public static class GameSetup
             }
         });
 
-    /// <summary>The user's data folder for progress, logs and screenshots.</summary>
+    /// <summary>
+    /// The user's data folder for progress, logs and screenshots. Without a home folder the result is not an
+    /// absolute path, and the data folder then refuses it rather than landing in the working folder.
+    /// </summary>
     public static string DefaultDataDir()
     {
         string root;
@@ -47,10 +51,13 @@ public static class GameSetup
         return Path.Combine(root, "MeadowLine");
     }
 
-    public static WorldOptions Options(string dataDir, int? seed, bool muted, IReadOnlyDictionary<string, AudioClip> clips, bool echoLog = true) => new()
+    public static WorldOptions Options(string dataDir, int? seed, bool muted, IReadOnlyDictionary<string, AudioClip> clips,
+        bool echoLog = true, DataFolder folder = null, Log log = null) => new()
     {
         DataDir = dataDir,
-        LogFile = dataDir == null ? null : Path.Combine(dataDir, "meadowline.log"),
+        Folder = folder,
+        Log = log,
+        LogName = LogName,
         EchoLogToConsole = echoLog,
         Seed = seed,
         Muted = muted,

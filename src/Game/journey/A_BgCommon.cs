@@ -9,6 +9,8 @@ namespace Game.Journey;
 public abstract class A_BgCommon : Component
 {
     public const float Period = 8.5f, StartA = -0.25f, StartB = 4f, WrapLimit = -6.363f;
+    /// <summary>How far either side of the middle the two pieces always cover, whatever their place in the cycle.</summary>
+    public const float SeamlessHalfWidth = -(WrapLimit + Period / 2);
 
     public Transform mh_trans_a, mh_trans_b;
     /// <summary>World units a second at full speed.</summary>

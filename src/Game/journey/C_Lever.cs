@@ -47,7 +47,8 @@ public sealed class C_Lever : Component
     public void f_SetSpeedTrain(float _value)
     {
         m_speedTrain = _value;
-        if (C_Game.mc_this?.mh_cameraAdd is { } cam) cam.Size = f_CameraSize(m_speedTrain);
+        // A very wide view widens only as far as the scenery reaches.
+        if (C_Game.mc_this?.mh_cameraAdd is { } cam) cam.Size = MathF.Min(f_CameraSize(m_speedTrain), A_BgCommon.SeamlessHalfWidth / cam.Aspect);
         var p = mh_transPos.LocalPosition;
         mh_transPos.LocalPosition = p with { X = mac_LevelPos.Evaluate(m_speedTrain) };
         mh_transRot.LocalRotation = mac_LevelRot.Evaluate(m_speedTrain);

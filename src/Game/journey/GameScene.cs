@@ -18,9 +18,9 @@ public static class GameScene
     public static void Build()
     {
         C_Bridge.f_Obtain(out _);
-        RideShortcut.f_Fill();
         var second = BuildCameras();
         var root = SceneKit.Node("Game");
+        RideShortcut.f_Fill(root);
         var game = root.AddComponent<C_Game>();
         game.mh_cameraAdd = second;
         game.mc_faderGames = SceneKit.Fader<C_FaderGames>(D.FaderColour);
@@ -147,7 +147,7 @@ public static class GameScene
         var manager = go.AddComponent<C_ManagerMiniGames>();
         manager.mac_movingStop = D.MovingStop;
         manager.mc_bridge = StandInScene.Build<C_MG_Bridge>(go.Transform, rails, C_Enums.Games._0_bridge);
-        manager.mc_shake = StandInScene.Build<C_MG_Shake>(go.Transform, rails, C_Enums.Games._1_shake);
+        manager.mc_shake = ShakeScene.Build(go.Transform, rails);
         manager.mc_repair = RepairScene.Build(go.Transform, rails);
         manager.mc_pick = PickScene.Build(go.Transform, rails);
         manager.mc_tunnel = StandInScene.Build<C_MG_Tunnel>(go.Transform, rails, C_Enums.Games._4_tunnel);

@@ -22,7 +22,7 @@ public static class MedalsScene
 
         var board = SceneKit.Node("Medal Board", go.Transform, D.BoardAt);
         board.Transform.LocalScale = new Vector3(medal.m_panelScale, medal.m_panelScale, 1);
-        SceneKit.Sprite("Picture", D.Board, board.Transform, Vector3.Zero, D.BoardOrder, D.BoardPictureScale);
+        SceneKit.Sprite("Picture", D.Board, board.Transform, D.BoardPictureAt, D.BoardOrder, D.BoardPictureScale);
         medal.mh_PanelMedal = board.Transform;
         for (int i = 0; i < D.Slots.Length; i++)
         {

@@ -13,6 +13,8 @@ public static class MedalsSceneData
     /// <summary>The board at the top middle of the view; its resting size, and how large its pictures are drawn in it.</summary>
     public static readonly Vector3 BoardAt = new(0, 0.6f, -1);
     public const float BoardPictureScale = 1f / 0.377f;
+    /// <summary>The board's picture sits round where the slots come to rest (they slide in from above it).</summary>
+    public static readonly Vector3 BoardPictureAt = new(0, -0.25f, 0);
     public const float SlotPictureScale = 1.47f;
     /// <summary>The slots with three medals; with two they move to ±0.305.</summary>
     public static readonly Vector3[] Slots = { new(-0.61f, 0.377f, 0), new(0, 0.377f, 0), new(0.61f, 0.377f, 0) };

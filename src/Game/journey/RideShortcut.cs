@@ -6,23 +6,36 @@ namespace Game.Journey;
 /// <summary>
 /// The command line's --ride: the game opens straight on the ride, with a train and five passengers drawn at
 /// random as the menu would have filled the carrier (a locomotive, three different wagons, five animals of
-/// different kinds with different destinations, each in a window of its own).
+/// different kinds with different destinations, each in a window of its own). For the benchmark the train can
+/// set off at full speed by itself as soon as the ride begins.
 /// </summary>
-public static class RideShortcut
+public sealed class RideShortcut : Component
 {
-    static bool _armed;
+    static bool _armed, _fullSpeed;
 
-    [RunReset] static void ResetRun() => _armed = false;
+    [RunReset] static void ResetRun() => _armed = _fullSpeed = false;
 
-    public static void Arm() => _armed = true;
+    public static void Arm(bool fullSpeed = false)
+    {
+        _armed = true;
+        _fullSpeed = fullSpeed;
+    }
 
     /// <summary>Fills the carrier if the ride was asked for; false when it was not.</summary>
-    public static bool f_Fill()
+    public static bool f_Fill(GameObject scene)
     {
         if (!_armed) return false;
         _armed = false;
         f_FillCarrier(World.Current.Random);
+        if (_fullSpeed) scene.AddComponent<RideShortcut>();
         return true;
+    }
+
+    protected override void Update()
+    {
+        if (!C_ManagerBg.m_isMoving) return;
+        C_Game.mc_this.mc_lever.f_SetSpeedTrain(1);
+        Enabled = false;
     }
 
     public static void f_FillCarrier(Random rnd)

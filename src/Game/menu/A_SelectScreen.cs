@@ -22,6 +22,14 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     /// <summary>Cell i stands at i × pitch + first x in the strip; the strip stops with a margin after the last cell.</summary>
     public float m_cellFirstX, m_cellPitch, m_scrollMargin;
 
+    /// <summary>The hint hand's drag: where a finger takes a cell's vehicle, and the height of the track it goes to.</summary>
+    public Vector2 m_hintGrip;
+    public float m_hintTrackY;
+
+    /// <summary>What the hint hand shows now on this screen.</summary>
+    enum Awaited { Nothing, Vehicle, Next }
+    Awaited _awaited;
+
     public static bool m_isScroll;
     public static Vector3 m_posDown;
     public static Vector3 m_posPress;
@@ -48,7 +56,7 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     public abstract void OnButtonClick(C_Enums.Button _buttonClick);
 
     /// <summary>The leftmost strip position.</summary>
-    protected abstract float MaxScroll { get; }
+    protected abstract float MaxScroll { get; set; }
     /// <summary>The vehicle the finger carries, if any.</summary>
     protected abstract Transform Carried { get; }
     /// <summary>The finger pulled down onto a cell.</summary>
@@ -70,6 +78,15 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
         return C_Menu.m_X * -2 - ((mlh_cells.Count - 1) * m_cellPitch + m_cellFirstX + m_scrollMargin);
     }
 
+    /// <summary>The view's edges moved: the panel is laid out again and the strip stays where it was, within the new limits.</summary>
+    public void f_Refit()
+    {
+        var strip = mh_objCells.Transform;
+        float x = strip.LocalPosition.X;
+        MaxScroll = f_LayOutPanel();
+        strip.LocalPosition = strip.LocalPosition with { X = Math.Clamp(x, Math.Min(MaxScroll, 0), 0) };
+    }
+
     /// <summary>Every screen opening starts with no touch in progress and no back press pending.</summary>
     protected void f_OpenTouch()
     {
@@ -82,6 +99,7 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     protected override void Update()
     {
         if (m_isBackPressed) return;
+        AwaitHint();
         var touch = World.Current.Touch;
         if (World.Current.Keys.Take(Key.Escape) && !PanelBlockShown) { f_PressBack(mc_buttonBack); return; }
         if (touch.Began) f_TouchBegan(touch.Position);
@@ -92,6 +110,43 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
             f_Release(touch.Position);
         }
     }
+
+    /// <summary>
+    /// Arms the hint hand when what the screen waits for changes: the next button once it is there, else a vehicle
+    /// pulled from the first open cell in view down onto the track while the panel is free, else nothing.
+    /// </summary>
+    void AwaitHint()
+    {
+        var next = C_Sostav.mc_this.mh_boxColliderButNext;
+        var awaited = next.Enabled ? Awaited.Next : PanelBlockShown || OpenCell() == null ? Awaited.Nothing : Awaited.Vehicle;
+        if (awaited == _awaited && Hint.mb_armed == (awaited != Awaited.Nothing)) return;
+        _awaited = awaited;
+        switch (awaited)
+        {
+            case Awaited.Next:
+                Hint.f_ArmTap(() => Flat(next.Transform.Position));
+                break;
+            case Awaited.Vehicle:
+                var cell = OpenCell();
+                Hint.f_ArmDrag(() => Flat(cell.Transform.Position) + m_hintGrip,
+                    () => new Vector2(cell.Transform.Position.X, m_hintTrackY));
+                break;
+            default:
+                Hint.f_Disarm();
+                break;
+        }
+    }
+
+    /// <summary>The first cell whose vehicle can be taken and that the view shows whole.</summary>
+    C_SelectPanelCell OpenCell()
+    {
+        var view = Camera.Main.View;
+        return mlh_cells.FirstOrDefault(c => !c.mh_objcellLock.ActiveSelf
+            && c.Transform.Position.X > view.X + m_cellPitch / 2 && c.Transform.Position.X < view.Right - m_cellPitch / 2);
+    }
+
+    static C_HintHand Hint => C_Menu.mc_this.mc_hint;
+    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
     void f_PressBack(C_Button _button)
     {

@@ -1,5 +1,6 @@
 using Game.Core;
 using Host;
+using Game.Services;
 using Pelta.Extra;
 
 namespace Game.Menu;
@@ -8,6 +9,9 @@ namespace Game.Menu;
 public sealed class C_InputGame : Component, I_ScenaActivity
 {
     public GameObject mh_objRate;
+    public GameObject mh_objPlay;
+    /// <summary>The title's heading, put away while a card is open so that nothing of it shows around the card.</summary>
+    public GameObject mh_objHeading;
 
     public void f_Init() { }
 
@@ -17,6 +21,8 @@ public sealed class C_InputGame : Component, I_ScenaActivity
         GameObject.SetActive(true);
         C_Menu.me_scenaCur = C_Enums.Scene.input;
         if (PeltaExtra.getInstance?.GetRateValue() > 0) mh_objRate.SetActive(false);
+        var play = mh_objPlay.Transform;
+        C_Menu.mc_this?.mc_hint?.f_ArmTap(() => new Vector2(play.Position.X, play.Position.Y));
     }
 
     public void f_ActiveOff() => GameObject.SetActive(false);
@@ -24,6 +30,7 @@ public sealed class C_InputGame : Component, I_ScenaActivity
     protected override void Update()
     {
         var touch = World.Current.Touch;
+        mh_objHeading.SetActive(!touch.Suppressed);
         // While an overlay owns the touch, Esc is its answer, not ours.
         if (!touch.Suppressed && World.Current.Keys.Take(Key.Escape)) { AppTryQuit(); return; }
         if (!touch.Began) return;
@@ -36,9 +43,12 @@ public sealed class C_InputGame : Component, I_ScenaActivity
         switch (_buttonClick)
         {
             case C_Enums.Button.goExit: AppTryQuit(); break;
-            case C_Enums.Button.goPelta: PeltaExtra.getInstance?.ShowSite(); break;
-            case C_Enums.Button.goRate:
-                PeltaExtra.getInstance?.ShowRate(rate => { if (rate > 0) mh_objRate.SetActive(false); });
+            // The site and the rating lead out of the game: a grown-up opens them.
+            case C_Enums.Button.goPelta when PeltaExtra.getInstance is { } extra:
+                GrownUpsGate.f_Ask("the site", extra.ShowSite);
+                break;
+            case C_Enums.Button.goRate when PeltaExtra.getInstance is { } extra:
+                GrownUpsGate.f_Ask("a rating", () => extra.ShowRate(rate => { if (rate > 0) mh_objRate.SetActive(false); }));
                 break;
             case C_Enums.Button.goNext:
                 C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.selTrain);

@@ -17,6 +17,7 @@ public sealed class C_Menu : Component
     public static RaycastHit m_hit;
     public static float m_X;
     static C_Enums.Scene _scenaCur;
+    Vector2 _fittedFor;
 
     public Curve mac_buttonScaleDown;
     public Curve mac_lockMoving;
@@ -28,6 +29,8 @@ public sealed class C_Menu : Component
     public C_Sostav mc_sostav;
     public C_Peron mc_peron;
     public C_Kassa mc_kassa;
+    /// <summary>The hand that shows what the screen now waits for; each screen arms it, every switch disarms it.</summary>
+    public C_HintHand mc_hint;
 
     [RunReset]
     static void ResetRun()
@@ -62,7 +65,9 @@ public sealed class C_Menu : Component
         f_Start();
         if (!C_Bridge.m_isUserEnterGame)
         {
+            // Back from a ride: straight to locomotive selection, the title put away with its buttons.
             mc_faderMenu.f_Hide();
+            mc_inputGame.f_ActiveOff();
             mc_selectTrain.f_ActiveOn();
             C_Audio.f_PlayMusic(0);
         }
@@ -79,9 +84,25 @@ public sealed class C_Menu : Component
 
     void f_Start()
     {
-        m_X = Camera.Main.ScreenToWorld(Vector2.Zero).X;
+        f_MeasureView();
         mc_this = this;
         f_InitAll();
+    }
+
+    void f_MeasureView()
+    {
+        _fittedFor = World.Current.Platform.ScreenSize;
+        m_X = Camera.Main.ScreenToWorld(Vector2.Zero).X;
+    }
+
+    /// <summary>A resized window: every layout taken from the view's edges is made again, in the middle of a screen too.</summary>
+    protected override void Update()
+    {
+        if (World.Current.Platform.ScreenSize == _fittedFor) return;
+        f_MeasureView();
+        mc_selectTrain?.f_Refit();
+        mc_selectVagon.f_Refit();
+        mc_peron?.f_Refit();
     }
 
     void f_InitAll()
@@ -97,6 +118,7 @@ public sealed class C_Menu : Component
     /// <summary>Called by the menu fader, by name, while the screen is black.</summary>
     public void OnFader(C_Enums.Scene _nextScena)
     {
+        mc_hint?.f_Disarm();
         switch (_nextScena)
         {
             case C_Enums.Scene.input when me_scenaCur == C_Enums.Scene.selTrain:

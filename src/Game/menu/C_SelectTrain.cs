@@ -23,7 +23,7 @@ public sealed class C_SelectTrain : A_SelectScreen
         m_maxWidthScrool = 0;
     }
 
-    protected override float MaxScroll => m_maxWidthScrool;
+    protected override float MaxScroll { get => m_maxWidthScrool; set => m_maxWidthScrool = value; }
     protected override Transform Carried => C_Sostav.mc_train?.Transform;
 
     public void f_SetPanelBlock(bool _isShown) => mh_boxColliderPanelBlock.SetActive(_isShown);
@@ -31,7 +31,7 @@ public sealed class C_SelectTrain : A_SelectScreen
     public override void f_Init()
     {
         mc_this = this;
-        m_maxWidthScrool = f_LayOutPanel();
+        MaxScroll = f_LayOutPanel();
         m_isScroll = false;
         mh_boxColliderPanel.Enabled = true;
         f_SetPanelBlock(false);

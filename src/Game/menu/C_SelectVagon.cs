@@ -22,7 +22,7 @@ public sealed class C_SelectVagon : A_SelectScreen
         m_maxWidthScrool = 0;
     }
 
-    protected override float MaxScroll => m_maxWidthScrool;
+    protected override float MaxScroll { get => m_maxWidthScrool; set => m_maxWidthScrool = value; }
     protected override Transform Carried => C_Sostav.mc_vagon?.Transform;
 
     static C_SelectTrain Shared => C_SelectTrain.mc_this;
@@ -30,7 +30,7 @@ public sealed class C_SelectVagon : A_SelectScreen
     public override void f_Init()
     {
         mc_this = this;
-        m_maxWidthScrool = f_LayOutPanel();
+        MaxScroll = f_LayOutPanel();
         m_isScroll = false;
         mh_boxColliderPanel.Enabled = true;
         Shared.f_SetPanelBlock(true);

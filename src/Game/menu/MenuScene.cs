@@ -21,6 +21,8 @@ public static class MenuScene
         menu.mc_selectTrain = SelectTrainScene.Build(SostavScene.BuildTrainTemplates());
         menu.mc_selectVagon = SelectVagonScene.Build(SostavScene.BuildVagonTemplates(), menu.mc_sostav.mhc_cameraAdd);
         (menu.mc_peron, menu.mc_kassa) = PeronScene.Build(menu);
+        // Drawn by the platform's front camera, over the train and everything else but the overlays and the fader.
+        menu.mc_hint = C_HintHand.f_Create(layer: Layers.Front, scale: MenuSceneData.HintScale);
     }
 
     static C_InputGame BuildTitle()
@@ -41,6 +43,7 @@ public static class MenuScene
         train.GameObject.AddComponent<Drift>().Speed = MenuSceneData.Title.TrainSpeed;
 
         var fit = SceneKit.Node("Heading", root.Transform, MenuSceneData.Title.HeadingAt);
+        title.mh_objHeading = fit;
         fit.AddComponent<FitWidth>().Width = MenuSceneData.Title.HeadingWidth;
         var heading = SceneKit.Node("Heading Text", fit.Transform);
         var text = heading.AddComponent<TextRenderer>();
@@ -58,6 +61,7 @@ public static class MenuScene
             anchor.AddComponent<C_BorderAuto>().me_position = edge;
             var button = SceneKit.Button(name, sprite, id, anchor.Transform, at, radius, 20);
             if (id == C_Enums.Button.goRate) title.mh_objRate = button.GameObject;
+            if (id == C_Enums.Button.goNext) title.mh_objPlay = button.GameObject;
             if (id == C_Enums.Button.goNext) anchor.AddComponent<Bobbing>().Height = 0.01f;
         }
         return title;

@@ -6,6 +6,9 @@ namespace Game.Menu;
 /// <summary>The menu scene as a designer sets it up: pictures, places, curves and colours.</summary>
 public static class MenuSceneData
 {
+    /// <summary>The hint hand of the menu's screens, a little larger than its picture so a small child sees it.</summary>
+    public const float HintScale = 1.25f;
+
     public const string SceneName = "menu";
 
     public static readonly Color Sky = Color.Hex("#bfe6ff");

@@ -7,10 +7,14 @@ namespace Game.Menu;
 /// <summary>
 /// The command line's --start-screen: the menu opens straight on locomotive or wagon selection (for screenshots
 /// and the benchmark). For wagon selection the first locomotive stands on the track, and the wagons given with
-/// --wagons are placed one after the other as if dragged there.
+/// --wagons are placed one after the other as if dragged there, in fast motion, so that all of them stand
+/// within about two seconds.
 /// </summary>
 public sealed class MenuShortcut : Component
 {
+    /// <summary>How much faster than life the given wagons are placed.</summary>
+    public const float FastMotion = 8f;
+
     static C_Enums.Scene? _screen;
     static int[] _wagons = Array.Empty<int>();
 
@@ -49,11 +53,16 @@ public sealed class MenuShortcut : Component
         train.Transform.LocalPosition = train.f_GetPosInSostave();
         train.Transform.LocalScale = Vector3.One;
         menu.OnFader(C_Enums.Scene.selVagon);
+        if (_wagons.Length == 0) yield break;
+        Time.TimeScale = FastMotion;
         foreach (int n in _wagons)
         {
             while (C_SelectTrain.mc_this.mh_boxColliderPanelBlock.ActiveSelf) yield return null;
             menu.mc_selectVagon.f_TakeVagon(n, Vector2.Zero);
             menu.mc_sostav.StartCoroutine("SetVagonPosition");
         }
+        while (C_SelectTrain.mc_this.mh_boxColliderPanelBlock.ActiveSelf) yield return null;
+        Time.TimeScale = 1;
+        Debug.Log($"Start screen: {_wagons.Length} wagon(s) placed");
     }
 }

@@ -54,6 +54,8 @@ public static class SelectTrainScene
         panel.Tag = "s";
         var collider = panel.AddComponent<BoxCollider>();
         collider.Size = D.PanelColliderSize;
+        screen.m_hintGrip = D.HintGrip;
+        screen.m_hintTrackY = D.HintTrackY;
         var left = SceneKit.Node("Panel Left", root, new Vector3(0, D.PanelY, 0));
         var cells = SceneKit.Node("Cells", left.Transform);
         var pictureAt = new Vector3(D.TrayCenter.X, D.TrayCenter.Y - pictureHeight * pictureScale / 2, 0);

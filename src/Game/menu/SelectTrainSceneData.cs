@@ -50,6 +50,10 @@ public static class SelectTrainSceneData
     /// <summary>How far the finger moves before the panel scrolls or gives a locomotive.</summary>
     public const float LimitSide = 0.064f, LimitDown = 0.0377f, LimitY = 0.66f;
 
+    /// <summary>The hint hand's drag: from a little above a cell's middle straight down to the track's height.</summary>
+    public static readonly Vector2 HintGrip = new(0, 0.08f);
+    public const float HintTrackY = -0.1f;
+
     /// <summary>A locomotive's picture in its cell: its height fits the tray.</summary>
     public const float PictureScale = 0.25f;
     public const float PictureHeight = 1.01f;

@@ -31,17 +31,24 @@ public static class SostavSceneData
     static readonly WheelArt[] WagonWheels = { W(Small, -0.24f, 0.09f), W(Small, 0.24f, 0.09f) };
     static (VehicleArt, C_Enums.Colors) Wagon(int i, C_Enums.Colors colour) => (new VehicleArt($"train/wagon_{i}", WagonWheels), colour);
 
-    /// <summary>The wagon catalogue, in panel order: three wagons of each colour.</summary>
+    /// <summary>
+    /// The wagon catalogue, in panel order: three wagons of each colour (picture wagon_N is drawn in colour N / 3).
+    /// The order follows the price steps of the stored thresholds, so every step opens a mix of colours: the three
+    /// free wagons are blue, pink and green, the first medal opens orange, violet and yellow, the single steps
+    /// that follow bring each colour once more, and each pair at the end is two colours.
+    /// </summary>
     public static readonly (VehicleArt art, C_Enums.Colors colour)[] Vagons =
     {
-        Wagon(0, C_Enums.Colors._0_blue), Wagon(1, C_Enums.Colors._0_blue), Wagon(2, C_Enums.Colors._0_blue),
-        Wagon(3, C_Enums.Colors._1_rozovoy), Wagon(4, C_Enums.Colors._1_rozovoy), Wagon(5, C_Enums.Colors._1_rozovoy),
-        Wagon(6, C_Enums.Colors._2_green), Wagon(7, C_Enums.Colors._2_green), Wagon(8, C_Enums.Colors._2_green),
-        Wagon(9, C_Enums.Colors._3_orange), Wagon(10, C_Enums.Colors._3_orange), Wagon(11, C_Enums.Colors._3_orange),
-        Wagon(12, C_Enums.Colors._4_fiolet), Wagon(13, C_Enums.Colors._4_fiolet), Wagon(14, C_Enums.Colors._4_fiolet),
-        Wagon(15, C_Enums.Colors._5_red), Wagon(16, C_Enums.Colors._5_red), Wagon(17, C_Enums.Colors._5_red),
-        Wagon(18, C_Enums.Colors._6_greenLigth), Wagon(19, C_Enums.Colors._6_greenLigth), Wagon(20, C_Enums.Colors._6_greenLigth),
-        Wagon(21, C_Enums.Colors._7_yellow), Wagon(22, C_Enums.Colors._7_yellow), Wagon(23, C_Enums.Colors._7_yellow),
+        Wagon(0, C_Enums.Colors._0_blue), Wagon(3, C_Enums.Colors._1_rozovoy), Wagon(6, C_Enums.Colors._2_green),
+        Wagon(9, C_Enums.Colors._3_orange), Wagon(12, C_Enums.Colors._4_fiolet), Wagon(21, C_Enums.Colors._7_yellow),
+        Wagon(15, C_Enums.Colors._5_red), Wagon(18, C_Enums.Colors._6_greenLigth),
+        Wagon(1, C_Enums.Colors._0_blue), Wagon(4, C_Enums.Colors._1_rozovoy), Wagon(7, C_Enums.Colors._2_green),
+        Wagon(10, C_Enums.Colors._3_orange), Wagon(13, C_Enums.Colors._4_fiolet), Wagon(22, C_Enums.Colors._7_yellow),
+        Wagon(16, C_Enums.Colors._5_red), Wagon(19, C_Enums.Colors._6_greenLigth),
+        Wagon(2, C_Enums.Colors._0_blue), Wagon(5, C_Enums.Colors._1_rozovoy),
+        Wagon(8, C_Enums.Colors._2_green), Wagon(11, C_Enums.Colors._3_orange),
+        Wagon(14, C_Enums.Colors._4_fiolet), Wagon(23, C_Enums.Colors._7_yellow),
+        Wagon(17, C_Enums.Colors._5_red), Wagon(20, C_Enums.Colors._6_greenLigth),
     };
 
     /// <summary>Vehicle pictures are drawn this much smaller on the track, so the locomotive stays clear of the panel.</summary>

@@ -82,6 +82,9 @@ public sealed class C_Animal : Component
 
     public void f_MoveToKassa(float _posX, float _posY) => SetBodyLocal(_posX, _posY);
 
+    /// <summary>The walk it is on grew or shrank by this factor: it keeps its share of the way.</summary>
+    public void f_StretchWalk(float _factor) => SetBodyLocal(mh_trans.LocalPosition.X * _factor, mh_trans.LocalPosition.Y);
+
     public void f_MoveFromKassa(float _posX, float _posY) => SetBodyLocal(_posX, _posY);
 
     public void f_ShowPointToEnd(string _sprite)

@@ -28,6 +28,9 @@ public sealed class C_Kassa : Component, I_ScenaActivity
     /// <summary>How far the tray slides out of the till, and the receipt out of its top.</summary>
     public float m_kassaDownTravel = 0.377f, m_checkRise = 0.33f;
 
+    /// <summary>The coins of the next price, when something (a lesson, a test) sets them; otherwise they are drawn.</summary>
+    public int[] mm_coinsNext;
+
     /// <summary>Four coins of each value, in this order, are what a price is drawn from.</summary>
     static readonly int[] Pool = { 1, 1, 1, 1, 5, 5, 5, 5, 10, 10, 10, 10, 20, 20, 20, 20 };
 
@@ -64,6 +67,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
     {
         m_moneySyma -= _moneyCount;
         if (m_moneySyma > 0) return;
+        Hint?.f_Disarm();
         C_Menu.mc_this?.mc_particle?.f_PullSalut();
         StartCoroutine("HideKassaDown");
     }
@@ -71,10 +75,8 @@ public sealed class C_Kassa : Component, I_ScenaActivity
     /// <summary>Three or four coins left from the pool are this visit's price; the rows show them and the till its sum.</summary>
     void f_CreateSyma()
     {
-        var rnd = World.Current.Random;
-        var pool = Pool.ToList();
-        int count = rnd.Next(3, 5);
-        while (pool.Count > count) pool.RemoveAt(rnd.Next(pool.Count));
+        var pool = mm_coinsNext?.ToList() ?? DrawCoins(World.Current.Random);
+        mm_coinsNext = null;
         foreach (var row in Rows)
         {
             row.f_Hide();
@@ -89,6 +91,14 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         mh_spRenSyma_100.SpriteName = null;
         mh_spRenSyma_10.SpriteName = mmp_numbers[m_moneySyma / 10];
         mh_spRenSyma_1.SpriteName = mmp_numbers[m_moneySyma % 10];
+    }
+
+    static List<int> DrawCoins(Random rnd)
+    {
+        var pool = Pool.ToList();
+        int count = rnd.Next(3, 5);
+        while (pool.Count > count) pool.RemoveAt(rnd.Next(pool.Count));
+        return pool;
     }
 
     C_KassaMoneyRow RowOf(int coin) => coin switch { 1 => mc_moneyRow_1, 5 => mc_moneyRow_5, 10 => mc_moneyRow_10, _ => mc_moneyRow_20 };
@@ -136,7 +146,20 @@ public sealed class C_Kassa : Component, I_ScenaActivity
             yield return null;
         }
         C_KassaMoneyMoving.m_isAuto = false;
+        Hint?.f_ArmDrag(() => f_CoinPoint(HintRow), () => f_HollowPoint(HintRow));
     }
+
+    /// <summary>The row the hand takes a coin from: the first that still has one.</summary>
+    C_KassaMoneyRow HintRow => Rows.FirstOrDefault(r => r.mh_boxCollider.Live) ?? mc_moneyRow_1;
+
+    /// <summary>Where a finger takes a coin of a row.</summary>
+    public static Vector2 f_CoinPoint(C_KassaMoneyRow _row) => Flat(_row.Transform.Position) + KassaSceneData.CoinGrip;
+
+    /// <summary>The hollow of the tray a row's coins fly into.</summary>
+    public Vector2 f_HollowPoint(C_KassaMoneyRow _row) => Flat(mmh_pointEndMoney[_row.mc_MoneyMoving.m_indexPosInMas_PointEndMoving].Position);
+
+    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
+    static C_HintHand Hint => C_Menu.mc_this?.mc_hint;
 
     IEnumerator HideKassaDown()
     {

@@ -40,6 +40,12 @@ public sealed class C_Peron : Component, I_ScenaActivity
     public float m_posadkaSpeed = 1f;
     /// <summary>The rings that show, while an animal is held, which windows can take it.</summary>
     public C_PosadkaWindows mc_windows;
+    /// <summary>A touch on a boarding animal that moves less than this (world units) is a tap, not a drag.</summary>
+    public float m_tapSlop = 0.04f;
+    Vector2 _pressAt;
+    bool _dragging;
+
+    static C_HintHand Hint => C_Menu.mc_this.mc_hint;
 
     public static C_Peron mc_this;
     public static int m_indexAnimalActive;
@@ -62,12 +68,24 @@ public sealed class C_Peron : Component, I_ScenaActivity
     public void f_Init()
     {
         mc_this = this;
-        m_posToKassaDeltaPosStart = new Vector3(-2 * C_Menu.m_X - m_walkMargin,
-            m_point_MoveToKassa.Position.Y - m_point_MoveStart.Position.Y, mmc_Animals[0].Transform.Position.Z);
+        f_MeasureWalk();
         mc_panel.f_Reset();
         C_PeronMap.mc_this = mc_peronMap;
         mc_tikets.f_Init();
         f_ActiveOff();
+    }
+
+    void f_MeasureWalk() =>
+        m_posToKassaDeltaPosStart = new Vector3(-2 * C_Menu.m_X - m_walkMargin,
+            m_point_MoveToKassa.Position.Y - m_point_MoveStart.Position.Y, mmc_Animals[0].Transform.Position.Z);
+
+    /// <summary>The view's width changed: the walk to the hippo is measured again, and the arriving animal keeps its share of it.</summary>
+    public void f_Refit()
+    {
+        float before = m_posToKassaDeltaPosStart.X;
+        f_MeasureWalk();
+        if (m_isPeronOne && mc_animalActive != null && before != 0)
+            mc_animalActive.f_StretchWalk(m_posToKassaDeltaPosStart.X / before);
     }
 
     public void f_ActiveOn()
@@ -290,7 +308,18 @@ public sealed class C_Peron : Component, I_ScenaActivity
         mc_panel.f_ShowTicket();
     }
 
-    public void f_AnimalCollderEnableOK() => mc_animalActive?.f_AnimalCollderChange(true);
+    /// <summary>The boarding ticket is up: the animal can be taken, the windows it may board glow, and the hand shows the way.</summary>
+    public void f_AnimalCollderEnableOK()
+    {
+        var animal = mc_animalActive;
+        if (animal == null) return;
+        animal.f_AnimalCollderChange(true);
+        var colour = mc_panel.f_GetCurTiketColor();
+        mc_windows.f_ShowFor(colour);
+        var body = animal.mh_boxCollder;
+        Hint.f_ArmDrag(() => body.Transform.TransformPoint(body.Center),
+            () => mc_windows.f_NearestOnScreen(colour, body.Transform.TransformPoint(body.Center)));
+    }
 
     protected override void Update()
     {
@@ -312,6 +341,9 @@ public sealed class C_Peron : Component, I_ScenaActivity
                 if (C_PeronMap.mc_this.f_CheckPoint(point) < 0) break;
                 C_PeronMap.mc_this.f_MoveHide(Camera.Main.ScreenToWorld(touch.Position));
                 break;
+            case "h":
+                C_PeronMap.mc_this.f_Clue();
+                break;
             case "t":
                 C_Audio.f_PlayOneShot(16);
                 mc_tikets.f_ClickActiveOff();
@@ -331,13 +363,15 @@ public sealed class C_Peron : Component, I_ScenaActivity
             var animal = AnimalOf(C_Menu.m_hit.Transform);
             if (animal == null) return;
             mc_animalPeronTwo = animal.f_GetThis();
+            _pressAt = Camera.Main.ScreenToWorld(touch.Position);
+            _dragging = false;
             mc_animalPeronTwo.f_AnimePlayDrop();
-            mc_panel.f_HideTicketTemp();
-            mc_windows.f_ShowFor(mc_panel.f_GetCurTiketColor());
         }
         else if (touch.Held && mc_animalPeronTwo != null)
         {
             var t = Camera.Main.ScreenToWorld(touch.Position);
+            _dragging |= Vector2.Distance(t, _pressAt) > m_tapSlop;
+            if (!_dragging) return;
             var body = mc_animalPeronTwo.mh_trans;
             body.Position = new Vector3(t.X, t.Y - m_dragBelow, body.Position.Z);
         }
@@ -345,20 +379,24 @@ public sealed class C_Peron : Component, I_ScenaActivity
         {
             var animal = mc_animalPeronTwo;
             mc_animalPeronTwo = null;
-            mc_windows.f_Hide();
-            animal.f_AnimalCollderChange(false);
-            // The windows belong to the train, which the consist camera shows.
-            var ray = C_Sostav.mc_this.mhc_cameraAdd.ScreenPointToRay(touch.Position);
-            var window = physics.Raycast(ray, 50f, out var hit, "a")
-                ? C_PosadkaWindows.f_WindowOf(hit.Collider)?.f_isAddAnimal(mc_panel.f_GetCurTiketColor())
-                : null;
-            if (window == null)
+            if (!_dragging)
             {
-                mc_panel.f_ShowTicketTemp();
-                animal.f_CallbackPositonPeredPosadkoy();
-                animal.f_AnimalCollderChange(true);
+                // A tap is no failed drop: the animal hops and the windows it may board flash.
+                animal.f_AnimePlayHappy();
+                C_Audio.f_PlayOneShot(15);
+                mc_windows.f_Flash();
                 return;
             }
+            var colour = mc_panel.f_GetCurTiketColor();
+            var window = mc_windows.f_WindowFor(colour, animal.mh_boxCollder.WorldBounds, Camera.Main.ScreenToWorld(touch.Position));
+            if (window == null)
+            {
+                animal.f_CallbackPositonPeredPosadkoy();
+                return;
+            }
+            mc_windows.f_Hide();
+            Hint.f_Disarm();
+            animal.f_AnimalCollderChange(false);
             C_Audio.f_PlayOneShot(25);
             window.f_SetAnimal((int)animal.f_GetID(), mc_panel.f_GetCurPointLast());
             animal.f_Reset();

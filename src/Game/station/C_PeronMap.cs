@@ -34,7 +34,11 @@ public sealed class C_PeronMap : Component
     /// <summary>True from the opening until the right stop is tapped.</summary>
     public bool m_isWaitingPoint;
 
+    /// <summary>Seconds from the finger hint's growing in to the first pulse of the right stop.</summary>
+    public float m_firstPulse = 3.4f;
+
     static readonly Vector3 Rest = new(0.69f, 0.69f, 1);
+    static C_HintHand Hint => C_Menu.mc_this?.mc_hint;
 
     [RunReset]
     static void ResetRun()
@@ -96,6 +100,7 @@ public sealed class C_PeronMap : Component
 
     void StopHints()
     {
+        Hint?.f_Disarm();
         StopMiss();
         StopCoroutine("FingRotate");
         mm_transPoint[m_indexPointLast].LocalScale = Rest;
@@ -130,14 +135,25 @@ public sealed class C_PeronMap : Component
             mh_transPointLastFing.LocalScale = new Vector3(s, s, 1);
             yield return null;
         }
-        StartCoroutine("FingRotate");
+        StartCoroutine("FingRotate", m_firstPulse);
+        var target = mm_transPoint[m_indexPointLast];
+        Hint?.f_ArmTap(() => new Vector2(target.Position.X, target.Position.Y));
     }
 
-    IEnumerator FingRotate()
+    /// <summary>The finger hint was tapped: the right stop pulses at once (a clue), then as before.</summary>
+    public void f_Clue()
+    {
+        if (!m_isWaitingPoint || !IsRunning("FingRotate")) return;
+        StopCoroutine("FingRotate");
+        mm_transPoint[m_indexPointLast].LocalScale = Rest;
+        StartCoroutine("FingRotate", 0f);
+    }
+
+    IEnumerator FingRotate(float _firstWait)
     {
         var rnd = World.Current.Random;
         var target = mm_transPoint[m_indexPointLast];
-        yield return new WaitForSeconds(3.4f);
+        yield return new WaitForSeconds(_firstWait);
         while (true)
         {
             float step = 0;

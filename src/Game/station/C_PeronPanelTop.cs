@@ -72,13 +72,14 @@ public sealed class C_PeronPanelTop : Component
             for (int k = 0; k < 3; k++) ml_tiketsColors.Add(vagon.me_colors);
     }
 
-    /// <summary>Draws the colour of the next passenger's ticket from what is left.</summary>
+    /// <summary>Draws the colour of the next passenger's ticket from what is left, and logs it by name.</summary>
     public static C_Enums.Colors f_GetColorTikets()
     {
         int i = World.Current.Random.Next(ml_tiketsColors.Count);
         var colour = ml_tiketsColors[i];
         ml_tiketsColors2.Add(colour);
         ml_tiketsColors.RemoveAt(i);
+        Debug.Log($"Ticket {ml_tiketsColors2.Count} of {ml_pointLast.Count}: {colour}");
         return colour;
     }
 
@@ -134,9 +135,6 @@ public sealed class C_PeronPanelTop : Component
         }
         C_Peron.mc_this.f_AnimalCollderEnableOK();
     }
-
-    public void f_HideTicketTemp() => mh_transTicket.GameObject.SetActive(false);
-    public void f_ShowTicketTemp() => mh_transTicket.GameObject.SetActive(true);
 
     public void f_HideTicket()
     {

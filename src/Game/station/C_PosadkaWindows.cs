@@ -1,3 +1,4 @@
+using System.Collections;
 using Game.Core;
 using Game.Menu;
 using Host;
@@ -6,15 +7,18 @@ namespace Game.Station;
 
 /// <summary>
 /// The wagons' windows as boarding sees them: each gets a drop area (tag "a") and a soft ring from a template
-/// when the boarding starts, and while an animal is held the rings light up on the empty windows of its
-/// ticket's colour.
+/// when the boarding starts. While an animal waits to board, the rings glow on the empty windows of its
+/// ticket's colour; a tap on the animal makes them flash. A dropped animal boards one of those windows that the
+/// middle of its body reaches.
 /// </summary>
 public sealed class C_PosadkaWindows : Component
 {
     /// <summary>A window's drop area with its ring (hidden); copied under every window of the train.</summary>
     public GameObject mh_template;
+    /// <summary>The flash of the rings: a scale over the step 0..1, resting at 1.</summary>
+    public Curve mac_flash;
 
-    readonly List<(C_VagonAnimal window, GameObject ring)> _seats = new();
+    readonly List<(C_VagonAnimal window, GameObject ring, Collider drop)> _seats = new();
 
     /// <summary>Drop areas under every window of the placed wagons.</summary>
     public void f_Open(IEnumerable<C_Vagon> _vagons)
@@ -27,26 +31,80 @@ public sealed class C_PosadkaWindows : Component
                 seat.SetActive(true);
                 var ring = seat.Transform.GetChild(0).GameObject;
                 ring.SetActive(false);
-                _seats.Add((window, ring));
+                _seats.Add((window, ring, seat.GetComponent<Collider>()));
             }
     }
 
     /// <summary>Lights the rings of the windows that can take a passenger with this ticket.</summary>
     public void f_ShowFor(C_Enums.Colors _tiketsColor)
     {
-        foreach (var (window, ring) in _seats) ring.SetActive(window.f_isAddAnimal(_tiketsColor) != null);
+        foreach (var (window, ring, _) in _seats) ring.SetActive(window.f_isAddAnimal(_tiketsColor) != null);
     }
 
     public void f_Hide()
     {
-        foreach (var (_, ring) in _seats) ring.SetActive(false);
+        StopCoroutine("Flash");
+        foreach (var (_, ring, _) in _seats)
+        {
+            ring.SetActive(false);
+            ring.Transform.LocalScale = Vector3.One;
+        }
     }
 
-    /// <summary>The window whose drop area a collider is, if it is one.</summary>
-    public static C_VagonAnimal f_WindowOf(Collider _collider)
+    /// <summary>The lit rings swell once and settle: "these are the windows".</summary>
+    public void f_Flash()
     {
-        for (var t = _collider?.Transform; t != null; t = t.Parent)
-            if (t.GameObject.GetComponent<C_VagonAnimal>() is { } window) return window;
-        return null;
+        StopCoroutine("Flash");
+        StartCoroutine("Flash");
     }
+
+    /// <summary>The middle share of a dropped body (each way) that must overlap a window for the animal to board it.</summary>
+    public float m_reach = 1;
+
+    /// <summary>
+    /// The empty window of this colour that a dropped body (a rectangle of the main view) reaches with its middle,
+    /// the one nearest to where the finger let go if several; none if it reaches none.
+    /// </summary>
+    public C_VagonAnimal f_WindowFor(C_Enums.Colors _tiketsColor, RectF _body, Vector2 _finger)
+    {
+        var c = Centre(_body);
+        var core = new RectF(c.X - _body.Width * m_reach / 2, c.Y - _body.Height * m_reach / 2, _body.Width * m_reach, _body.Height * m_reach);
+        return Free(_tiketsColor).Where(s => Overlap(s.area, core))
+            .OrderBy(s => Vector2.Distance(Centre(s.area), _finger))
+            .Select(s => s.window).FirstOrDefault();
+    }
+
+    /// <summary>Where the main view shows the empty window of this colour nearest to a point; the point itself if there is none.</summary>
+    public Vector2 f_NearestOnScreen(C_Enums.Colors _tiketsColor, Vector2 _from) =>
+        Free(_tiketsColor).Select(s => Centre(s.area)).OrderBy(c => Vector2.Distance(c, _from)).DefaultIfEmpty(_from).First();
+
+    /// <summary>The empty windows of this colour with their drop areas as the main view shows them.</summary>
+    IEnumerable<(C_VagonAnimal window, RectF area)> Free(C_Enums.Colors _tiketsColor) =>
+        _seats.Where(s => s.window.f_isAddAnimal(_tiketsColor) != null).Select(s => (s.window, OnScreen(s.drop.WorldBounds)));
+
+    IEnumerator Flash()
+    {
+        var rings = _seats.Select(s => s.ring.Transform).ToList();
+        float step = 0;
+        while (step < 1)
+        {
+            step += Time.DeltaTime;
+            float s = mac_flash.Evaluate(Math.Min(step, 1));
+            foreach (var ring in rings) ring.LocalScale = new Vector3(s, s, 1);
+            yield return null;
+        }
+    }
+
+    /// <summary>A rectangle of the train's world, as the main view shows it (the consist camera draws the train).</summary>
+    static RectF OnScreen(RectF consist)
+    {
+        var sostav = C_Sostav.mc_this;
+        var a = sostav.f_OnScreen(new Vector2(consist.X, consist.Y));
+        var b = sostav.f_OnScreen(new Vector2(consist.Right, consist.Top));
+        return new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+
+    static Vector2 Centre(RectF r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);
+
+    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 }

@@ -14,6 +14,9 @@ public static class KassaSceneData
     public static readonly Vector3 BackgroundAt = new(0, 0, 5);
     public const int BackgroundOrder = -100;
 
+    /// <summary>A finger takes a coin a little above its row's middle, on the top coin of the stack.</summary>
+    public static readonly Vector2 CoinGrip = new(0, 0.04f);
+
     public const string Booth = "station/kassa_booth";
     public static readonly Vector3 BoothAt = new(0, -1.02f, 2);
     public const float BoothScale = 1.15f;

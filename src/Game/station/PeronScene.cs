@@ -36,7 +36,7 @@ public static class PeronScene
         peron.mh_objRigth = arrival;
         peron.mc_animeHippo = BuildHippo(arrival.Transform);
         peron.mc_tikets = BuildTicket(arrival.Transform);
-        peron.mc_panel = BuildBoard(content.Transform, right);
+        peron.mc_panel = BuildBoard(content.Transform, left);
         peron.mc_peronMap = BuildMap(content.Transform);
         peron.mc_windows = BuildWindows(root.Transform);
 
@@ -138,7 +138,7 @@ public static class PeronScene
     }
 
     /// <summary>The boarding board with its five cells and check marks, and the place where the boarding ticket rises.</summary>
-    static C_PeronPanelTop BuildBoard(Transform content, Transform right)
+    static C_PeronPanelTop BuildBoard(Transform content, Transform left)
     {
         var go = SceneKit.Node("Board", content, D.BoardAt);
         var panel = go.AddComponent<C_PeronPanelTop>();
@@ -158,7 +158,8 @@ public static class PeronScene
         panel.mac_showTicket_ScaleMoving = D.ShowTicketScaleMoving;
         panel.m_ticketRise = D.BoardTicketRise;
 
-        var ticketAt = SceneKit.Node("Board Ticket Place", right, D.BoardTicketAt);
+        // Drawn by the front camera: the train passes behind it.
+        var ticketAt = SceneKit.Node("Board Ticket Place", left, D.BoardTicketAt, D.BoardTicketScale, Layers.Front);
         var ticket = SceneKit.Sprite("Board Ticket", null, ticketAt.Transform, Vector3.Zero, D.BoardOrder + 5);
         ticket.GameObject.SetActive(false);
         panel.mh_transTicket = ticket.Transform;
@@ -190,11 +191,13 @@ public static class PeronScene
         map.mmp_iconMaps = D.Stops;
 
         var fing = SceneKit.Node("Finger Hint", body.Transform, D.FingAt);
+        fing.Tag = "h";
+        fing.AddComponent<SphereCollider>().Radius = D.FingTouchRadius;
         map.mh_transPointLastFing = fing.Transform;
         var bob = SceneKit.Node("Hint Bob", fing.Transform);
         bob.AddComponent<Bobbing>().Height = D.FingBob;
         map.mh_pointLastFing = SceneKit.Sprite("Picture", null, bob.Transform, Vector3.Zero, D.FingOrder, D.FingPictureScale);
-        SceneKit.Sprite("Hand", D.Hand, bob.Transform, D.HandAt, D.FingOrder + 1);
+        SceneKit.Sprite("Hand", D.Hand, bob.Transform, D.HandAt, D.FingOrder + 1, D.HandScale).Transform.LocalRotation = D.HandRotation;
 
         map.mac_Scale = D.FingScale;
         map.mac_scalePoint = D.ScalePoint;
@@ -214,13 +217,17 @@ public static class PeronScene
         var box = seat.AddComponent<BoxCollider>();
         box.Size = D.WindowDropSize;
         box.Center = D.WindowDropCenter;
-        var glow = SceneKit.Sprite("Glow", D.WindowGlow, seat.Transform, new Vector3(0, 0, -0.01f), D.WindowGlowOrder);
+        // The ring flashes by its own scale; the picture under it breathes by its own.
+        var ring = SceneKit.Node("Ring", seat.Transform, new Vector3(0, 0, -0.01f));
+        var glow = SceneKit.Sprite("Glow", D.WindowGlow, ring.Transform, Vector3.Zero, D.WindowGlowOrder);
         var breath = glow.GameObject.AddComponent<Bobbing>();
         breath.Height = 0;
         breath.Breath = D.WindowGlowBreath;
         breath.Period = D.WindowGlowPeriod;
         seat.SetActive(false);
         windows.mh_template = seat;
+        windows.mac_flash = D.WindowFlash;
+        windows.m_reach = D.BoardReach;
         return windows;
     }
 }

@@ -91,9 +91,14 @@ public static class PeronSceneData
     public static readonly Vector2[] Slots = { new(-0.62f, 0), new(-0.31f, 0), new(0, 0), new(0.31f, 0), new(0.62f, 0) };
     public const string CheckMark = "station/check_mark";
     public static readonly Vector3 CheckAt = new(0.08f, -0.07f, -0.01f);
-    /// <summary>The ticket of the animal boarding now rises by this much from its place (from the right edge).</summary>
-    public static readonly Vector3 BoardTicketAt = new(-0.62f, -0.05f, 0);
-    public const float BoardTicketRise = 0.55f;
+    /// <summary>
+    /// The ticket of the animal boarding now rises by this much from its place on the platform, to stand right
+    /// beside the waiting animal (from the left edge, to the right of the boarding spot): the colour to look for,
+    /// where the child looks, and out of the way of the drag up to the train.
+    /// </summary>
+    public static readonly Vector3 BoardTicketAt = new(1.32f, -0.8f, 0);
+    public const float BoardTicketRise = 0.28f;
+    public const float BoardTicketScale = 0.95f;
 
     public static readonly Curve ScaleAdd = new(
         new CurveKey(0f, 0f, 0, 4f), new CurveKey(0.35f, 1.3f, 0, 0), new CurveKey(0.6f, 0.9f, 0, 0), new CurveKey(0.8f, 1.05f, 0, 0), new CurveKey(1f, 1f, 0, 0));
@@ -122,10 +127,14 @@ public static class PeronSceneData
     /// <summary>The finger hint in the middle of the card: the destination's picture, and a hand pointing at it.</summary>
     public static readonly Vector3 FingAt = new(0, 0.0f, -0.05f);
     public const float FingPictureScale = 1.3f;
+    /// <summary>A tap on the hint's picture makes the right stop pulse; its circle stays clear of the stops' own.</summary>
+    public const float FingTouchRadius = 0.2f;
     /// <summary>The hint bobs gently while it waits.</summary>
     public const float FingBob = 0.012f;
     public const string Hand = "train/hand";
-    public static readonly Vector3 HandAt = new(0.1f, -0.1f, -0.01f);
+    /// <summary>The hand lies to the right of the picture, pointing left at it, in the free band between the two rows of stops.</summary>
+    public static readonly Vector3 HandAt = new(0.2f, -0.01f, -0.01f);
+    public const float HandRotation = 50, HandScale = 0.7f;
 
     public static readonly Curve FingScale = new(
         new CurveKey(0f, 0f, 0, 3f), new CurveKey(0.5f, 1.2f, 0, 0), new CurveKey(0.75f, 0.92f, 0, 0), new CurveKey(1f, 1f, 0, 0));
@@ -145,6 +154,11 @@ public static class PeronSceneData
     public static readonly Vector2 WindowDropCenter = new(0, -0.05f);
     public const int WindowGlowOrder = 13;
     public const float WindowGlowBreath = 0.12f, WindowGlowPeriod = 0.9f;
+    /// <summary>A dropped animal boards a window that the middle half of its body (each way) covers, not only its fingertip.</summary>
+    public const float BoardReach = 0.5f;
+    /// <summary>A tap on the waiting animal: the lit rings swell twice and settle.</summary>
+    public static readonly Curve WindowFlash = new(
+        new CurveKey(0f, 1f, 0, 6f), new CurveKey(0.2f, 1.5f, 0, 0), new CurveKey(0.4f, 1.1f, 0, 0), new CurveKey(0.6f, 1.4f, 0, 0), new CurveKey(1f, 1f, 0, 0));
 
     /// <summary>The layer drawn over the train, by a camera of its own, for the animal coming forward to board.</summary>
     public const float FrontCameraDepth = 2;

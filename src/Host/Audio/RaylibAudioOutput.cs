@@ -25,7 +25,10 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         {
             if (!Raylib.IsAudioDeviceReady())
             {
-                Raylib.InitAudioDevice();
+                // The game's own line says when it plays silently; the library's complaints stay off the console.
+                Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+                QuietStandardError.Run(Raylib.InitAudioDevice);
+                Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
                 ownsDevice = true;
             }
             if (!Raylib.IsAudioDeviceReady())

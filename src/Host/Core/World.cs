@@ -27,6 +27,7 @@ public sealed class World : IDisposable
     public PhysicsWorld Physics { get; }
     public Device Device { get; }
     public Log Log { get; }
+    public DataFolder Folder { get; }
     public KeyValueStore Store { get; }
     public AudioSystem Audio { get; }
     public SpriteLibrary Sprites { get; }
@@ -40,12 +41,14 @@ public sealed class World : IDisposable
         Platform = platform;
         _current = this;
         Random = options.Seed is int seed ? new Random(seed) : new Random();
-        Log = new Log(options.LogFile, options.EchoLogToConsole);
+        Folder = options.Folder ?? DataFolder.Open(options.DataDir);
+        Log = options.Log ?? new Log(Folder.Writable && options.LogName != null ? Path.Combine(Folder.Path, options.LogName) : null, options.EchoLogToConsole);
+        if (Folder.Warning != null) Log.Warning(Folder.Warning);
         Routines = new RoutineScheduler(this);
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld(this);
         Device = new Device(this, platform, options);
-        Store = new KeyValueStore(options.DataDir, Log);
+        Store = new KeyValueStore(Folder, Log);
         Audio = new AudioSystem(options.Clips, Log, platform.CreateAudioOutput(), options.Muted);
         Sprites = options.Sprites ?? new SpriteLibrary(null);
         ResetClassState(options.ResetAssemblies);
@@ -121,7 +124,7 @@ public sealed class World : IDisposable
         }
         try { Routines.Tick(); } catch (Exception e) { Log.Exception(e); }
         Audio.Tick(realSeconds);
-        Store.FlushIfDirty();
+        Store.FlushIfDirty(Time.RealNow);
     }
 
     void RunQueued()
@@ -159,6 +162,7 @@ public sealed class World : IDisposable
         Store.Flush();
         Audio.Dispose();
         Log.Dispose();
+        Folder.Dispose();
         if (_current == this) _current = null;
     }
 }

@@ -6,8 +6,14 @@ namespace Host;
 /// <summary>How a run is set up: where progress and logs go, the random seed, sound, assets.</summary>
 public sealed class WorldOptions
 {
+    /// <summary>Folder for progress and the log; ignored when <see cref="Folder"/> is given.</summary>
     public string DataDir { get; init; }
-    public string LogFile { get; init; }
+    /// <summary>The data folder, already opened (the game opens it before its window, to log start-up failures).</summary>
+    public DataFolder Folder { get; init; }
+    /// <summary>Name of the log file in the data folder.</summary>
+    public string LogName { get; init; }
+    /// <summary>A log already opened; the world owns it from then on.</summary>
+    public Log Log { get; init; }
     public bool EchoLogToConsole { get; init; } = true;
     public int? Seed { get; init; }
     public bool Muted { get; init; }

@@ -53,7 +53,7 @@ public sealed class TouchInput
 }
 
 /// <summary>Keys the game reacts to.</summary>
-public enum Key { Escape, Enter, F11, F12, M, AltEnter }
+public enum Key { Escape, Enter, F11, F12, M, AltEnter, Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9 }
 
 /// <summary>Keys pressed since the last frame.</summary>
 public sealed class KeyboardInput

@@ -40,8 +40,13 @@ public sealed class Device
         return true;
     }
 
+    /// <summary>
+    /// An absolute http or https address with a host, exactly as written: the address parser would quietly trim
+    /// spaces and turn backslashes into slashes, so an address needing either is refused.
+    /// </summary>
     public static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+        !string.IsNullOrEmpty(url) && !url.Any(c => char.IsWhiteSpace(c) || char.IsControl(c) || c == '\\')
+        && Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
         && !string.IsNullOrEmpty(uri.Host);
 
     /// <summary>Sets the thread culture; a culture the runtime cannot create keeps the current one.</summary>

@@ -4,47 +4,78 @@ using System.Text.Json.Nodes;
 namespace Host;
 
 /// <summary>
-/// Progress on disk: int and string values in one small JSON file. Writes go to a temporary file that is
-/// flushed and renamed over the old one, which is kept as a backup. A file that cannot be read is set aside
-/// (never deleted) and the backup or empty defaults are used.
+/// Progress on disk: int and string values in one small JSON file. A save writes a new file under a fresh name,
+/// copies the current file to the backup the same way, and only then renames each into place, so the file and
+/// its backup are whole at every moment. A file that is not a small regular JSON file is set aside, never
+/// followed or deleted, and the backup or empty defaults are used. A failed save is tried again after a growing
+/// pause and each kind of failure is logged once.
 /// </summary>
 public sealed class KeyValueStore
 {
     public const string FileName = "progress.json";
+    /// <summary>Far beyond any real progress file; anything larger is not ours.</summary>
+    public const long SizeLimit = 64 * 1024;
+    const double FirstRetrySeconds = 1, LastRetrySeconds = 60;
 
     readonly Dictionary<string, object> _values = new();
     readonly string _path;
+    readonly bool _writable;
     readonly Log _log;
-    bool _dirty;
+    readonly HashSet<string> _failuresLogged = new();
     readonly object _writeLock = new();
     Task _pending = Task.CompletedTask;
+    bool _dirty;
+    double _retryAt, _retryPause;
 
-    public KeyValueStore(string dataDir, Log log)
+    public KeyValueStore(DataFolder folder, Log log)
     {
         _log = log;
-        if (dataDir == null) return;
-        Directory.CreateDirectory(dataDir);
-        _path = Path.Combine(dataDir, FileName);
+        if (folder.Path == null) return;
+        _path = Path.Combine(folder.Path, FileName);
+        _writable = folder.Writable;
         Load();
     }
 
     string BackupPath => _path + ".bak";
 
+    /// <summary>True while the last save failed and the values are kept in memory only.</summary>
+    public bool SaveFailing { get; private set; }
+
     void Load()
     {
-        if (TryRead(_path, out var values)) { Take(values); return; }
-        if (File.Exists(_path))
+        bool current = TryRead(_path, out var values), backup = TryRead(BackupPath, out var previous);
+        if (!current) SetAsideIfPresent(_path);
+        if (!backup) SetAsideIfPresent(BackupPath);
+        if (current) Take(values);
+        else if (backup)
         {
-            var aside = $"{_path}.corrupt-{DateTime.UtcNow:yyyyMMddHHmmss}";
-            File.Move(_path, aside, true);
-            _log.Warning($"Progress file could not be read; kept as {Path.GetFileName(aside)}");
-        }
-        if (TryRead(BackupPath, out values))
-        {
-            Take(values);
+            Take(previous);
             _log.Warning("Progress restored from the backup");
-            _dirty = true;
+            _dirty = _writable;
         }
+        if (_writable) RemoveLeftoverTemporaries();
+    }
+
+    void SetAsideIfPresent(string path)
+    {
+        if (SafeFile.Inspect(path, SizeLimit) == FileKind.Missing) return;
+        if (!_writable) { _log.Warning($"{Path.GetFileName(path)} could not be read; ignored"); return; }
+        try { _log.Warning($"{Path.GetFileName(path)} could not be read; kept as {Path.GetFileName(SafeFile.SetAside(path, "corrupt"))}"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"{Path.GetFileName(path)} could not be read and cannot be moved aside ({e.Message}); ignored");
+        }
+    }
+
+    /// <summary>Fresh files of saves that were cut short (the process was killed in the middle).</summary>
+    void RemoveLeftoverTemporaries()
+    {
+        try
+        {
+            foreach (var tmp in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(_path), FileName + "*.tmp-*"))
+                if (!Directory.Exists(tmp) || new FileInfo(tmp).LinkTarget != null) SafeFile.TryDelete(tmp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     void Take(Dictionary<string, object> values) { foreach (var kv in values) _values[kv.Key] = kv.Value; }
@@ -52,20 +83,26 @@ public sealed class KeyValueStore
     static bool TryRead(string path, out Dictionary<string, object> values)
     {
         values = new Dictionary<string, object>();
-        if (!File.Exists(path)) return false;
+        var text = SafeFile.ReadSmall(path, SizeLimit);
+        if (text == null) return false;
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(path)) is not JsonObject root) return false;
-            foreach (var (key, node) in root)
+            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = 4 });
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return false;
+            foreach (var p in doc.RootElement.EnumerateObject())
             {
-                if (node is not JsonValue v) return false;
-                if (v.TryGetValue(out int i)) values[key] = i;
-                else if (v.TryGetValue(out string s)) values[key] = s;
-                else return false;
+                object v = p.Value.ValueKind switch
+                {
+                    JsonValueKind.Number when p.Value.TryGetInt32(out int i) => i,
+                    JsonValueKind.String => p.Value.GetString(),
+                    _ => null,
+                };
+                // A key given twice is a damaged file, whichever copy would win.
+                if (v == null || !values.TryAdd(p.Name, v)) return false;
             }
             return true;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or FormatException)
+        catch (JsonException)
         {
             return false;
         }
@@ -78,21 +115,27 @@ public sealed class KeyValueStore
     public void SetString(string key, string value) { _values[key] = value ?? ""; _dirty = true; }
     public void DeleteKey(string key) { if (_values.Remove(key)) _dirty = true; }
 
-    /// <summary>End of a changed frame: the write happens off the frame loop, in order.</summary>
-    internal void FlushIfDirty()
+    /// <summary>End of a changed frame: the write happens off the frame loop, in order; after a failure, not before the pause is over.</summary>
+    internal void FlushIfDirty(double now)
     {
-        if (!_dirty || _path == null) return;
+        if (!_dirty || !_writable || now < _retryAt) return;
         var snapshot = Snapshot();
-        lock (_writeLock) _pending = _pending.ContinueWith(_ => Write(snapshot), TaskScheduler.Default);
+        lock (_writeLock) _pending = _pending.ContinueWith(_ => Save(snapshot, now), TaskScheduler.Default);
+    }
+
+    /// <summary>The writes started so far, finished.</summary>
+    internal void WaitForSaves()
+    {
+        Task pending;
+        lock (_writeLock) pending = _pending;
+        pending.Wait();
     }
 
     /// <summary>Writes the values now and waits for any earlier write.</summary>
     public void Flush()
     {
-        Task pending;
-        lock (_writeLock) pending = _pending;
-        pending.Wait();
-        if (_dirty && _path != null) Write(Snapshot());
+        WaitForSaves();
+        if (_dirty && _writable) Save(Snapshot(), _retryAt);
     }
 
     string Snapshot()
@@ -104,25 +147,51 @@ public sealed class KeyValueStore
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
     }
 
-    void Write(string json)
+    void Save(string json, double now)
     {
-        var tmp = _path + ".tmp";
+        string fresh = null;
         try
         {
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            using (var w = new StreamWriter(fs))
-            {
-                w.Write(json);
-                w.Flush();
-                fs.Flush(true);
-            }
-            if (File.Exists(_path)) File.Replace(tmp, _path, BackupPath, true);
-            else File.Move(tmp, _path);
+            fresh = WriteFresh(_path, json);
+            KeepBackup();
+            File.Move(fresh, _path, overwrite: true);
+            if (SaveFailing) _log.Info("Progress saved again");
+            SaveFailing = false;
+            _retryPause = 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            if (fresh != null) SafeFile.TryDelete(fresh);
             _dirty = true;
-            _log.Warning($"Progress could not be saved: {e.Message}");
+            SaveFailing = true;
+            _retryPause = Math.Clamp(_retryPause * 2, FirstRetrySeconds, LastRetrySeconds);
+            _retryAt = now + _retryPause;
+            if (_failuresLogged.Add($"{e.GetType().Name}:{e.HResult}"))
+                _log.Warning($"Progress could not be saved ({e.Message}); kept in memory and tried again later");
+        }
+    }
+
+    /// <summary>The current file becomes the backup by a copy under a fresh name renamed over it: the old backup stays until then.</summary>
+    void KeepBackup()
+    {
+        var current = SafeFile.ReadSmall(_path, SizeLimit);
+        if (current != null) File.Move(WriteFresh(BackupPath, current), BackupPath, overwrite: true);
+    }
+
+    static string WriteFresh(string beside, string text)
+    {
+        string fresh = null;
+        try
+        {
+            using var fs = SafeFile.CreateFresh(beside, out fresh);
+            fs.Write(System.Text.Encoding.UTF8.GetBytes(text));
+            fs.Flush(true);
+            return fresh;
+        }
+        catch when (fresh != null)
+        {
+            SafeFile.TryDelete(fresh);
+            throw;
         }
     }
 }

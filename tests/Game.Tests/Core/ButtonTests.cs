@@ -46,15 +46,10 @@ public class ButtonTests
         var button = run.Find("Button Site").GetComponent<C_Button>();
         button.me_button = id;
         var r = new GameObject("r").AddComponent<Receiver>();
-        var player = C_Audio.mc_this.au_sound;
+        var sounds = run.RecordSounds();
         button.f_Click(r, "OnButtonClick");
-        if (sound >= 0)
-        {
-            Assert.True(player.IsPlaying);
-            Assert.NotNull(C_Audio.mmp_clip[sound]);
-        }
-        else Assert.False(player.IsPlaying);
         run.Seconds(0.8);
+        Assert.Equal(sound >= 0 ? new[] { sound } : Array.Empty<int>(), sounds);
         Assert.Equal(id, Assert.Single(r.Calls).id);
     }
 

@@ -27,6 +27,9 @@ public class CarrierTests
         Assert.Equal(C_Enums.Scene.selTrain, Game.Menu.C_Menu.me_scenaCur); // a later menu start opens on locomotive selection
     }
 
+    static List<(int, int, int)> Seats() => C_Bridge.mm_Vagons
+        .SelectMany(v => v.m_dataWindows.Select(w => (v.m_index, w.m_idAnimal, w.m_pointLast))).ToList();
+
     [Fact]
     public void Animals_are_recorded_in_the_first_wagon_with_that_place_and_a_reset_keeps_places()
     {
@@ -38,8 +41,10 @@ public class CarrierTests
         C_Bridge.f_SetVagon(1, 7);
         C_Bridge.f_SetVagon(2, 20);
         C_Bridge.f_SetAnimal(2, 0, 1, 3);
-        C_Bridge.f_SetAnimal(9, 0, 1, 3);
         Assert.Equal(1, C_Bridge.mm_Vagons[2].m_dataWindows[0].m_idAnimal);
+        var seats = Seats();
+        C_Bridge.f_SetAnimal(9, 0, 6, 7); // no wagon has place 9: nothing changes anywhere
+        Assert.Equal(seats, Seats());
         C_Bridge.f_Reset();
         Assert.Equal(-1, C_Bridge.m_idTrain);
         Assert.Equal(new[] { 0, 1, 2 }, C_Bridge.mm_Vagons.Select(v => v.m_index));

@@ -27,6 +27,8 @@ public class CommandLineTests
     [InlineData("--size", "big")]
     [InlineData("--size", "10x10")]
     [InlineData("--size", "-1280x720")]
+    [InlineData("--size", "16384x16384")]
+    [InlineData("--size", "7681x720")]
     [InlineData("--seed", "x")]
     [InlineData("--exit-after", "-3")]
     [InlineData("--exit-after", "NaN")]
@@ -45,5 +47,38 @@ public class CommandLineTests
         finally { Console.SetError(old); }
         Assert.Contains("Unknown option: --frobnicate", err.ToString());
         Assert.Contains("Usage: MeadowLine", err.ToString());
+    }
+
+    public static TheoryData<string, string> UnmakeableTargets => new()
+    {
+        { "--capture", "{file}/frames" },
+        { "--capture", "{file}" },
+        { "--screenshot", "{file}/shot.png" },
+        { "--screenshot", "{dir}" },
+        { "--export-audio", "{file}/wav" },
+        { "--export-audio", "/proc/meadowline-wav" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnmakeableTargets))]
+    public void An_output_that_cannot_be_made_is_refused_with_status_2_before_the_window_opens(string option, string target)
+    {
+        var dir = Directory.CreateTempSubdirectory("meadowline-targets-").FullName;
+        try
+        {
+            var file = Path.Combine(dir, "plain-file");
+            File.WriteAllText(file, "mine");
+            var err = new StringWriter();
+            var old = Console.Error;
+            Console.SetError(err);
+            int status;
+            try { status = Game.Program.Main(new[] { option, target.Replace("{file}", file).Replace("{dir}", dir), "--data-dir", Path.Combine(dir, "data") }); }
+            finally { Console.SetError(old); }
+            Assert.Equal(2, status);
+            Assert.StartsWith(option + ": ", err.ToString());
+            Assert.Equal("mine", File.ReadAllText(file));
+            Assert.False(Directory.Exists(Path.Combine(dir, "data")), "the game went on past the check");
+        }
+        finally { Directory.Delete(dir, true); }
     }
 }

@@ -23,6 +23,22 @@ public class ProgressStoreTests
         Assert.Contains("\"v\"", File.ReadAllText(Path.Combine(run.DataDir, KeyValueStore.FileName)));
     }
 
+    [Fact]
+    public void The_free_wagons_are_three_colours_and_every_price_step_opens_colours_it_does_not_repeat()
+    {
+        var catalogue = SostavSceneData.Vagons;
+        var thresholds = C_db.DefaultThresholds.Split(',').Select(int.Parse).ToArray();
+        Assert.Equal(C_db.WagonCount, catalogue.Length);
+        // Each picture once, listed with the colour it is drawn in (wagon_N is colour N / 3).
+        Assert.Equal(Enumerable.Range(0, 24), catalogue.Select(v => int.Parse(v.art.Body["train/wagon_".Length..])).Order());
+        Assert.All(catalogue, v => Assert.Equal((int)v.colour, int.Parse(v.art.Body["train/wagon_".Length..]) / 3));
+
+        var steps = Enumerable.Range(0, catalogue.Length).GroupBy(i => thresholds[i]).Select(g => g.Select(i => catalogue[i].colour).ToList()).ToList();
+        Assert.Equal(3, steps[0].Distinct().Count());
+        Assert.Empty(steps[1].Intersect(steps[0])); // the first medal opens three colours that were not free
+        Assert.All(steps, step => Assert.Equal(step.Count, step.Distinct().Count()));
+    }
+
     [Theory]
     [InlineData(5, 6, 0, 6)]     // a bank equal to a threshold opens that wagon
     [InlineData(85, 23, 0, 0)]

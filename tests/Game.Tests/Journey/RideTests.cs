@@ -3,6 +3,7 @@ using Game.Core;
 using Game.Journey;
 using Game.Menu;
 using Game.MiniGames.TrainStop;
+using Game.Tests.Services;
 using Game.Tests.Support;
 using Host;
 
@@ -15,6 +16,9 @@ public class RideTests
     {
         var sw = System.Diagnostics.Stopwatch.StartNew();
         using var run = RideSteps.Ride(seed: 4);
+        var ads = RecordingAdsClient.Install();
+        ads.InterstitialAnswer = true;
+        Pelta.Ads.ZeruzAdi.Init();
         var probe = RideProbe.Attach(run);
         var queue = RideSteps.Game.ml_gamesQueue.ToList();
         Assert.Equal(10, queue.Count);
@@ -42,6 +46,7 @@ public class RideTests
         Assert.All(probe.StartCounts, c => Assert.InRange(c, 5, 7));
         Assert.Equal(probe.StartCounts, probe.WrapsBeforeStop);
         Assert.Empty(probe.Misplaced);
+        Assert.Equal(10, ads.Count("InterstitialShow")); // asked for after every entry; nothing waits for it
 
         var off = run.Log.Select(l => Regex.Match(l, @"Passenger off: \w+ at destination (\d+)")).Where(m => m.Success)
             .Select(m => int.Parse(m.Groups[1].Value)).ToList();
@@ -51,6 +56,7 @@ public class RideTests
         Assert.InRange(medals, 2, 3);
         Assert.Contains($"Medals banked: {medals}, bank {bank + medals}", string.Join("\n", run.Log));
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain, 5), "the menu opens on locomotive selection");
+        Assert.False(C_Menu.mc_this.mc_inputGame.GameObject.ActiveSelf, "and only there: the title screen stays hidden");
         var cells = C_SelectVagon.mc_this.mlh_cells;
         int[] lockedAfter = C_db.f_Get_dbVagon();
         Assert.Contains(Enumerable.Range(0, cells.Count), i => lockedBefore[i] > 0 && lockedAfter[i] == 0);

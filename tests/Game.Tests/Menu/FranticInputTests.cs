@@ -32,6 +32,22 @@ public class FranticInputTests
             if (run.World.QuitRequested) break; // the child found the quit button and said yes
         }
         Assert.DoesNotContain(run.Log, l => l.Contains("exception", StringComparison.OrdinalIgnoreCase));
-        Assert.Contains(C_Enums.Scene.input, screensSeen);
+        Assert.Contains(C_Enums.Scene.selTrain, screensSeen); // the hammering really played the game
+        if (run.World.QuitRequested) return;
+
+        // The child stops. A card left open closes with Esc; then nothing hangs and the screen answers.
+        if (run.World.Touch.Suppressed) run.Host.Platform.PressKey(Host.Key.Escape);
+        run.Seconds(3);
+        Assert.False(run.World.Touch.Suppressed, "no card keeps the touch");
+        Assert.False(run.Find("Fader").ActiveSelf, "no fade is left hanging");
+        var (act, expected) = C_Menu.me_scenaCur switch
+        {
+            C_Enums.Scene.input => ((Action)(() => run.Tap("Button Play")), C_Enums.Scene.selTrain),
+            C_Enums.Scene.selTrain => (() => run.Host.Platform.PressKey(Host.Key.Escape), C_Enums.Scene.input),
+            C_Enums.Scene.selVagon => (() => run.Host.Platform.PressKey(Host.Key.Escape), C_Enums.Scene.selTrain),
+            var other => throw new Xunit.Sdk.XunitException($"the frenzy ended on {other}"),
+        };
+        act();
+        Assert.True(run.Until(() => C_Menu.me_scenaCur == expected, 5), $"from {C_Menu.me_scenaCur} the game still answers");
     }
 }

@@ -84,8 +84,17 @@ public class LocomotiveSelectionTests
         run.PlaceWagon(0);
         Assert.True(run.Until(() => C_Sostav.mc_this.mh_boxColliderButNext.Enabled, 4));
 
+        var music = C_Audio.mc_this.au_music;
+        Assert.Same(C_Audio.mmp_clipMusic[1], music.Clip);
+        int tunesStarted = 0;
+        run.World.Audio.Mixer.VoiceStarted += v => { if (C_Audio.mmp_clipMusic.Contains(v.Clip)) tunesStarted++; };
+
         run.Tap(SelectVagonSceneData.BackName);
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain, 4));
+        run.Seconds(2);
+        Assert.True(music.IsPlaying, "the building music plays on");
+        Assert.Same(C_Audio.mmp_clipMusic[1], music.Clip);
+        Assert.Equal(0, tunesStarted); // not started again from its beginning
         Assert.All(C_SelectTrain.mc_this.mlh_cells, c => Assert.Equal(1f, c.mh_spRen.Color.A));
         Assert.Null(C_Sostav.mc_train);
         Assert.Empty(C_Sostav.mlc_sostav);

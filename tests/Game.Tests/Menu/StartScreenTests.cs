@@ -27,7 +27,10 @@ public class StartScreenTests
         MenuShortcut.Arm(C_Enums.Scene.selVagon, new[] { 2, 0, 1 });
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selVagon, 20));
         Assert.False(run.Find("Title Screen").ActiveSelf);
-        Assert.True(run.Until(() => C_Sostav.mc_this.mh_boxColliderButNext.Enabled, 20), "three wagons placed and the hand arrived");
+        // All three stand within a few seconds of real time, as a screenshot or the benchmark expects.
+        Assert.True(run.Until(() => run.Log.Any(l => l.EndsWith("3 wagon(s) placed", StringComparison.Ordinal)), 3), "the wagons are placed at once");
+        Assert.Equal(1f, run.World.Time.TimeScale);
+        Assert.True(run.Until(() => C_Sostav.mc_this.mh_boxColliderButNext.Enabled, 3), "three wagons placed and the hand arrived");
         Assert.Equal(0, C_Bridge.m_idTrain);
         Assert.Equal(new[] { 2, 0, 1 }, C_Sostav.mlc_sostav.Select(v => v.m_idVagon));
         Assert.Equal(1.99f, C_Sostav.mc_this.mhc_cameraAdd.Size, 4);

@@ -26,6 +26,24 @@ public class TitleScreenTests
     }
 
     [Fact]
+    public void After_a_ride_the_menu_opens_on_locomotive_selection_out_of_black_with_the_title_music()
+    {
+        using var run = new GameRun();
+        run.Seconds(1);
+        C_Audio.f_PlayMusic(3); // the ride's own tune was playing
+        run.World.Scenes.Load(MenuSceneData.SceneName);
+        run.Frames(2);
+        Assert.Equal(C_Enums.Scene.selTrain, C_Menu.me_scenaCur);
+        var fader = run.Find("Fader");
+        Assert.True(fader.ActiveSelf, "the screen starts black");
+        Assert.True(fader.GetComponent<Host.ScreenRect>().Color.A > 0.9f);
+        Assert.Same(C_Audio.mmp_clipMusic[0], C_Audio.mc_this.au_music.Clip);
+        Assert.True(C_Audio.mc_this.au_music.IsPlaying);
+        Assert.True(run.Until(() => !fader.ActiveSelf, 3), "and fades in");
+        Assert.False(run.Find("Title Screen").ActiveSelf, "the title and its buttons are put away");
+    }
+
+    [Fact]
     public void Play_fades_to_locomotive_selection_and_switches_to_music_1()
     {
         using var run = new GameRun();

@@ -14,17 +14,18 @@ public class VehicleTests
         using var run = new GameRun();
         run.ToWagonSelection();
         run.PlaceWagon(0); // blue
-        run.PlaceWagon(1);
+        run.PlaceWagon(1); // pink
         var vagon = C_Sostav.mlc_sostav[1];
         C_Sostav.mc_this.f_AddVagonInSostavInBridge();
         var window = vagon.mmh_animals[2];
 
         Assert.Null(window.f_isAddAnimal(C_Enums.Colors._5_red));
-        Assert.Same(window, window.f_isAddAnimal(C_Enums.Colors._0_blue));
+        Assert.Null(window.f_isAddAnimal(C_Enums.Colors._0_blue)); // the other wagon's colour
+        Assert.Same(window, window.f_isAddAnimal(C_Enums.Colors._1_rozovoy));
         window.f_SetAnimal((int)C_Enums.Animals.lion, 6);
         Assert.False(window.mh_objStoru.ActiveSelf);
         Assert.Equal("animals/lion_window", window.mh_spRenAnimal.SpriteName);
-        Assert.Null(window.f_isAddAnimal(C_Enums.Colors._0_blue));
+        Assert.Null(window.f_isAddAnimal(C_Enums.Colors._1_rozovoy));
         var seat = C_Bridge.mm_Vagons[1].m_dataWindows[2];
         Assert.Equal(((int)C_Enums.Animals.lion, 6), (seat.m_idAnimal, seat.m_pointLast));
         Assert.All(C_Bridge.mm_Vagons[0].m_dataWindows, w => Assert.Equal(-1, w.m_idAnimal));

@@ -29,6 +29,7 @@ public class ExtrasTests
         using var run = Title(out var extras);
         Assert.True(run.Find("Button Rate").ActiveSelf);
         run.Tap("Button Rate");
+        run.PassGate();
         Assert.True(run.Until(() => extras.Count("ShowRateDialog") == 1, 2));
         Assert.Empty(extras.Last("ShowRateDialog"));
         extras.Answer("OnRateDialogResult", rating);
@@ -142,6 +143,7 @@ public class ExtrasTests
         run.Frames(1);
         Assert.True(run.World.QuitRequested);
         Assert.Equal("AppQuit", ads.Calls.Last());
+        Assert.Single(run.Log, l => l == "pressed the button Quit");
         Assert.DoesNotContain("pressed the button Continue", run.Log);
     }
 

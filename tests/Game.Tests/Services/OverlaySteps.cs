@@ -17,6 +17,32 @@ public static class OverlaySteps
         run.Frames(2);
     }
 
+    /// <summary>The sum the open grown-ups' gate asks for, read off its drawn digits as a grown-up reads it.</summary>
+    public static int GateSum(this GameRun run)
+    {
+        var panel = run.Find("Overlay Gate")?.Find("Panel") ?? throw new InvalidOperationException("no gate is open");
+        var row = string.Concat(panel.Transform.Children.Select(c => c.GameObject)
+            .Where(g => g.Name.StartsWith("Gate Sum ", StringComparison.Ordinal))
+            .OrderBy(g => g.Transform.LocalPosition.X)
+            .Select(g => g.GetComponent<Host.SpriteRenderer>().SpriteName switch
+            {
+                OverlaySceneData.Gate.Plus => "+",
+                OverlaySceneData.Gate.EqualsSign => "=",
+                var digit => digit[^1..],
+            }));
+        var numbers = row.TrimEnd('=').Split('+').Select(int.Parse).ToArray();
+        return numbers[0] + numbers[1];
+    }
+
+    /// <summary>A grown-up answers the gate: waits for it, adds the numbers and taps the digits of the sum.</summary>
+    public static void PassGate(this GameRun run)
+    {
+        Assert.True(run.Until(() => run.Find("Overlay Gate") != null, 2), "the grown-ups' gate opens");
+        run.Seconds(0.3);
+        foreach (char d in run.GateSum().ToString(System.Globalization.CultureInfo.InvariantCulture)) run.TapOverlay($"Gate Key {d}");
+        Assert.True(run.Until(() => run.Find("Overlay Gate") == null, 2), "the gate lets the grown-up through");
+    }
+
     /// <summary>The whole start: the logo, the services, then the title screen once its fade has settled.</summary>
     public static void ToTitle(this GameRun run)
     {

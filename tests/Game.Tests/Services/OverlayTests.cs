@@ -79,6 +79,7 @@ public class OverlayTests
     {
         using var run = Title();
         run.Tap("Button Rate");
+        run.PassGate();
         Assert.True(run.Until(() => Up(run, "Overlay Rate"), 2));
         run.Seconds(0.4);
         run.TapOverlay($"Overlay Star {star}");
@@ -95,6 +96,7 @@ public class OverlayTests
     {
         using var run = Title();
         run.Tap("Button Rate");
+        run.PassGate();
         Assert.True(run.Until(() => Up(run, "Overlay Rate"), 2));
         run.Seconds(0.4);
         run.TapOverlay("Overlay Not Now");
@@ -193,5 +195,37 @@ public class OverlayTests
         PeltaExtra.getInstance.CheckPermissionCamera(camera.Add);
         run.Frames(2);
         Assert.Equal(new[] { EButtonResponse._NO }, camera);
+    }
+
+    [Theory]
+    [InlineData("quit", "Overlay Quit")]
+    [InlineData("rate", "Overlay Rate")]
+    [InlineData("popup", "Overlay Popup")]
+    [InlineData("gate", "Overlay Gate")]
+    public void Every_card_button_is_a_picture_at_least_64_px_tall_and_the_title_heading_steps_aside(string kind, string card)
+    {
+        using var run = Title();
+        switch (kind)
+        {
+            case "quit": run.Tap("Button Quit"); break;
+            case "rate": run.Tap("Button Rate"); run.PassGate(); break;
+            case "popup": PeltaExtra.getInstance.PopupsShow(_ => { }, "A new engine!", "Shall we go and see it?", "Yes", "No", "Later"); break;
+            case "gate": run.Tap("Button Site"); break;
+        }
+        Assert.True(run.Until(() => Up(run, card), 2));
+        run.Seconds(0.5);
+        var dialog = run.Find(card).GetComponent<OverlayDialog>();
+        float pixelsPerUnit = 720 / (2 * OverlayScene.Camera.Size);
+        Assert.NotEmpty(dialog.mlh_buttons);
+        Assert.All(dialog.mlh_buttons, b =>
+        {
+            Assert.True(b.picture.WorldBounds.Height * pixelsPerUnit >= 64, $"{b.picture.GameObject.Name} is {b.picture.WorldBounds.Height * pixelsPerUnit:0} px tall");
+            Assert.NotNull(b.picture.SpriteName);
+        });
+        Assert.False(run.Find("Heading").ActiveInHierarchy, "nothing of the title shows around the card");
+        run.Host.Platform.PressKey(Key.Escape);
+        Assert.True(run.Until(() => !Up(run, card), 2));
+        run.Frames(2);
+        Assert.True(run.Find("Heading").ActiveInHierarchy, "the heading is back once the card has gone");
     }
 }

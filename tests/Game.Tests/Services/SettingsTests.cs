@@ -63,6 +63,7 @@ public class SettingsTests
             var extras = ScriptedExtras.Install();
             run.ToTitle();
             run.Tap("Button Site");
+            run.PassGate();
             run.Tap("Button Quit");
             Assert.True(run.Until(() => extras.Count("AppTryQuitShow") == 1, 2));
             extras.Answer("OnAppTryQuit", (int)EButtonResponse._NO);

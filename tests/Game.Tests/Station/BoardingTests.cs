@@ -49,20 +49,82 @@ public class BoardingTests
         Assert.Equal(Vector3.One, C_Peron.mc_this.mc_panel.ml_spRenPosadkaCheck[0].Transform.LocalScale);
     }
 
+    static bool Contains(RectF r, Vector2 p) => p.X >= r.X && p.X <= r.Right && p.Y >= r.Y && p.Y <= r.Top;
+
+    static bool RingLit(C_VagonAnimal window) => window.Transform.Find("Window Seat/Ring") is { } r
+        ? r.GameObject.ActiveSelf : throw new InvalidOperationException("no ring under " + window.GameObject.Name);
+
     [Fact]
-    public void A_window_already_taken_refuses_the_next_animal()
+    public void A_waiting_animal_shows_its_windows_and_ticket_beside_it_a_tap_makes_it_hop_and_a_drop_by_its_body_boards_it()
+    {
+        using var run = RichPlayer(seed: 3);
+        run.ToPlatform(ThreeColours);
+        run.ToBoarding();
+        var animal = C_Peron.mc_animalActive;
+        var colour = TicketNow;
+        var stand = animal.mh_trans.Position;
+        Assert.Contains(run.Log, l => l.EndsWith($"Ticket 1 of 5: {C_PeronPanelTop.ml_tiketsColors2[0]}", StringComparison.Ordinal));
+        Assert.Contains(run.Log, l => l.EndsWith($"Ticket 5 of 5: {C_PeronPanelTop.ml_tiketsColors2[4]}", StringComparison.Ordinal));
+
+        // Nothing touched yet: the free windows of the ticket's colour glow, the others do not.
+        Assert.All(Windows, w => Assert.Equal(w.mc_vagon.me_colors == colour, RingLit(w)));
+        // The ticket stands right by the waiting animal, not across the screen.
+        var ticket = C_Peron.mc_this.mc_panel.mh_transTicket;
+        Assert.True(TicketShown);
+        Assert.True(Vector2.Distance(Flat(ticket.Position), BoardingAnimal) < 1f, $"the ticket is by the animal ({Flat(ticket.Position)} vs {BoardingAnimal})");
+
+        // Left alone, the hand shows the drag from the animal to a window it may board.
+        var (from, to) = run.HintShowing();
+        Assert.True(Vector2.Distance(from, BoardingAnimal) < 1e-3f, "from the waiting animal");
+        Assert.Contains(Windows.Where(w => w.f_isAddAnimal(colour) != null), w => Contains(DropArea(w), to));
+
+        var sounds = run.RecordSounds();
+        var ring = Windows.First(w => w.mc_vagon.me_colors == colour).Transform.Find("Window Seat/Ring");
+        run.Host.Tap(BoardingAnimal);
+        run.Frames(10);
+        Assert.Equal(C_Enums.Anime.HAPPY, animal.mc_anime.me_anime);
+        Assert.True(ring.LocalScale.X > 1.2f, "the right windows flash");
+        Assert.DoesNotContain(17, sounds);
+        Assert.Equal(stand, animal.mh_trans.Position);
+        Assert.True(animal.mh_boxCollder.Live);
+        Assert.True(NobodySeated);
+
+        // Let go with the fingertip just above a right window: the finger misses its drop area, the body covers it.
+        var window = Windows.First(w => w.f_isAddAnimal(colour) != null);
+        var area = DropArea(window);
+        var release = new Vector2(OnScreen(window).X, area.Top + 0.03f);
+        var consistRay = C_Sostav.mc_this.mhc_cameraAdd.ScreenPointToRay(run.Host.ToScreen(release));
+        Assert.False(run.World.Physics.Raycast(consistRay, 50f, out _, "a"), "the fingertip is on no window");
+        run.DropAnimalAt(release);
+        Assert.False(animal.GameObject.ActiveSelf);
+        Assert.DoesNotContain(17, sounds);
+        Assert.Contains(25, sounds);
+        Assert.Single(Windows, w => !string.IsNullOrEmpty(w.mh_spRenAnimal.SpriteName));
+        Assert.All(Windows, w => Assert.False(RingLit(w) && w.mc_vagon.me_colors != TicketNow));
+    }
+
+    [Fact]
+    public void A_window_already_taken_refuses_the_next_animal_with_the_miss_sound()
     {
         using var run = new GameRun(seed: 5);
         run.ToPlatform(0, 1, 2);
         run.ToBoarding();
-        var taken = Windows.First();
+        var taken = Windows.First(w => w.f_isAddAnimal(TicketNow) != null);
         run.DropAnimalAt(OnScreen(taken));
         run.WaitForBoardingAnimal();
         var second = C_Peron.mc_animalActive;
         var stand = second.mh_trans.Position;
         Assert.Null(taken.f_isAddAnimal(TicketNow));
+        // Passengers of an earlier stop fill every other window of this colour but the one farthest away,
+        // so nothing the body reaches around the taken window is free.
+        var free = Windows.Where(w => w.f_isAddAnimal(TicketNow) != null)
+            .OrderBy(w => Vector2.Distance(OnScreen(w), OnScreen(taken))).ToList();
+        foreach (var w in free.SkipLast(1)) w.f_SetAnimal(0);
+        Assert.True(Vector2.Distance(OnScreen(free[^1]), OnScreen(taken)) > 0.5f, "the free window is out of reach");
+        var sounds = run.RecordSounds();
 
         run.DropAnimalAt(OnScreen(taken));
+        Assert.Contains(17, sounds);
         Assert.Equal(stand, second.mh_trans.Position);
         Assert.Equal($"animals/{(C_Enums.Animals)C_PeronPanelTop.ml_idAnimals[0]}_window", taken.mh_spRenAnimal.SpriteName);
         Assert.Equal(1, C_PeronPanelTop.m_indexPosadkiCur);
@@ -90,11 +152,15 @@ public class BoardingTests
     }
 
     [Fact]
-    public void A_long_frame_never_carries_a_boarding_animal_past_its_spot()
+    public void The_celebration_lasts_five_seconds_and_a_long_frame_never_carries_a_boarding_animal_past_its_spot()
     {
         using var run = new GameRun(seed: 6);
         run.ToPlatform();
         for (int i = 0; i < 5; i++) run.ServeAnimal();
+        // The fifth portrait: five seconds of stars and balloons, then the fade to the boarding side.
+        double fifth = run.World.Time.Now;
+        Assert.True(run.Until(() => run.Find("Fader").ActiveSelf, 8), "the fade starts");
+        Assert.InRange(run.World.Time.Now - fifth, 4.9, 5.1);
         Assert.True(run.Until(() => !C_Peron.m_isPeronOne && C_Peron.mc_animalActive is { } a && a.GameObject.ActiveSelf, 20), "the first animal comes forward");
         var animal = C_Peron.mc_animalActive;
         var spot = Flat(C_Peron.mc_this.mh_pointAnimalInPosadka.Position);

@@ -8,15 +8,37 @@ namespace Game.Tests.Station;
 
 public class KassaTests
 {
-    static GameRun AtTheKassa(int seed)
+    /// <summary>At the open ticket office; with coins given, the price is those coins whatever the random draws.</summary>
+    static GameRun AtTheKassa(int seed, int[] coins = null)
     {
         var run = new GameRun(seed: seed);
         run.ToPlatform();
         run.WaitForMap();
         run.TapStop(RightStop);
+        Kassa.mm_coinsNext = coins;
         run.TapTicket();
         run.WaitForKassa();
         return run;
+    }
+
+    /// <summary>Runs until the flying coin of a row has landed; returns where it was in its last frame in the air.</summary>
+    static Vector2 Landing(GameRun run, C_KassaMoneyRow row)
+    {
+        var coin = row.mc_MoneyMoving.mh_trans;
+        var last = Flat(coin.Position);
+        var view = Camera.Main.View;
+        for (int i = 0; i < 300 && C_KassaMoneyMoving.m_isAuto && C_Kassa.m_moneySyma > 0; i++)
+        {
+            if (coin.GameObject.ActiveInHierarchy)
+            {
+                last = Flat(coin.Position);
+                Assert.InRange(last.X, view.X, view.Right);
+                Assert.InRange(last.Y, view.Y, view.Top);
+            }
+            run.Frames(1);
+        }
+        Assert.False(C_KassaMoneyMoving.m_isAuto && C_Kassa.m_moneySyma > 0, "the coin lands");
+        return last;
     }
 
     static int CoinsShown => Rows.Sum(r => r.Count);
@@ -24,12 +46,14 @@ public class KassaTests
     static string Digit(int d) => $"train/digit_{d}";
 
     [Theory]
-    [InlineData(2, 3)]
-    [InlineData(1, 4)]
-    public void A_price_of_three_or_four_coins_is_shown_and_paid_by_a_quick_click_and_by_drags_let_go_anywhere(int seed, int coins)
+    [InlineData(new[] { 5, 10, 20 })]
+    [InlineData(new[] { 1, 1, 5, 20 })]
+    public void A_price_of_three_or_four_coins_is_shown_and_paid_by_a_quick_click_and_by_drags_let_go_anywhere(int[] pinned)
     {
-        using var run = AtTheKassa(seed);
+        using var run = AtTheKassa(1, pinned);
         int price = C_Kassa.m_moneySyma;
+        int coins = pinned.Length;
+        Assert.Equal(pinned.Sum(), price);
         Assert.Equal(coins, CoinsShown);
         Assert.Equal(price, ValueShown);
         Assert.Null(Kassa.mh_spRenSyma_100.SpriteName);
@@ -41,7 +65,7 @@ public class KassaTests
         int firstValue = C_KassaMoneyMoving.Values[Array.IndexOf(Rows, first)];
         run.Host.Tap(RowPoint(first));
         Assert.True(C_KassaMoneyMoving.m_isAuto, "the coin flies and the office waits for it");
-        Assert.True(run.Until(() => !C_KassaMoneyMoving.m_isAuto || C_Kassa.m_moneySyma <= 0, 5));
+        Assert.True(Vector2.Distance(Hollow(first), Landing(run, first)) < 0.03f, "the coin lands in its hollow");
         Assert.Equal(price - firstValue, C_Kassa.m_moneySyma);
         Assert.Equal(coins - 1, CoinsShown);
 
@@ -49,8 +73,9 @@ public class KassaTests
         while (C_Kassa.m_moneySyma > 0)
         {
             var row = Rows.First(r => r.mh_boxCollider.Live);
+            var hollow = Hollow(row);
             run.Host.Drag(RowPoint(row), new Vector2(-1.5f, 0.8f), 10);
-            Assert.True(run.Until(() => !C_KassaMoneyMoving.m_isAuto || C_Kassa.m_moneySyma <= 0, 5), "the coin lands");
+            Assert.True(Vector2.Distance(hollow, Landing(run, row)) < 0.03f, "the coin flies into its own hollow");
         }
         Assert.Equal(0, C_Kassa.m_moneySyma);
         Assert.Equal(0, CoinsShown);
@@ -81,6 +106,16 @@ public class KassaTests
         var other = Rows.Last(r => r.mh_boxCollider.Live);
         run.Host.Tap(RowPoint(other));
         Assert.Equal(coins - 1, CoinsShown);
+
+        // Left alone, the hand drags a coin of the first row that has one into its hollow; copying it pays.
+        Assert.True(run.Until(() => !C_KassaMoneyMoving.m_isAuto, 5));
+        var next = Rows.First(r => r.mh_boxCollider.Live);
+        var (from, to) = run.HintShowing();
+        Assert.True(Vector2.Distance(from, RowPoint(next)) < 0.02f, "from a coin (the stacks breathe a little)");
+        Assert.True(Vector2.Distance(to, Hollow(next)) < 1e-3f, "to its hollow");
+        run.Host.Drag(from, to, 12);
+        Assert.True(run.Until(() => !C_KassaMoneyMoving.m_isAuto || C_Kassa.m_moneySyma <= 0, 5));
+        Assert.Equal(coins - 2, CoinsShown);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.Station;
 using Game.Tests.Support;
 using Host;
@@ -17,6 +18,59 @@ public class MapTests
         restPlaces = Map.mm_transPoint.Select(p => p.LocalPosition).ToArray();
         return run;
     }
+
+    static bool Pulsing(int stop) => MathF.Abs(Map.mm_transPoint[stop].LocalScale.X - Rest.X) > 0.01f;
+    static bool HintGrown => Map.mh_transPointLastFing.LocalScale.X >= 1f - 1e-3f && Map.IsRunning("FingRotate");
+
+    [Fact]
+    public void The_right_stop_first_pulses_3_4_s_after_the_hint_has_grown_and_a_tap_on_the_hint_pulses_it_again_at_once()
+    {
+        using var run = AtTheMap(out _);
+        Assert.True(run.Until(() => HintGrown, 5), "the finger hint grows in");
+        double grown = run.World.Time.Now;
+        Assert.True(run.Until(() => Pulsing(RightStop), 6), "the right stop pulses");
+        Assert.InRange(run.World.Time.Now - grown, 3.35, 3.5);
+        Assert.True(run.Until(() => !Pulsing(RightStop), 3));
+        run.Seconds(0.2);
+
+        var sounds = run.RecordSounds();
+        run.Host.Tap(Flat(Map.mh_transPointLastFing.Position));
+        run.Frames(8);
+        Assert.True(Pulsing(RightStop), "a tap on the hint is a clue, never nothing");
+        Assert.Contains(15, sounds);
+        Assert.DoesNotContain(17, sounds);
+        Assert.All(Enumerable.Range(0, 8).Where(i => i != RightStop), i => Assert.False(Pulsing(i)));
+        Assert.True(MapWaits, "the map still waits for the right stop");
+        Assert.Empty(C_PeronPanelTop.ml_tiketsColors2);
+    }
+
+    [Fact]
+    public void The_hint_and_its_hand_leave_every_other_stop_clear()
+    {
+        using var run = AtTheMap(out _);
+        Assert.True(run.Until(() => HintGrown, 5));
+        var hand = Map.mh_transPointLastFing.Find("Hint Bob/Hand").GameObject.GetComponent<SpriteRenderer>();
+        var touch = Map.mh_transPointLastFing.GameObject.GetComponent<Collider>();
+        for (int frame = 0; frame < 150; frame += 10) // the hint breathes: all the way through
+        {
+            var h = hand.WorldBounds;
+            for (int i = 0; i < 8; i++)
+            {
+                var stop = Map.mm_transPoint[i];
+                var circle = stop.GameObject.GetComponent<Collider>().WorldBounds;
+                var picture = stop.Find("Picture").GameObject.GetComponent<SpriteRenderer>().WorldBounds;
+                Assert.False(Overlap(h, circle) || Overlap(h, picture), $"the hand covers stop {i}");
+                Assert.True(Vector2.Distance(Centre(touch.WorldBounds), Centre(circle)) > (touch.WorldBounds.Width + circle.Width) / 2,
+                    $"the hint's touch circle reaches into stop {i}'s");
+            }
+            run.Frames(10);
+        }
+        var (tap, _) = run.HintShowing();
+        Assert.True(Vector2.Distance(tap, Stop(RightStop)) < 1e-3f, "left alone, the hand taps the right stop");
+    }
+
+    static Vector2 Centre(RectF r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);
+    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 
     [Fact]
     public void Wrong_stops_wobble_and_go_back_exactly_where_they_rest_and_the_map_keeps_waiting()

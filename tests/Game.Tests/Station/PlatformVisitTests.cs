@@ -14,6 +14,35 @@ public class PlatformVisitTests
         C_Bridge.mm_Vagons.SelectMany(v => v.m_dataWindows.Select((w, n) => (v.m_index, n, w.m_idAnimal, w.m_pointLast)))
             .Where(s => s.Item3 >= 0).ToList();
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void An_animal_walks_in_slower_on_a_wider_screen_and_its_ticket_cannot_be_taken_while_it_grows(int width, int height)
+    {
+        using var run = new GameRun(width: width, height: height);
+        run.ToPlatformOpening();
+        Assert.True(run.Until(() => C_Peron.mc_animalActive != null, 5), "an animal comes");
+        var anime = C_Peron.mc_animalActive.mc_anime;
+        double start = run.World.Time.Now;
+        Assert.True(run.Until(() => anime.me_anime == C_Enums.Anime.IDDLE, 10), "it walks up to the hippo and stands");
+        // The walk's step grows by height / width × 0.32 a second: the same pace across the view, whatever its shape.
+        double expected = 1 / (height / (double)width * 0.32);
+        Assert.InRange(run.World.Time.Now - start, expected - 0.1, expected + 0.1);
+
+        run.WaitForMap();
+        run.TapStop(RightStop);
+        var ticket = C_PeronTikets.mc_this;
+        Assert.True(run.Until(() => ticket.mh_objTicket.ActiveSelf && ticket.mh_trans.LocalScale.X > 0.3f, 5), "the ticket grows in");
+        Assert.False(ticket.mh_boxCollider.Live);
+        run.Host.Tap(Flat(ticket.mh_trans.Position));
+        run.Seconds(1.5);
+        Assert.False(Kassa.mg_obj.ActiveInHierarchy, "a tap while it grows takes nothing");
+        var (tap, _) = run.HintShowing();
+        Assert.True(Vector2.Distance(tap, Flat(ticket.mh_trans.Position)) < 1e-3f, "left alone, the hand taps the ticket");
+        run.TapTicket();
+        Assert.True(run.Until(() => Kassa.mg_obj.ActiveInHierarchy, 5), "once grown, a tap opens the office");
+    }
+
     [Fact]
     public void A_visit_from_the_title_seats_five_passengers_in_windows_of_their_ticket_colour_and_the_ride_loads()
     {

@@ -46,6 +46,18 @@ public sealed class GameRun : IDisposable
     }
 
     public GameObject Find(string name) => World.FindByName(name);
+
+    /// <summary>The number of every game sound started from now on, in order (the mixer reports each clip it starts).</summary>
+    public List<int> RecordSounds()
+    {
+        var started = new List<int>();
+        World.Audio.Mixer.VoiceStarted += v =>
+        {
+            int i = Array.IndexOf(C_Audio.mmp_clip, v.Clip);
+            if (i >= 0) started.Add(i);
+        };
+        return started;
+    }
     public IReadOnlyList<string> Log => World.Log.Lines;
 
     public void Dispose()

@@ -39,6 +39,7 @@ public static class RideSteps
     {
         if (C_ManagerBg.m_isMoving && LeverCanBeGrabbed && C_Lever.m_speedTrain < 0.9f && Game.mc_gameUpdate.GameObject.ActiveSelf)
             run.DragLever(1.2f);
+        else if (ShakeSteps.PlayStep(run)) { }
         else if (C_ManagerMiniGames.m_isActiveTouch && C_MG_TrainStop.mc_this.mh_trans.ActiveSelf && C_MG_TrainStop_Arrow.mc_vagonAnimal is { } window)
             run.Host.Tap(C_ManagerSostav.f_WindowPoint(window));
         else if (!RepairSteps.PlayTurn(run) && !PickSteps.PlayTurn(run)) run.Frames(6);

@@ -8,7 +8,7 @@ namespace Game.Tests.Support;
 /// <summary>What a player does on the station platform and at the ticket office, through the real input path (world points of the main view).</summary>
 public static class StationSteps
 {
-    /// <summary>Wagons of three colours: blue, pink and green.</summary>
+    /// <summary>Wagons of three colours: blue, orange and red.</summary>
     public static readonly int[] ThreeColours = { 0, 3, 6 };
 
     /// <summary>A run of a player whose medal bank opens every wagon, so any consist can be built.</summary>
@@ -23,15 +23,36 @@ public static class StationSteps
     /// <summary>From the title screen through the building screens to the platform, until the first animal walks in.</summary>
     public static void ToPlatform(this GameRun run, params int[] wagons)
     {
+        run.ToPlatformOpening(wagons);
+        Assert.True(run.Until(() => !run.Find("Fader").ActiveSelf, 3), "the fade clears");
+    }
+
+    /// <summary>From the title screen to the moment the platform opens behind the fade.</summary>
+    public static void ToPlatformOpening(this GameRun run, params int[] wagons)
+    {
         run.ToWagonSelection();
         foreach (int w in wagons.Length > 0 ? wagons : new[] { 0, 1, 2 }) run.PlaceWagon(w);
         Assert.True(run.Until(() => C_Sostav.mc_this.mh_boxColliderButNext.Enabled, 6), "the next button arrives");
         run.Host.Tap(run.NextButton());
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.peron, 15), "the platform opens");
-        Assert.True(run.Until(() => !run.Find("Fader").ActiveSelf, 3), "the fade clears");
     }
 
     public static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
+
+    /// <summary>
+    /// Waits, touching nothing, for the hint hand and follows one showing: where its fingertip starts and ends.
+    /// The wait is cut to a second here (the hint's own tests hold it to six), so the suite stays quick.
+    /// </summary>
+    public static (Vector2 from, Vector2 to) HintShowing(this GameRun run, double within = 8)
+    {
+        var hint = C_Menu.mc_this.mc_hint;
+        hint.m_delay = 1;
+        Assert.True(run.Until(() => hint.mb_showing, within), "the hint hand comes");
+        var from = Flat(hint.Transform.Position);
+        var to = from;
+        while (hint.mb_showing) { to = Flat(hint.Transform.Position); run.Frames(1); }
+        return (from, to);
+    }
 
     /// <summary>No component threw: the frame loop logs every exception it catches.</summary>
     public static void AssertNothingFailed(this GameRun run) =>
@@ -66,7 +87,7 @@ public static class StationSteps
 
     public static void WaitForKassa(this GameRun run) => Assert.True(run.Until(() => KassaWaits, 10), "the office takes coins");
 
-    public static Vector2 RowPoint(C_KassaMoneyRow row) => Flat(row.Transform.Position) + new Vector2(0, 0.04f);
+    public static Vector2 RowPoint(C_KassaMoneyRow row) => C_Kassa.f_CoinPoint(row);
     public static Vector2 Hollow(C_KassaMoneyRow row) => Flat(Kassa.mmh_pointEndMoney[row.mc_MoneyMoving.m_indexPosInMas_PointEndMoving].Position);
 
     /// <summary>Drags one coin of a row to the tray and waits until it has landed and is paid.</summary>
@@ -122,6 +143,15 @@ public static class StationSteps
 
     /// <summary>The main-view point over a window of the train.</summary>
     public static Vector2 OnScreen(C_VagonAnimal window) => MenuSteps.OnScreen(window.Transform.Position);
+
+    /// <summary>A window's drop area, as the main view shows it.</summary>
+    public static RectF DropArea(C_VagonAnimal window)
+    {
+        var area = window.Transform.Find("Window Seat").GameObject.GetComponent<Collider>().WorldBounds;
+        var a = MenuSteps.OnScreen(new Vector3(area.X, area.Y, 0));
+        var b = MenuSteps.OnScreen(new Vector3(area.Right, area.Top, 0));
+        return new RectF(a.X, a.Y, b.X - a.X, b.Y - a.Y);
+    }
 
     public static IEnumerable<C_VagonAnimal> Windows => C_Sostav.mlc_sostav.SelectMany(v => v.mmh_animals);
 

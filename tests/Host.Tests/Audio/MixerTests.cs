@@ -163,7 +163,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void Voices_can_be_started_and_stopped_from_another_thread_while_mixing()
+    public async Task Voices_can_be_started_and_stopped_from_another_thread_while_mixing()
     {
         var mixer = new Mixer();
         var clip = Constant(0.1f, 0.01);
@@ -182,7 +182,7 @@ public class MixerTests
         var buffer = new float[64];
         while (!game.IsCompleted)
             mixer.Mix(buffer);
-        game.Wait();
+        await game;
         mixer.StopAll();
         for (int i = 0; i < 10; i++)
             mixer.Mix(buffer);

@@ -4,7 +4,6 @@ public class FrameLoopTests
 {
     sealed class Counter : Component
     {
-        public static int Built;
         public int Starts, Updates;
         protected override void Start() => Starts++;
         protected override void Update() => Updates++;

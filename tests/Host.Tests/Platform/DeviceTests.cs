@@ -35,6 +35,13 @@ public class DeviceTests
     [InlineData("https://", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
+    [InlineData(" https://example.org", false)]
+    [InlineData("https://example.org ", false)]
+    [InlineData("\\\\example.org\\share", false)]
+    [InlineData("https:\\\\example.org", false)]
+    [InlineData("https://example.org\\..\\x", false)]
+    [InlineData("https://exa mple.org", false)]
+    [InlineData("https://example.org/\n", false)]
     public void Only_absolute_web_addresses_are_handed_to_the_browser(string url, bool opened)
     {
         using var w = new TestWorld();

@@ -76,7 +76,7 @@ public static class TrainStopScene
         var arrow = root.GameObject.AddComponent<C_MG_TrainStop_Arrow>();
         var go = SceneKit.Node("Arrow", root, new Vector3(D.Middle, D.ArrowY, -2));
         arrow.mh_obj = go;
-        arrow.mh_transArrow = SceneKit.Sprite("Picture", D.Arrow, go.Transform, Vector3.Zero, D.ArrowOrder).Transform;
+        arrow.mh_transArrow = SceneKit.Sprite("Picture", D.Arrow, go.Transform, Vector3.Zero, D.ArrowOrder, D.ArrowScale).Transform;
         go.SetActive(false);
         return arrow;
     }

@@ -76,5 +76,7 @@ public static class TrainStopSceneData
     /// <summary>The arrow's height: its tip bobs between just over a window and a little above.</summary>
     public const float ArrowY = -0.1f;
     public const string Arrow = "journey/arrow";
+    /// <summary>Drawn large, so a child sees at once where to tap.</summary>
+    public const float ArrowScale = 1.4f;
     public const int ArrowOrder = 60;
 }

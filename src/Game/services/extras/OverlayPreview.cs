@@ -9,7 +9,7 @@ namespace Game.Services;
 /// </summary>
 public static class OverlayPreview
 {
-    public static readonly string[] Names = { "quit", "rate", "popup", "toast" };
+    public static readonly string[] Names = { "quit", "rate", "popup", "toast", "gate" };
 
     public static void Arm(World world, string name)
     {
@@ -39,6 +39,7 @@ public static class OverlayPreview
                     "The little blue engine has arrived at the station. Shall we go and see it?", "Yes", "No", "Later");
                 break;
             case "toast": extra.ShowToastLong("All aboard! The train leaves soon."); break;
+            case "gate": GrownUpsGate.f_Ask("a preview", () => Debug.Log("Gate preview passed")); break;
         }
     }
 }

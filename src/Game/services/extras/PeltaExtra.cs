@@ -33,7 +33,11 @@ public sealed class PeltaExtra : Extra, IOnPeltaExtra
 
     public void OnAppTryQuit(EButtonResponse _response)
     {
-        if (_response == EButtonResponse._YES) AppQuit();
+        if (_response == EButtonResponse._YES)
+        {
+            Debug.Log("pressed the button Quit");
+            AppQuit();
+        }
         else Debug.LogError("pressed the button Continue");
     }
 

@@ -19,8 +19,18 @@ public sealed class OverlayDialog : Component
     public float m_showChoiceSeconds;
     public int m_escapeAnswer;
     public Action<int> mDel_onAnswer;
+    /// <summary>
+    /// Asked at each press, when set: the answer to close the card with, or none to keep it open (a keypad's
+    /// keys). Typed digits press the button that answers that digit.
+    /// </summary>
+    public Func<int, int?> mDel_onPress;
+    /// <summary>A tap outside the card closes it with this answer, when set.</summary>
+    public int? m_outsideAnswer;
+    /// <summary>The card's picture, whose bounds are "inside".</summary>
+    public SpriteRenderer mh_card;
 
     readonly List<(Action<float> setAlpha, float alpha)> _faders = new();
+    readonly Dictionary<Transform, Vector3> _rest = new();
     Coroutine _popIn;
     bool _answering;
 
@@ -54,17 +64,43 @@ public sealed class OverlayDialog : Component
             StartCoroutine(Close(m_escapeAnswer));
             return;
         }
+        if (mDel_onPress != null)
+            for (int d = 0; d <= 9; d++)
+                if (world.Keys.Take(Key.Digit0 + d) && mlh_buttons.FirstOrDefault(b => b.answer == d).picture is { } key)
+                {
+                    Pressed(key, d);
+                    if (_answering) return;
+                }
         if (!world.Touch.RawBegan) return;
         var at = OverlayScene.Camera.ScreenToWorld(world.Touch.Position);
+        float slack = OverlaySceneData.TouchSlack;
         foreach (var (picture, answer) in mlh_buttons)
         {
-            var r = picture.WorldBounds;
-            float slack = OverlaySceneData.TouchSlack;
-            if (at.X < r.X - slack || at.X > r.Right + slack || at.Y < r.Y - slack || at.Y > r.Top + slack) continue;
-            _answering = true;
-            StartCoroutine(Press(picture, answer));
+            if (!Inside(picture.WorldBounds, at, slack)) continue;
+            Pressed(picture, answer);
             return;
         }
+        if (m_outsideAnswer is int outside && mh_card != null && !Inside(mh_card.WorldBounds, at, 0))
+        {
+            _answering = true;
+            StartCoroutine(Close(outside));
+        }
+    }
+
+    static bool Inside(RectF r, Vector2 at, float slack) =>
+        at.X >= r.X - slack && at.X <= r.Right + slack && at.Y >= r.Y - slack && at.Y <= r.Top + slack;
+
+    /// <summary>A button is pressed: it dips, and the card closes after it unless the press keeps it open.</summary>
+    void Pressed(SpriteRenderer picture, int answer)
+    {
+        int? closeWith = mDel_onPress == null ? answer : mDel_onPress(answer);
+        if (closeWith is not int close)
+        {
+            StartCoroutine(Dip(picture));
+            return;
+        }
+        _answering = true;
+        StartCoroutine(Press(picture, close));
     }
 
     void Fit()
@@ -95,8 +131,16 @@ public sealed class OverlayDialog : Component
     {
         int star = mlh_stars.IndexOf(picture);
         for (int i = 0; i <= star; i++) mlh_stars[i].SpriteName = m_starLit;
+        yield return Dip(picture);
+        if (star >= 0) yield return new WaitForSecondsRealtime(m_showChoiceSeconds);
+        yield return Close(answer);
+    }
+
+    /// <summary>The button dips and springs back to its own size (a quick second press starts from its rest).</summary>
+    IEnumerator Dip(SpriteRenderer picture)
+    {
         var t = picture.Transform;
-        var rest = t.LocalScale;
+        var rest = _rest.TryGetValue(t, out var r) ? r : _rest[t] = t.LocalScale;
         for (float step = 0; step < 1; step += Time.UnscaledDeltaTime / OverlaySceneData.PressSeconds)
         {
             float k = OverlaySceneData.Press.Evaluate(step);
@@ -104,8 +148,6 @@ public sealed class OverlayDialog : Component
             yield return null;
         }
         t.LocalScale = rest;
-        if (star >= 0) yield return new WaitForSecondsRealtime(m_showChoiceSeconds);
-        yield return Close(answer);
     }
 
     IEnumerator Close(int answer)

@@ -56,22 +56,66 @@ public static class OverlayScene
             dialog.mlh_stars.Add(star);
             dialog.mlh_buttons.Add((star, i + 1));
         }
-        var later = WideButton("Overlay Not Now", OverlaySceneData.Rate.LaterLabel, dialog.mh_panel, OverlaySceneData.Rate.LaterAt, OverlaySceneData.Rate.LaterScale);
+        var later = Picture("Overlay Not Now", OverlaySceneData.ButtonNo, dialog.mh_panel, OverlaySceneData.Rate.LaterAt, OverlaySceneData.Rate.LaterScale);
         dialog.mlh_buttons.Add((later, OverlaySceneData.Rate.NoRating));
         dialog.f_Show();
         return dialog;
     }
 
+    /// <summary>
+    /// The grown-ups' gate's card: the sum a + b drawn in digits, two empty answer boxes, a keypad whose keys
+    /// answer their digit and a cross that answers <see cref="OverlaySceneData.Gate.CloseAnswer"/>. The caller
+    /// decides, press by press, when it closes; a tap outside the card and Esc close it.
+    /// </summary>
+    public static (OverlayDialog dialog, SpriteRenderer[] answer) Gate(int a, int b, Action<int> onAnswer)
+    {
+        var dialog = Card("Overlay Gate", OverlaySceneData.Gate.Title, "", OverlaySceneData.Gate.CloseAnswer, onAnswer);
+        dialog.m_outsideAnswer = OverlaySceneData.Gate.CloseAnswer;
+        var sum = new List<string>();
+        sum.AddRange(Digits(a));
+        sum.Add(OverlaySceneData.Gate.Plus);
+        sum.AddRange(Digits(b));
+        sum.Add(OverlaySceneData.Gate.EqualsSign);
+        int places = sum.Count + 2;
+        float x0 = -(places - 1) * OverlaySceneData.Gate.SumPitch / 2;
+        for (int i = 0; i < sum.Count; i++)
+            Picture($"Gate Sum {i}", sum[i], dialog.mh_panel, new Vector3(x0 + i * OverlaySceneData.Gate.SumPitch, OverlaySceneData.Gate.SumY, 0), OverlaySceneData.Gate.SumScale);
+        var answer = new SpriteRenderer[2];
+        for (int i = 0; i < answer.Length; i++)
+        {
+            var at = new Vector3(x0 + (sum.Count + i) * OverlaySceneData.Gate.SumPitch, OverlaySceneData.Gate.SumY, 0);
+            var slot = Picture($"Gate Answer {i}", OverlaySceneData.Gate.Slot, dialog.mh_panel, at, OverlaySceneData.Gate.SlotScale);
+            answer[i] = SceneKit.Sprite("Digit", null, slot.Transform, new Vector3(0, 0, -0.01f), 11, OverlaySceneData.Gate.DigitOnSlotScale);
+        }
+        for (int row = 0; row < OverlaySceneData.Gate.KeyRows.Length; row++)
+        {
+            var keys = OverlaySceneData.Gate.KeyRows[row];
+            for (int i = 0; i < keys.Length; i++)
+            {
+                var at = new Vector3((i - (keys.Length - 1) / 2f) * OverlaySceneData.Gate.KeyPitch, OverlaySceneData.Gate.KeyRowY[row], 0);
+                var key = Picture($"Gate Key {keys[i]}", OverlaySceneData.Gate.Key, dialog.mh_panel, at, OverlaySceneData.Gate.KeyScale);
+                SceneKit.Sprite("Digit", DigitSprite(keys[i]), key.Transform, OverlaySceneData.Gate.DigitOnKeyAt, 11, OverlaySceneData.Gate.DigitOnKeyScale);
+                dialog.mlh_buttons.Add((key, keys[i]));
+            }
+        }
+        var close = Picture("Gate Close", OverlaySceneData.ButtonNo, dialog.mh_panel, OverlaySceneData.Gate.CloseAt, OverlaySceneData.Gate.CloseScale);
+        dialog.mlh_buttons.Add((close, OverlaySceneData.Gate.CloseAnswer));
+        return (dialog, answer);
+    }
+
+    public static string DigitSprite(int d) => string.Format(System.Globalization.CultureInfo.InvariantCulture, OverlaySceneData.Gate.DigitFormat, d);
+
+    static IEnumerable<string> Digits(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture).Select(c => DigitSprite(c - '0'));
+
     /// <summary>A pop-up: title, message, and one to three labelled buttons that answer 0, 1, 2.</summary>
     public static OverlayDialog Popup(string title, string message, IReadOnlyList<string> buttons, Action<int> onAnswer)
     {
         var dialog = Card("Overlay Popup", title, message, OverlaySceneData.Popup.EscapeAnswer, onAnswer);
-        var (xs, scale) = OverlaySceneData.Popup.Rows[Math.Clamp(buttons.Count, 1, 3) - 1];
+        var xs = OverlaySceneData.Popup.Rows[Math.Clamp(buttons.Count, 1, 3) - 1];
         for (int i = 0; i < xs.Length && i < buttons.Count; i++)
         {
             var at = new Vector3(xs[i], OverlaySceneData.Popup.ButtonY, 0);
-            var button = WideButton($"Overlay Button {i + 1}", buttons[i], dialog.mh_panel, at, scale);
-            button.Color = OverlaySceneData.Popup.Tints[i];
+            var button = LabelledButton($"Overlay Button {i + 1}", OverlaySceneData.Popup.Pictures[i], buttons[i], dialog.mh_panel, at, OverlaySceneData.Popup.ButtonScale);
             dialog.mlh_buttons.Add((button, i));
         }
         dialog.f_Show();
@@ -109,7 +153,7 @@ public static class OverlayScene
         dialog.mh_dim.Color = OverlaySceneData.Dim;
         dialog.mh_dim.SortingOrder = -10;
         dialog.mh_panel = SceneKit.Node("Panel", root.Transform).Transform;
-        SceneKit.Sprite("Card", OverlaySceneData.Panel, dialog.mh_panel, Vector3.Zero, 0);
+        dialog.mh_card = SceneKit.Sprite("Card", OverlaySceneData.Panel, dialog.mh_panel, Vector3.Zero, 0);
         title ??= "";
         Text("Title", title, dialog.mh_panel, OverlaySceneData.TitleAt,
             FitSize(title, OverlaySceneData.TitleSize, OverlaySceneData.TitleWidth), OverlaySceneData.TitleColour, 5);
@@ -124,12 +168,13 @@ public static class OverlayScene
     static SpriteRenderer Picture(string name, string sprite, Transform parent, Vector3 at, float scale) =>
         SceneKit.Sprite(name, sprite, parent, at, 10, scale);
 
-    static SpriteRenderer WideButton(string name, string label, Transform parent, Vector3 at, float scale)
+    /// <summary>A big round button with its picture, and its label under it.</summary>
+    static SpriteRenderer LabelledButton(string name, string sprite, string label, Transform parent, Vector3 at, float scale)
     {
-        var button = Picture(name, OverlaySceneData.ButtonWide, parent, at, scale);
+        var button = Picture(name, sprite, parent, at, scale);
         label ??= "";
-        Text("Label", label, button.Transform, OverlaySceneData.WideLabelAt,
-            FitSize(label, OverlaySceneData.WideLabelSize, OverlaySceneData.WideLabelWidth), OverlaySceneData.LabelColour, 11);
+        Text("Label", label, button.Transform, OverlaySceneData.LabelAt,
+            FitSize(label, OverlaySceneData.LabelSize, OverlaySceneData.LabelWidth), OverlaySceneData.LabelColour, 11);
         return button;
     }
 

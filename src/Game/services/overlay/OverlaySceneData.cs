@@ -16,7 +16,7 @@ public static class OverlaySceneData
     public const string Panel = "services/panel";
     public const string ButtonYes = "services/button_yes";
     public const string ButtonNo = "services/button_no";
-    public const string ButtonWide = "services/button_wide";
+    public const string ButtonLater = "services/button_later";
     public const string StarEmpty = "services/rate_star_empty";
     public const string StarFull = "services/rate_star_full";
     public const string ToastPill = "services/toast";
@@ -43,11 +43,11 @@ public static class OverlaySceneData
     public const float MessageWidth = 1.7f;
     public const int MessageLines = 3;
 
-    /// <summary>Where a wide button's label sits on its face, in the button's own units.</summary>
-    public static readonly Vector3 WideLabelAt = new(0, 0.017f, 0);
-    public const float WideLabelSize = 0.085f;
-    /// <summary>The part of a wide button's face that a label may fill.</summary>
-    public const float WideLabelWidth = 0.66f;
+    /// <summary>A button's own label hangs under its picture, in the button's own units.</summary>
+    public static readonly Vector3 LabelAt = new(0, -0.2f, 0);
+    public const float LabelSize = 0.07f;
+    /// <summary>The width a label may fill, in the button's own units.</summary>
+    public const float LabelWidth = 0.5f;
 
     /// <summary>Taps this far outside a button's picture still count (small fingers).</summary>
     public const float TouchSlack = 0.03f;
@@ -74,27 +74,56 @@ public static class OverlaySceneData
         public static readonly Vector3 FirstStarAt = new(-0.6f, -0.1f, 0);
         public const float StarSpacing = 0.3f;
         public const float StarScale = 1.15f;
-        public const string LaterLabel = "Not now";
-        public static readonly Vector3 LaterAt = new(0, -0.42f, 0);
-        public const float LaterScale = 0.75f;
-        /// <summary>"Not now" (and Esc) gives no rating.</summary>
+        /// <summary>The cross under the stars: "not now".</summary>
+        public static readonly Vector3 LaterAt = new(0, -0.4f, 0);
+        public const float LaterScale = 0.8f;
+        /// <summary>The cross (and Esc) gives no rating.</summary>
         public const int NoRating = 0;
         /// <summary>How long the chosen stars stay lit before the card closes.</summary>
         public const float ShowChoiceSeconds = 0.45f;
     }
 
+    /// <summary>
+    /// The grown-ups' gate before anything that leaves the game: a sum of two numbers drawn as digits, answered
+    /// on a keypad of drawn digits. The sum always has two different digits (12 to 18), so a child tapping at
+    /// random almost never passes (one in a hundred), one key tapped over and over never does, and the first
+    /// wrong answer closes the gate.
+    /// </summary>
+    public static class Gate
+    {
+        public const string Title = "For grown-ups";
+        public const int Smallest = 3, Largest = 9, SmallestSum = 12;
+        public const string Key = "services/gate_key";
+        public const string Slot = "services/gate_slot";
+        public const string Plus = "services/gate_plus";
+        public const string EqualsSign = "services/gate_equals";
+        public const string DigitFormat = "train/digit_{0}";
+        /// <summary>The sum's row: each number's digits, the signs and two answer boxes, left to right.</summary>
+        public const float SumY = 0.11f;
+        public const float SumScale = 1.6f;
+        public const float SumPitch = 0.17f;
+        public const float SlotScale = 1f;
+        public const float DigitOnSlotScale = 1.5f;
+        /// <summary>The keypad: 1 to 5 above, 6 to 9 and 0 below; every key far over 64 px at 1280x720.</summary>
+        public static readonly int[][] KeyRows = { new[] { 1, 2, 3, 4, 5 }, new[] { 6, 7, 8, 9, 0 } };
+        public const float KeyPitch = 0.27f;
+        public static readonly float[] KeyRowY = { -0.16f, -0.42f };
+        public const float KeyScale = 1.05f;
+        public const float DigitOnKeyScale = 1.3f;
+        public static readonly Vector3 DigitOnKeyAt = new(0, 0.005f, -0.01f);
+        /// <summary>The cross at the card's top right closes the gate too.</summary>
+        public static readonly Vector3 CloseAt = new(0.84f, 0.44f, 0);
+        public const float CloseScale = 0.75f;
+        public const int CloseAnswer = -1, PassAnswer = 100;
+    }
+
     public static class Popup
     {
-        /// <summary>Button places and scale for one, two and three buttons; the n-th answers n (yes, no, later).</summary>
-        public static readonly (float[] xs, float scale)[] Rows =
-        {
-            (new[] { 0f }, 0.85f),
-            (new[] { -0.44f, 0.44f }, 0.8f),
-            (new[] { -0.6f, 0f, 0.6f }, 0.7f),
-        };
-        public const float ButtonY = -0.35f;
-        /// <summary>Tints of the buttons in order, so yes and no read at a glance: a touch of green, of red, none.</summary>
-        public static readonly Color[] Tints = { Color.Hex("#c4f2cc"), Color.Hex("#ffd0c8"), Color.White };
+        /// <summary>Button places for one, two and three buttons; the n-th answers n (yes, no, later).</summary>
+        public static readonly float[][] Rows = { new[] { 0f }, new[] { -0.44f, 0.44f }, new[] { -0.6f, 0f, 0.6f } };
+        public const float ButtonY = -0.26f, ButtonScale = 0.85f;
+        /// <summary>Each button's picture in order, so yes, no and later read at a glance: a tick, a cross, a clock.</summary>
+        public static readonly string[] Pictures = { ButtonYes, ButtonNo, ButtonLater };
         public const int EscapeAnswer = (int)EButtonResponse._ESC;
     }
 

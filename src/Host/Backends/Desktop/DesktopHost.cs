@@ -33,8 +33,7 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     Renderer2D _renderer;
     int _captureIndex;
-    int _libraryShots;
-    bool _screenshotAsked;
+    bool _screenshotAsked, _toldNoScreenshots;
     double _nextCapture;
 
     public DesktopPlatform Platform { get; }
@@ -50,21 +49,33 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         _options = options;
+        if (!DisplayProbe.Reachable()) throw new WindowUnavailableException();
         _preload = _pictures.Preload(options.PicturesDir, options.FirstPictures);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!options.Unthrottled) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException();
+        FitToMonitor(options.Width, options.Height);
         Raylib.SetWindowMinSize(320, 200);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.Unthrottled ? 0 : 60);
-        if (options.Fullscreen) Raylib.ToggleFullscreen();
         Platform = new DesktopPlatform(options.Width, options.Height);
+        if (options.Fullscreen) Platform.Fullscreen = true;
         Platform.RefreshSize();
     }
 
-    public bool WindowReady => Raylib.IsWindowReady();
+    /// <summary>A window asked for larger than the screen it opens on is brought down to the screen's size.</summary>
+    static void FitToMonitor(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int w = Math.Min(width, Raylib.GetMonitorWidth(monitor)), h = Math.Min(height, Raylib.GetMonitorHeight(monitor));
+        if (w <= 0 || h <= 0 || (w == width && h == height)) return;
+        Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowPosition(0, 0);
+        Console.WriteLine($"The window of {width}x{height} is larger than the screen: it opens at {w}x{h}");
+    }
 
     /// <summary>Attaches the run that this window shows.</summary>
     public void Attach(World world)
@@ -100,6 +111,7 @@ public sealed class DesktopHost : IDisposable
         {
             // Paused: the game's clock and sound stand still; only the window's events are read.
             Raylib.BeginDrawing();
+            Platform.BeforeEndOfFrame();
             Raylib.EndDrawing();
             return;
         }
@@ -110,6 +122,7 @@ public sealed class DesktopHost : IDisposable
         long t1 = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         _renderer.Draw(frame);
+        Platform.BeforeEndOfFrame();
         Raylib.EndDrawing();
         long t2 = Stopwatch.GetTimestamp();
         Stats.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
@@ -118,7 +131,6 @@ public sealed class DesktopHost : IDisposable
         {
             _screenshotAsked = false;
             SaveScreenshot(Path.Combine(_options.ScreenshotDir, $"screenshot_{DateTime.Now:yyyyMMdd_HHmmss_fff}.png"));
-            RemoveLibraryScreenshot();
         }
 
         if (_options.CaptureDir != null && World.Time.RealNow >= _nextCapture)
@@ -134,28 +146,27 @@ public sealed class DesktopHost : IDisposable
         var keys = World.Keys;
         if (keys.Take(Key.F11) || keys.Take(Key.AltEnter)) Platform.Fullscreen = !Platform.Fullscreen;
         if (keys.Take(Key.M)) World.Audio.Muted = !World.Audio.Muted;
-        if (keys.Take(Key.F12) && _options.ScreenshotDir != null) _screenshotAsked = true;
-    }
-
-    /// <summary>
-    /// The window library saves its own numbered copy in the working folder on F12; ours (named by time, in the
-    /// data folder) is the one kept.
-    /// </summary>
-    void RemoveLibraryScreenshot()
-    {
-        var copy = Path.Combine(Environment.CurrentDirectory, $"screenshot{_libraryShots++:D3}.png");
-        try { if (File.Exists(copy)) File.Delete(copy); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        if (keys.Take(Key.F12))
+        {
+            if (_options.ScreenshotDir != null) _screenshotAsked = true;
+            else if (!_toldNoScreenshots) World.Log.Warning("Screenshots need a data folder the game can write to; F12 saves none in this run");
+            _toldNoScreenshots = true;
+        }
     }
 
     /// <summary>Saves what the window shows now as a PNG.</summary>
     public void SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full));
-        var img = Raylib.LoadImageFromScreen();
-        bool ok = Raylib.ExportImage(img, full);
-        Raylib.UnloadImage(img);
+        bool ok;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full));
+            var img = Raylib.LoadImageFromScreen();
+            ok = Raylib.ExportImage(img, full);
+            Raylib.UnloadImage(img);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { ok = false; }
         if (ok) World.Log.Info($"Screenshot saved: {full}");
         else World.Log.Warning($"Screenshot could not be saved: {full}");
     }

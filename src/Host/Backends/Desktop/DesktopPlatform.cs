@@ -12,6 +12,7 @@ public sealed class DesktopPlatform : IPlatform, IPointerInjector
 {
     readonly List<PointerEvent> _events = new();
     readonly InjectedPointer _injected = new();
+    readonly KeyReader _keys = new();
     Vector2 _size;
 
     public DesktopPlatform(int width, int height) => _size = new Vector2(width, height);
@@ -25,10 +26,14 @@ public sealed class DesktopPlatform : IPlatform, IPointerInjector
         if (w > 0 && h > 0 && !Raylib.IsWindowMinimized()) _size = new Vector2(w, h);
     }
 
+    /// <summary>
+    /// Borderless full screen at the monitor's own size (its video mode is never changed); leaving it gives the
+    /// window back its size and place.
+    /// </summary>
     public bool Fullscreen
     {
-        get => Raylib.IsWindowFullscreen();
-        set { if (value != Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen(); }
+        get => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        set { if (value != Fullscreen) Raylib.ToggleBorderlessWindowed(); }
     }
 
     public PointerPoll PollPointer()
@@ -44,17 +49,10 @@ public sealed class DesktopPlatform : IPlatform, IPointerInjector
     public void PointerUp(Vector2 screen) => _injected.PointerUp(screen);
     public void PointerMove(Vector2 screen) => _injected.PointerMove(screen);
 
-    public IReadOnlyList<Key> PollKeys()
-    {
-        var keys = new List<Key>();
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) keys.Add(Key.Escape);
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) keys.Add(alt ? Key.AltEnter : Key.Enter);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) keys.Add(Key.F11);
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) keys.Add(Key.F12);
-        if (Raylib.IsKeyPressed(KeyboardKey.M)) keys.Add(Key.M);
-        return keys;
-    }
+    public IReadOnlyList<Key> PollKeys() => _keys.Poll();
+
+    /// <summary>Just before the end of each frame.</summary>
+    internal void BeforeEndOfFrame() => _keys.HoldLibraryCaptureKey();
 
     public IAudioOutput CreateAudioOutput() => new RaylibAudioOutput();
 

@@ -72,10 +72,10 @@ public static class SvgRasterizer
             if (stroke > 0)
             {
                 paint.Style = SKPaintStyle.Stroke; paint.StrokeWidth = stroke * 2; paint.StrokeJoin = SKStrokeJoin.Round; paint.Color = outline;
-                canvas.DrawText(lines[i], x, y, font, paint);
+                canvas.DrawText(lines[i], x, y, SKTextAlign.Left, font, paint);
             }
             paint.Style = SKPaintStyle.Fill; paint.Color = fill;
-            canvas.DrawText(lines[i], x, y, font, paint);
+            canvas.DrawText(lines[i], x, y, SKTextAlign.Left, font, paint);
         }
         canvas.Flush();
         return bmp;

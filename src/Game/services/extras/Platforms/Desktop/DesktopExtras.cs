@@ -7,7 +7,8 @@ namespace Pelta.Extra.Platforms.Desktop;
 /// The desktop's stand-in for the extras plug-in: it takes every call of the plug-in's protocol and answers
 /// with the same callbacks, on a later frame, through our own overlays (never a system dialog). One card is
 /// shown at a time and later ones wait; a new pop-up replaces a shown one (its caller kept no callback, or the
-/// platform layer would not have sent it). The rating lives as long as the run. A desktop has no camera or
+/// platform layer would not have sent it). The rating is kept with the progress, so a rated game does not ask
+/// again at the next launch. A desktop has no camera or
 /// microphone to grant, so those requests are answered no.
 /// </summary>
 public sealed class DesktopExtras : IPlugin
@@ -19,7 +20,9 @@ public sealed class DesktopExtras : IPlugin
     readonly Queue<(string message, float seconds)> _toasts = new();
     (Kind kind, OverlayDialog dialog)? _shown;
     bool _toastShown;
-    int m_rateValue;
+
+    /// <summary>The rating given, in the progress store.</summary>
+    public const string mk_rate = "rate";
 
     public DesktopExtras(IOnClient _proxy) => mi_proxy = _proxy;
 
@@ -30,7 +33,7 @@ public sealed class DesktopExtras : IPlugin
         {
             case "GetRateValue":
                 Expect(_method, _args);
-                return m_rateValue;
+                return World.Current.Store.GetInt(mk_rate);
             case "ShowRateDialog":
                 Expect(_method, _args);
                 Request(Kind.Rate, () => OverlayScene.Rate(OnRated));
@@ -81,7 +84,7 @@ public sealed class DesktopExtras : IPlugin
 
     void OnRated(int rating)
     {
-        if (rating > 0) m_rateValue = rating;
+        if (rating > 0) World.Current.Store.SetInt(mk_rate, rating);
         Answer(mi_proxy.OnRateDialogResult, rating);
     }
 

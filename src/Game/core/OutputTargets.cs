@@ -1,0 +1,40 @@
+namespace Game.Core;
+
+/// <summary>
+/// Every option that writes somewhere is checked before the window opens: its folder is made now, and a target
+/// that cannot be made ends the run with one clear message instead of a failure later on.
+/// </summary>
+public static class OutputTargets
+{
+    /// <summary>Why one of the targets cannot be made, or null when all of them can.</summary>
+    public static string Problem(CommandLine cmd)
+    {
+        if (cmd.CaptureDir != null && FolderProblem(cmd.CaptureDir) is string capture) return $"--capture: {capture}";
+        if (cmd.ExportAudioDir != null && FolderProblem(cmd.ExportAudioDir) is string export) return $"--export-audio: {export}";
+        if (cmd.ScreenshotPath != null && FileProblem(cmd.ScreenshotPath) is string shot) return $"--screenshot: {shot}";
+        return null;
+    }
+
+    static string FolderProblem(string dir)
+    {
+        for (var up = dir; !string.IsNullOrEmpty(up); up = Path.GetDirectoryName(up))
+            if (File.Exists(up)) return $"\"{up}\" is a file, not a folder";
+        try
+        {
+            Directory.CreateDirectory(dir);
+            using (File.Create(Path.Combine(dir, $".write-test-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose)) { }
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return $"the folder \"{dir}\" cannot be made or written ({e.Message})";
+        }
+    }
+
+    static string FileProblem(string path)
+    {
+        if (Directory.Exists(path)) return $"\"{path}\" is a folder, not a file";
+        if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return $"\"{path}\" does not end in .png";
+        return FolderProblem(Path.GetDirectoryName(path));
+    }
+}

@@ -1,0 +1,38 @@
+using Host;
+using G = Game.Services.OverlaySceneData.Gate;
+
+namespace Game.Services;
+
+/// <summary>
+/// The grown-ups' gate in front of anything that leaves the game or asks for a rating. A grown-up adds two
+/// numbers and taps (or types) the two digits of the sum; the first wrong answer, a tap outside the card, the
+/// cross and Esc all close it, and only the right sum lets the caller go on.
+/// </summary>
+public static class GrownUpsGate
+{
+    /// <summary>Opens the gate; <paramref name="onPass"/> runs only after the right answer.</summary>
+    public static OverlayDialog f_Ask(string _what, Action onPass)
+    {
+        var rnd = World.Current.Random;
+        int a = rnd.Next(G.Smallest, G.Largest + 1);
+        int b = rnd.Next(Math.Max(G.Smallest, G.SmallestSum - a), G.Largest + 1);
+        string sum = (a + b).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string typed = "";
+        var (dialog, answer) = OverlayScene.Gate(a, b, result =>
+        {
+            Debug.Log($"Grown-ups' gate for {_what}: {(result == G.PassAnswer ? "passed" : "closed")}");
+            if (result == G.PassAnswer) onPass();
+        });
+        dialog.mDel_onPress = key =>
+        {
+            if (key == G.CloseAnswer) return G.CloseAnswer;
+            answer[typed.Length].SpriteName = OverlayScene.DigitSprite(key);
+            typed += (char)('0' + key);
+            if (typed.Length < sum.Length) return null;
+            return typed == sum ? G.PassAnswer : G.CloseAnswer;
+        };
+        dialog.f_Show();
+        Debug.Log($"Grown-ups' gate for {_what}: asked");
+        return dialog;
+    }
+}

@@ -1,0 +1,91 @@
+using Game.Core;
+using Game.Journey;
+using Game.Tests.Support;
+using Host;
+
+namespace Game.Tests.Journey;
+
+public class LeverTests
+{
+    /// <summary>Sets the speed as a drag would have left it, so that a drag can start from it.</summary>
+    static void SpeedTo(GameRun run, float speed)
+    {
+        RideSteps.Lever.f_SetSpeedTrain(speed);
+        run.Frames(1);
+    }
+
+    [Theory]
+    [InlineData(0f, 0.3f, 0.3f)]
+    [InlineData(0.8f, 0.5f, 1f)]    // clamped at full speed
+    [InlineData(0.2f, -0.5f, 0f)]   // clamped at standing
+    [InlineData(0.6f, -0.25f, 0.35f)]
+    public void Dragging_the_lever_sideways_sets_the_speed_relative_to_the_speed_when_grabbed(float start, float dx, float expected)
+    {
+        using var run = RideSteps.Ride();
+        SpeedTo(run, start);
+        var from = RideSteps.Knob;
+        run.Host.Drag(from, from + new Vector2(dx, 0), 12);
+        Assert.Equal(expected, C_Lever.m_speedTrain, 3);
+        Assert.Equal(RideSteps.Lever.mac_LevelPos.Evaluate(expected), RideSteps.Lever.mh_transPos.LocalPosition.X, 4);
+    }
+
+    [Fact]
+    public void A_drag_back_to_where_it_began_keeps_the_last_speed_and_a_touch_elsewhere_grabs_nothing()
+    {
+        using var run = RideSteps.Ride();
+        var from = RideSteps.Knob;
+        run.Host.Press(from);
+        run.Host.Platform.PointerMove(run.Host.ToScreen(from + new Vector2(0.4f, 0)));
+        run.Frames(1);
+        Assert.Equal(0.4f, C_Lever.m_speedTrain, 3);
+        run.Host.Platform.PointerMove(run.Host.ToScreen(from));
+        run.Frames(1);
+        Assert.Equal(0.4f, C_Lever.m_speedTrain, 3); // no offset: nothing changes
+        run.Host.Release(from);
+
+        // A window carries the lever's tag: dragging from it does not move the lever.
+        var window = C_ManagerSostav.f_WindowPoint(C_ManagerSostav.mc_this.f_Windows().First());
+        run.Host.Drag(window, window + new Vector2(0.5f, 0), 10);
+        Assert.Equal(0.4f, C_Lever.m_speedTrain, 3);
+        run.AssertNothingFailed();
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0.6f, 1f)]
+    [InlineData(0.805f, 1.072f)]
+    [InlineData(1f, 1.144f)]
+    public void The_view_widens_only_above_0_61(float speed, float size)
+    {
+        using var run = RideSteps.Ride();
+        SpeedTo(run, speed);
+        Assert.Equal(size, C_Game.mc_this.mh_cameraAdd.Size, 3);
+        Assert.Equal(1f, Camera.Main.Size); // the panel and the touches keep their view
+    }
+
+    [Fact]
+    public void A_drag_in_progress_is_dropped_when_the_train_stops_and_the_lever_waits_for_the_panel_to_come_back()
+    {
+        using var run = RideSteps.Ride();
+        var from = RideSteps.Knob;
+        run.Host.Press(from);
+        var at = from + new Vector2(1f, 0);
+        run.Host.Platform.PointerMove(run.Host.ToScreen(at));
+        Assert.True(run.Until(() => C_Game.m_countBg == 0, 60), "the pass count runs out while the lever is held");
+        Assert.Null(C_GameUpdate.mc_lever);
+        run.Seconds(0.5);
+        run.Host.Platform.PointerMove(run.Host.ToScreen(at + new Vector2(0.5f, 0)));
+        run.Frames(2);
+        Assert.True(C_Lever.m_speedTrain <= 1f && C_Lever.m_speedTrain < 0.99f, "the stop sequence has the lever now");
+        run.Host.Release(at);
+        Assert.True(run.Until(() => C_Lever.m_speedTrain == C_Lever.StopSpeed, 5), "the train eases to the stop speed");
+
+        // While the panel is away and during the entry, a touch where the lever was does nothing.
+        Assert.True(run.Until(() => !C_Game.mc_this.mc_panelSpeed.mh_trans.GameObject.ActiveSelf, 5), "the panel slides away");
+        run.Host.Drag(from, from + new Vector2(0.5f, 0), 8);
+        Assert.Null(C_GameUpdate.mc_lever);
+        Assert.True(run.Until(() => RideSteps.LeverCanBeGrabbed, 120), "the panel comes back after the entry");
+        Assert.Equal(0f, C_Lever.m_speedTrain);
+        run.AssertNothingFailed();
+    }
+}

@@ -1,0 +1,146 @@
+using Game.Core;
+using Game.Journey;
+using Game.Menu;
+using Game.MiniGames.TrainStop;
+using Game.Tests.Support;
+using Host;
+
+namespace Game.Tests.Journey;
+
+public class RideRobustnessTests
+{
+    static int Whistles(GameRun run, Action act)
+    {
+        int n = 0;
+        void Count(Host.Audio.Voice v) { if (v.Clip == C_Audio.mmp_clip[50]) n++; }
+        run.World.Audio.Mixer.VoiceStarted += Count;
+        act();
+        run.Seconds(0.3);
+        run.World.Audio.Mixer.VoiceStarted -= Count;
+        return n;
+    }
+
+    [Fact]
+    public void The_whistle_answers_while_driving_and_during_the_stop_sequence_but_never_during_a_mini_game()
+    {
+        using var run = RideSteps.Ride();
+        var whistle = StationSteps.Flat(run.Find("Whistle").Transform.Position);
+        Assert.Equal(1, Whistles(run, () => run.Host.Tap(whistle)));
+
+        run.DragLever(1.2f);
+        Assert.True(run.Until(() => C_Game.m_countBg == 0, 60), "the train stops by itself");
+        run.Seconds(0.5);
+        Assert.Equal(1, Whistles(run, () => run.Host.Tap(whistle)));
+
+        Assert.True(run.Until(() => C_ManagerMiniGames.m_isMiniGameActive, 30), "a mini-game rolls in");
+        Assert.Equal(0, Whistles(run, () => run.Host.Tap(whistle)));
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
+    public void Long_frames_in_the_middle_of_every_move_never_stall_the_ride_or_skip_a_step()
+    {
+        using var run = RideSteps.Ride(seed: 7);
+        var probe = RideProbe.Attach(run);
+        int frames = 0;
+        bool done = run.PlayUntil(() =>
+        {
+            // Every 97th step of play a frame half a second long: during driving, stops, leaving, approaches,
+            // the train's crossings, the walk-off and the medals.
+            if (++frames % 97 == 0) run.Host.Frame(0.5);
+            return run.World.Scenes.Current != GameSceneData.SceneName;
+        });
+        Assert.True(done, "the ride ends in the menu, not in time running out");
+        Assert.Equal(MenuSceneData.SceneName, run.World.Scenes.Current);
+        Assert.Equal(10, run.Log.Count(l => l.Contains("Ride entry")));
+        Assert.Equal(5, run.Log.Count(l => l.Contains("Passenger off")));
+        Assert.Single(run.Log, l => l.Contains("Medals banked"));
+        Assert.Empty(probe.Misplaced);
+        run.AssertNothingFailed();
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(700, 700)]
+    [InlineData(1, 1)]
+    public void A_window_resized_during_the_ride_keeps_the_ride_s_view_with_bars_and_its_touches(int width, int height)
+    {
+        using var run = RideSteps.Ride();
+        var second = C_Game.mc_this.mh_cameraAdd;
+        var view = Camera.Main.View;
+        run.Host.Platform.Resize(width, height);
+        run.Frames(2);
+        Assert.Equal(view, Camera.Main.View);
+        Assert.Equal(view, second.View);
+        var pixels = Camera.Main.PixelRect;
+        Assert.True(pixels.Width <= width + 0.01f && pixels.Height <= height + 0.01f, "the picture fits the window");
+        if (width > 1)
+        {
+            run.DragLever(0.5f);
+            Assert.Equal(0.5f, C_Lever.m_speedTrain, 2);
+        }
+        var train = C_ManagerSostav.mc_this.mh_transSostav.Position.X;
+        Assert.InRange(train, view.X, view.Right);
+        run.Seconds(2);
+        run.AssertNothingFailed();
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 4f / 3f)]
+    [InlineData(2560, 1080, 2.1f)]
+    [InlineData(600, 900, 4f / 3f)]
+    public void A_ride_begun_in_a_window_of_any_shape_shows_the_whole_train_on_seamless_scenery(int width, int height, float aspect)
+    {
+        using var run = RideSteps.Ride(width: width, height: height);
+        var view = Camera.Main.View;
+        Assert.Equal(aspect, view.Width / view.Height, 3);
+        Assert.Equal(view.X, C_Game.m_minX);
+        var sostav = C_ManagerSostav.mc_this;
+        foreach (var vehicle in new Component[] { sostav.mc_train, sostav.mc_vagon_0, sostav.mc_vagon_2 })
+            Assert.InRange(vehicle.Transform.Position.X, view.X, view.Right);
+        // Even fully zoomed out, the view stays inside what the leapfrogging pieces always cover.
+        RideSteps.Lever.f_SetSpeedTrain(1);
+        Assert.True(C_Game.mc_this.mh_cameraAdd.View.Width / 2 <= A_BgCommon.SeamlessHalfWidth + 1e-3f);
+    }
+
+    [Theory]
+    [InlineData("f_TrainMovingLeft")]
+    [InlineData("f_MovingFromCenter_TrainStop")]
+    [InlineData("f_TrainMovingRigth")]
+    [InlineData("f_MovingToCenter_TrainStop")]
+    public void Putting_the_train_back_ends_any_move_in_progress(string move)
+    {
+        using var run = RideSteps.Ride();
+        var sostav = C_ManagerSostav.mc_this;
+        switch (move)
+        {
+            case "f_TrainMovingLeft": sostav.f_TrainMovingLeft(); break;
+            case "f_MovingFromCenter_TrainStop": sostav.f_MovingFromCenter_TrainStop(); break;
+            case "f_TrainMovingRigth": sostav.f_TrainMovingRigth(true, false); break;
+            default: sostav.f_MovingToCenter_TrainStop(3f); break;
+        }
+        run.Seconds(1);
+        Assert.NotEqual(sostav.m_restPos.X, sostav.mh_transSostav.LocalPosition.X);
+        sostav.f_ResetPos();
+        run.Seconds(3);
+        Assert.Equal(sostav.m_restPos, sostav.mh_transSostav.LocalPosition);
+        Assert.False(C_Game.mc_this.mc_faderGames.GameObject.ActiveSelf, "no hand-back from a move that was ended");
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void The_wheels_turn_with_the_distance_driven_whatever_the_frame_rate(int fps)
+    {
+        using var run = RideSteps.Ride();
+        RideSteps.Lever.f_SetSpeedTrain(0.5f);
+        var wheel = C_ManagerSostav.mc_this.mc_train.mh_transColesos[0];
+        var rails = C_Game.mc_this.mc_managerBg.mc_bgCommon_6_relsu.mh_trans_a;
+        float angle = wheel.LocalRotation, x = rails.LocalPosition.X;
+        for (int i = 0; i < fps; i++) run.Host.Frame(1.0 / fps);
+        Assert.Equal(-0.5f * 21 * 60, wheel.LocalRotation - angle, 0);
+        Assert.Equal(-0.5f * GameSceneData.Rails.Speed, rails.LocalPosition.X - x, 3);
+    }
+}

@@ -1,0 +1,48 @@
+using Game.Core;
+using Game.Menu;
+using Game.Tests.Support;
+
+namespace Game.Tests.Menu;
+
+/// <summary>The hint hand on the menu's screens: what it shows is what the screen waits for, and doing it works.</summary>
+public class MenuHintTests
+{
+    static C_HintHand Hint => C_Menu.mc_this.mc_hint;
+    static Vector2 Tip => new(Hint.Transform.Position.X, Hint.Transform.Position.Y);
+
+    /// <summary>Waits for the hand and follows one whole showing: where the fingertip starts and where it ends.</summary>
+    static (Vector2 from, Vector2 to) OneShowing(GameRun run, double within)
+    {
+        Assert.True(run.Until(() => Hint.mb_showing, within), "the hand comes");
+        var from = Tip;
+        var to = from;
+        while (Hint.mb_showing) { to = Tip; run.Frames(1); }
+        return (from, to);
+    }
+
+    [Fact]
+    public void After_six_quiet_seconds_the_hand_taps_play_then_drags_a_locomotive_down_and_then_taps_next()
+    {
+        using var run = new GameRun();
+        run.Seconds(5.5);
+        Assert.False(Hint.mb_showing, "not before six seconds");
+        Assert.True(run.Until(() => Hint.mb_showing, 1.5), "the hand comes");
+        while (Hint.mb_showing)
+        {
+            Assert.True(Vector2.Distance(Tip, run.Position("Button Play")) < 1e-3f, "it taps the play button, bobbing with it");
+            run.Frames(1);
+        }
+
+        run.ToLocomotiveSelection();
+        var (from, to) = OneShowing(run, 8);
+        var cell = C_SelectTrain.mc_this.mlh_cells.First(c => !c.mh_objcellLock.ActiveSelf);
+        Assert.True(Vector2.Distance(from, StationSteps.Flat(cell.Transform.Position) + SelectTrainSceneData.HintGrip) < 1e-3f, "from the first open cell");
+        Assert.Equal(new Vector2(from.X, SelectTrainSceneData.HintTrackY), to);
+
+        // The child copies the gesture: a locomotive comes onto the track and the next button arrives.
+        run.Host.Drag(from, to, 20);
+        Assert.True(run.Until(() => C_Sostav.mc_this.mh_boxColliderButNext.Enabled, 8), "the copied drag places a locomotive");
+        var (nextFrom, _) = OneShowing(run, 8);
+        Assert.True(Vector2.Distance(nextFrom, run.NextButton()) < 1e-3f, "then it taps the next button");
+    }
+}
