@@ -140,4 +140,26 @@ public class PickTests
         Assert.Equal(C_MG_Pick_Crane.RestY, Crane.mh_transCrane.Position.Y, 2);
         run.AssertNothingFailed();
     }
+
+    [Fact]
+    public void A_waiting_child_is_shown_the_crane_steered_over_a_log()
+    {
+        using var run = Start();
+        var hint = Pick.mc_hint;
+        var hand = hint.Transform;
+        Assert.True(run.Until(() => hint.mb_showing, 7), "the hint shows after a while without a touch");
+        Assert.True(Vector2.Distance(StationSteps.Flat(hand.Position), StationSteps.Flat(Crane.mh_transCrane.Position)) < 0.05f, "the hand starts on the crane");
+        var goal = FingerFor(Middle(OnTheGround[0]));
+        float nearest = float.MaxValue;
+        while (hint.mb_showing)
+        {
+            nearest = MathF.Min(nearest, Vector2.Distance(StationSteps.Flat(hand.Position), goal));
+            run.Frames(1);
+        }
+        Assert.True(nearest < 0.05f, $"the hand takes it over a log ({nearest})");
+        Steer(run, Middle(OnTheGround[0]));
+        Assert.False(hint.mb_showing);
+        Assert.True(run.Until(() => Waits, 20));
+        Assert.True(hint.mb_armed, "the hint waits again for the next log");
+    }
 }

@@ -176,4 +176,38 @@ public class RepairTests
         Assert.Equal(-0.32f, Panel.mmh_kostuls[0].mh_trans.LocalPosition.Y, 4);
         run.AssertNothingFailed();
     }
+
+    [Fact]
+    public void A_waiting_child_is_shown_the_way_of_the_lit_tool_but_not_while_the_hammer_works()
+    {
+        using var run = Start();
+        var hint = Repair.mc_hint;
+        var hand = hint.Transform;
+        run.Seconds(5);
+        Assert.False(hint.mb_showing, "no hint before the child has had time");
+        Assert.True(run.Until(() => hint.mb_showing, 2), "the hint shows after a while without a touch");
+        var (from, to) = Way(0, 0);
+        Assert.True(Vector2.Distance(StationSteps.Flat(hand.Position), from) < 0.05f, "the hand starts on the lit tool");
+        float nearest = float.MaxValue;
+        while (hint.mb_showing)
+        {
+            nearest = MathF.Min(nearest, Vector2.Distance(StationSteps.Flat(hand.Position), to));
+            run.Frames(1);
+        }
+        Assert.True(nearest < 0.05f, $"the hand carries it to the first free rail ({nearest})");
+
+        for (int phase = 0; phase < 2; phase++)
+            for (int place = 0; place < 3; place++) Carry(run, phase, place);
+        var (hFrom, hTo) = Way(2, 1);
+        run.DragAt(hFrom, hTo);
+        bool shown = false;
+        while (!Waits)
+        {
+            shown |= hint.mb_showing;
+            run.Frames(1);
+        }
+        Assert.False(shown, "the blows take longer than the hint's wait, and no hint comes");
+        for (int place = 0; place < 3; place += 2) Carry(run, 2, place);
+        Assert.False(hint.mb_armed, "once the track is mended there is nothing to show");
+    }
 }

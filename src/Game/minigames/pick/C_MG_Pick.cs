@@ -23,6 +23,7 @@ public sealed class C_MG_Pick : A_MiniGame
     public C_MG_Pick_Crane mc_crane;
     /// <summary>The crane's field: a touch that begins here steers it.</summary>
     public BoxCollider mh_boxArea;
+    public C_HintHand mc_hint;
 
     public static C_MG_Pick mc_this;
     /// <summary>The finger is down while the crane is busy.</summary>
@@ -68,8 +69,27 @@ public sealed class C_MG_Pick : A_MiniGame
             C_Audio.f_PlayPeriod();
         }
         m_isClickForNext = false;
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        f_WaitForCrane();
     }
+
+    /// <summary>The crane waits for the finger; the hint hand shows it steered over a log on the ground.</summary>
+    public void f_WaitForCrane()
+    {
+        C_ManagerMiniGames.m_isActiveTouch = true;
+        if (!mc_woods.mmc_wood.Any(w => w.mh_boxCollider.Live)) { mc_hint.f_Disarm(); return; }
+        mc_hint.f_ArmDrag(() => AutoPlayer.Flat(mc_crane.mh_transCrane.Position), f_FingerOverLog);
+    }
+
+    /// <summary>Where a finger puts the crane for its sight to come over the first log on the ground.</summary>
+    Vector2 f_FingerOverLog() =>
+        mc_woods.mmc_wood.FirstOrDefault(w => w.mh_boxCollider.Live) is { } log
+            ? f_FingerOver(f_Middle(log)) : AutoPlayer.Flat(mc_crane.mh_transCrane.Position);
+
+    /// <summary>Where a finger puts the crane for its grip point to come over a point.</summary>
+    Vector2 f_FingerOver(Vector2 _point) =>
+        _point + AutoPlayer.Flat(mc_crane.mh_transCrane.Position) - AutoPlayer.Flat(mc_crane.mh_craneRay.Position);
+
+    static Vector2 f_Middle(C_MG_Pick_Wood _log) => _log.mh_trans.TransformPoint(_log.mh_boxCollider.Center);
 
     void f_StartSteering()
     {
@@ -104,6 +124,7 @@ public sealed class C_MG_Pick : A_MiniGame
 
     void f_Release(Vector2 _pos)
     {
+        mc_hint.f_Disarm();
         _isSteering = false;
         C_Audio.f_StopPeriod();
         C_ManagerMiniGames.m_isActiveTouch = false;
@@ -126,12 +147,11 @@ public sealed class C_MG_Pick : A_MiniGame
         var logs = mc_woods.mmc_wood.Where(w => w.mh_boxCollider.Live).ToList();
         if (logs.Count == 0) yield break;
         var log = _player.Pick(logs);
-        var target = log.mh_trans.TransformPoint(log.mh_boxCollider.Center);
+        var target = f_Middle(log);
         if (_player.Chance()) target = new Vector2(target.X, MissY);
-        var crane = mc_crane.mh_transCrane.Position;
-        var grip = mc_crane.mh_craneRay.Position;
-        var to = target + new Vector2(crane.X - grip.X, crane.Y - grip.Y);
-        var from = new Vector2(crane.X, crane.Y) + new Vector2(_player.Between(-0.3f, 0.3f), -0.1f);
+        var to = f_FingerOver(target);
+        var crane = AutoPlayer.Flat(mc_crane.mh_transCrane.Position);
+        var from = crane + new Vector2(_player.Between(-0.3f, 0.3f), -0.1f);
         _player.Press(from);
         yield return AutoPlayer.Frames(4);
         yield return _player.Glide(from, to, _player.Between(0.8f, 1.3f), 0.1f);

@@ -50,7 +50,7 @@ public sealed class C_MG_Pick_Crane : Component
             Pos = Pos with { Y = MathF.Max(RestY, Pos.Y - Time.DeltaTime * DownSpeed) };
             yield return null;
         }
-        Journey.C_ManagerMiniGames.m_isActiveTouch = true;
+        C_MG_Pick.mc_this.f_WaitForCrane();
     }
 
     public void f_ClickDown()
@@ -136,7 +136,7 @@ public sealed class C_MG_Pick_Crane : Component
             yield return null;
         }
         Pos = Pos with { Y = RestY };
-        Journey.C_ManagerMiniGames.m_isActiveTouch = true;
+        C_MG_Pick.mc_this.f_WaitForCrane();
     }
 
     IEnumerator MovingOK(C_MG_Pick_Wood _wood)

@@ -16,11 +16,15 @@ public sealed class C_MG_Repair : A_MiniGame
     public const int Music = 6;
     /// <summary>A blow shakes the ride's view this much, for this long.</summary>
     public const float KnockShake = 0.012f, KnockSeconds = 0.12f;
+    /// <summary>The demo's one wrong drop: over the meadow, above the track.</summary>
+    public const float WrongY = 0.1f;
 
     public C_MG_Repair_TrainBot mc_trainBot;
     public C_MG_Repair_Panel mc_panel;
     public Curve mac_relsaPadeniaX, mac_relsaPadeniaY, mac_molotokAndKostulDown;
     public C_MG_Repair_Relsa[] mm_relsa = new C_MG_Repair_Relsa[3];
+    /// <summary>Shows a waiting child the way of the lit tool.</summary>
+    public C_HintHand mc_hint;
 
     public static C_MG_Repair mc_this;
     /// <summary>The tool the finger holds.</summary>
@@ -62,6 +66,28 @@ public sealed class C_MG_Repair : A_MiniGame
     public void f_ItemRelsaOK() { if (f_CountDown()) mc_panel.f_ActiveItemType(1); }
     public void f_ItemKostulOK() { if (f_CountDown()) mc_panel.f_ActiveItemType(2); }
     public void f_ItemKostulDown() { if (f_CountDown()) mc_panel.f_ActiveItemType(3); }
+
+    /// <summary>The game waits for the lit tool again; the hint hand shows where it goes.</summary>
+    public void f_WaitForTool()
+    {
+        C_ManagerMiniGames.m_isActiveTouch = true;
+        int phase = C_MG_Repair_Panel.m_indexActiveItem;
+        if (phase > C_MG_Repair_Item.Hammer) { mc_hint.f_Disarm(); return; }
+        var tool = mc_panel.mmh_items[phase];
+        mc_hint.f_ArmDrag(tool.f_GetDropPoint, () => f_FingerGoal(phase, tool));
+    }
+
+    /// <summary>Where the finger takes the tool of a phase: over the first place that still wants it.</summary>
+    Vector2 f_FingerGoal(int _phase, C_MG_Repair_Item _tool)
+    {
+        var from = _tool.f_GetDropPoint();
+        var targets = f_OpenTargets(_phase);
+        if (targets.Count == 0) return from;
+        if (_phase != C_MG_Repair_Item.Hammer) return targets[0];
+        // The hammer is carried so that its face comes over the spike.
+        var face = _tool.f_GetRayForMolotok();
+        return targets[0] + from - new Vector2(face.X, face.Y);
+    }
 
     /// <summary>A hammer blow shakes the ride's view a little.</summary>
     public void f_Knock()
@@ -110,6 +136,7 @@ public sealed class C_MG_Repair : A_MiniGame
 
     void f_Strike(C_MG_Repair_Kostul _kostul)
     {
+        mc_hint.f_Disarm();
         mc_itemActive.f_MovingOK_KostulDown(_kostul);
         mc_itemActive = null;
         C_ManagerMiniGames.m_isActiveTouch = false;
@@ -117,6 +144,7 @@ public sealed class C_MG_Repair : A_MiniGame
 
     void f_Drop(Vector2 _pos)
     {
+        mc_hint.f_Disarm();
         C_ManagerMiniGames.m_isActiveTouch = false;
         var item = mc_itemActive;
         item.f_ClickUp(_pos);
@@ -149,19 +177,12 @@ public sealed class C_MG_Repair : A_MiniGame
         if (phase > C_MG_Repair_Item.Hammer) yield break;
         var tool = mc_panel.mmh_items[phase];
         var from = tool.f_GetDropPoint();
-        var targets = f_OpenTargets(phase);
-        if (targets.Count == 0) yield break;
-        var to = _player.Pick(targets);
+        if (f_OpenTargets(phase).Count == 0) yield break;
+        var to = f_FingerGoal(phase, tool);
         if (!_isWrongTried && _player.Chance())
         {
             _isWrongTried = true;
-            to = new Vector2(to.X, 0.1f);
-        }
-        // The hammer is carried so that its face comes over the spike.
-        if (phase == C_MG_Repair_Item.Hammer)
-        {
-            var face = tool.f_GetRayForMolotok();
-            to += from - new Vector2(face.X, face.Y);
+            to = new Vector2(to.X, WrongY);
         }
         yield return _player.Drag(from, to, _player.Between(0.7f, 1.2f), 0.2f);
         yield return AutoPlayer.Until(() => C_ManagerMiniGames.m_isActiveTouch || !mh_trans.ActiveInHierarchy);

@@ -102,7 +102,7 @@ public sealed class C_MG_Repair_Item : Component
         _relsa.f_SetNormal();
         f_Ready();
         C_MG_Repair.mc_this.f_ItemRelsaOK();
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        C_MG_Repair.mc_this.f_WaitForTool();
     }
 
     IEnumerator MovingOK_Kostul(C_MG_Repair_Kostul _kostul)
@@ -114,7 +114,7 @@ public sealed class C_MG_Repair_Item : Component
         _kostul.f_SetNormal();
         f_Ready();
         C_MG_Repair.mc_this.f_ItemKostulOK();
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        C_MG_Repair.mc_this.f_WaitForTool();
     }
 
     IEnumerator MovingOK_KostulDown(C_MG_Repair_Kostul _kostul)
@@ -142,17 +142,17 @@ public sealed class C_MG_Repair_Item : Component
         mh_trans.LocalRotation = 0;
         yield return MovingBack(HammerBackSpeed);
         yield return new WaitForSeconds(0.5f);
-        C_ManagerMiniGames.m_isActiveTouch = true;
         mh_boxCollider.Enabled = true;
         C_MG_Repair.mc_itemActive = null;
         C_MG_Repair.mc_this.f_ItemKostulDown();
+        C_MG_Repair.mc_this.f_WaitForTool();
     }
 
     IEnumerator MovingCallback(bool _isSoundCallback)
     {
         if (_isSoundCallback) C_Audio.f_PlayOneShot(SoundBack);
         yield return MovingBack(BackSpeed);
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        C_MG_Repair.mc_this.f_WaitForTool();
         mh_boxCollider.Enabled = true;
         C_MG_Repair.mc_itemActive = null;
     }

@@ -78,7 +78,7 @@ public sealed class C_MG_Repair_Panel : Component
             yield return null;
         }
         yield return new WaitForSeconds(0.1f);
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        C_MG_Repair.mc_this.f_WaitForTool();
     }
 
     IEnumerator Hide()
