@@ -131,10 +131,15 @@ public sealed class C_MG_Pick : A_MiniGame
         var p = mc_crane.f_ClickUp(_pos);
         if (Probe.f_Cast(new Vector2(p.X, p.Y), p.Z, WoodTag, out C_MG_Pick_Wood wood))
         {
+            World.Current.Log.Info($"Pick: the crane grips log {Array.IndexOf(mc_woods.mmc_wood, wood)}");
             C_Audio.f_PlayOneShot(SoundGrip);
             mc_crane.f_MovingOK(wood, _pos);
         }
-        else mc_crane.f_MovingCallback();
+        else
+        {
+            World.Current.Log.Info("Pick: the crane lets go over no log and goes back up");
+            mc_crane.f_MovingCallback();
+        }
     }
 
     /// <summary>

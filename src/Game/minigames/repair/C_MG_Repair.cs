@@ -18,6 +18,7 @@ public sealed class C_MG_Repair : A_MiniGame
     public const float KnockShake = 0.012f, KnockSeconds = 0.12f;
     /// <summary>The demo's one wrong drop: over the meadow, above the track.</summary>
     public const float WrongY = 0.1f;
+    static readonly string[] ToolNames = { "rail", "spike", "hammer" };
 
     public C_MG_Repair_TrainBot mc_trainBot;
     public C_MG_Repair_Panel mc_panel;
@@ -137,6 +138,7 @@ public sealed class C_MG_Repair : A_MiniGame
     void f_Strike(C_MG_Repair_Kostul _kostul)
     {
         mc_hint.f_Disarm();
+        World.Current.Log.Info($"Repair: the hammer drives in spike {Array.IndexOf(mc_panel.mmh_kostuls, _kostul)}");
         mc_itemActive.f_MovingOK_KostulDown(_kostul);
         mc_itemActive = null;
         C_ManagerMiniGames.m_isActiveTouch = false;
@@ -152,15 +154,18 @@ public sealed class C_MG_Repair : A_MiniGame
         switch (item.f_GetType())
         {
             case C_MG_Repair_Item.Rail when Probe.f_FromCamera(at, TargetTag, out C_MG_Repair_Relsa relsa):
+                World.Current.Log.Info($"Repair: the rail goes into gap {Array.IndexOf(mm_relsa, relsa)}");
                 item.f_MovingOK_Relsa(relsa);
                 break;
             case C_MG_Repair_Item.Spike when Probe.f_FromCamera(at, TargetTag, out C_MG_Repair_Kostul kostul):
+                World.Current.Log.Info($"Repair: a spike is set at place {Array.IndexOf(mc_panel.mmh_kostuls, kostul)}");
                 item.f_MovingOK_Kostul(kostul);
                 break;
             case C_MG_Repair_Item.Hammer when f_HammerOver(out var kostul):
                 f_Strike(kostul);
                 break;
             default:
+                World.Current.Log.Info($"Repair: the {ToolNames[item.f_GetType()]} was dropped where nothing wants it and flies back");
                 item.f_MovingCallback(item.f_GetType() != C_MG_Repair_Item.Hammer);
                 break;
         }
