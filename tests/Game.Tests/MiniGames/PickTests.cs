@@ -162,4 +162,14 @@ public class PickTests
         Assert.True(run.Until(() => Waits, 20));
         Assert.True(hint.mb_armed, "the hint waits again for the next log");
     }
+
+    [Fact]
+    public void The_demo_plays_it_through_with_touches_alone()
+    {
+        using var run = Start();
+        AutoPlayer.Arm(run.World, 3);
+        Assert.True(run.Until(() => !Pick.mh_trans.ActiveSelf, 240), "the demo solves the pick and the ride goes on");
+        Assert.Equal(6, run.Log.Count(l => l.Contains("is in the wagon, place")));
+        run.AssertNothingFailed();
+    }
 }

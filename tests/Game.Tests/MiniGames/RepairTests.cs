@@ -210,4 +210,14 @@ public class RepairTests
         for (int place = 0; place < 3; place += 2) Carry(run, 2, place);
         Assert.False(hint.mb_armed, "once the track is mended there is nothing to show");
     }
+
+    [Fact]
+    public void The_demo_plays_it_through_with_touches_alone()
+    {
+        using var run = Start();
+        AutoPlayer.Arm(run.World, 3);
+        Assert.True(run.Until(() => !Repair.mh_trans.ActiveSelf, 240), "the demo solves the repair and the ride goes on");
+        Assert.Equal(3, run.Log.Count(l => l.Contains("Repair: the hammer drives in spike")));
+        run.AssertNothingFailed();
+    }
 }

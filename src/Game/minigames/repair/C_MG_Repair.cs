@@ -78,16 +78,16 @@ public sealed class C_MG_Repair : A_MiniGame
         mc_hint.f_ArmDrag(tool.f_GetDropPoint, () => f_FingerGoal(phase, tool));
     }
 
-    /// <summary>Where the finger takes the tool of a phase: over the first place that still wants it.</summary>
-    Vector2 f_FingerGoal(int _phase, C_MG_Repair_Item _tool)
+    /// <summary>Where the finger takes the tool of a phase for it to come over the first place that still wants it.</summary>
+    Vector2 f_FingerGoal(int _phase, C_MG_Repair_Item _tool) =>
+        f_OpenTargets(_phase) is { Count: > 0 } targets ? f_FingerFor(_phase, _tool, targets[0]) : _tool.f_GetDropPoint();
+
+    /// <summary>Where the finger takes a tool for it to come over a target; the hammer, for its face to.</summary>
+    static Vector2 f_FingerFor(int _phase, C_MG_Repair_Item _tool, Vector2 _target)
     {
-        var from = _tool.f_GetDropPoint();
-        var targets = f_OpenTargets(_phase);
-        if (targets.Count == 0) return from;
-        if (_phase != C_MG_Repair_Item.Hammer) return targets[0];
-        // The hammer is carried so that its face comes over the spike.
+        if (_phase != C_MG_Repair_Item.Hammer) return _target;
         var face = _tool.f_GetRayForMolotok();
-        return targets[0] + from - new Vector2(face.X, face.Y);
+        return _target + _tool.f_GetDropPoint() - new Vector2(face.X, face.Y);
     }
 
     /// <summary>A hammer blow shakes the ride's view a little.</summary>
@@ -182,8 +182,9 @@ public sealed class C_MG_Repair : A_MiniGame
         if (phase > C_MG_Repair_Item.Hammer) yield break;
         var tool = mc_panel.mmh_items[phase];
         var from = tool.f_GetDropPoint();
-        if (f_OpenTargets(phase).Count == 0) yield break;
-        var to = f_FingerGoal(phase, tool);
+        var targets = f_OpenTargets(phase);
+        if (targets.Count == 0) yield break;
+        var to = f_FingerFor(phase, tool, _player.Pick(targets));
         if (!_isWrongTried && _player.Chance())
         {
             _isWrongTried = true;
