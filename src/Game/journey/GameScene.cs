@@ -146,11 +146,11 @@ public static class GameScene
         var go = SceneKit.Node("Mini Games", root);
         var manager = go.AddComponent<C_ManagerMiniGames>();
         manager.mac_movingStop = D.MovingStop;
-        manager.mc_bridge = StandInScene.Build<C_MG_Bridge>(go.Transform, rails, C_Enums.Games._0_bridge);
+        manager.mc_bridge = BridgeScene.Build(go.Transform, rails);
         manager.mc_shake = ShakeScene.Build(go.Transform, rails);
         manager.mc_repair = RepairScene.Build(go.Transform, rails);
         manager.mc_pick = PickScene.Build(go.Transform, rails);
-        manager.mc_tunnel = StandInScene.Build<C_MG_Tunnel>(go.Transform, rails, C_Enums.Games._4_tunnel);
+        manager.mc_tunnel = TunnelScene.Build(go.Transform, rails);
         manager.mc_trainStop = TrainStopScene.Build(go.Transform, rails);
         return manager;
     }

@@ -22,7 +22,7 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     /// <summary>Cell i stands at i × pitch + first x in the strip; the strip stops with a margin after the last cell.</summary>
     public float m_cellFirstX, m_cellPitch, m_scrollMargin;
 
-    /// <summary>The hint hand's drag: where a finger takes a cell's vehicle, and the height of the track it goes to.</summary>
+    /// <summary>The hint hand's drag: where a finger takes a cell's vehicle, and the height of the track when no silhouette shows.</summary>
     public Vector2 m_hintGrip;
     public float m_hintTrackY;
 
@@ -113,12 +113,12 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
 
     /// <summary>
     /// Arms the hint hand when what the screen waits for changes: the next button once it is there, else a vehicle
-    /// pulled from the first open cell in view down onto the track while the panel is free, else nothing.
+    /// pulled from an open cell in view onto the silhouette that waits for it while the panel is free, else nothing.
     /// </summary>
     void AwaitHint()
     {
         var next = C_Sostav.mc_this.mh_boxColliderButNext;
-        var awaited = next.Enabled ? Awaited.Next : PanelBlockShown || OpenCell() == null ? Awaited.Nothing : Awaited.Vehicle;
+        var awaited = next.Enabled ? Awaited.Next : PanelBlockShown || !OpenCells().Any() ? Awaited.Nothing : Awaited.Vehicle;
         if (awaited == _awaited && Hint.mb_armed == (awaited != Awaited.Nothing)) return;
         _awaited = awaited;
         switch (awaited)
@@ -127,9 +127,11 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
                 Hint.f_ArmTap(() => Flat(next.Transform.Position));
                 break;
             case Awaited.Vehicle:
-                var cell = OpenCell();
-                Hint.f_ArmDrag(() => Flat(cell.Transform.Position) + m_hintGrip,
-                    () => new Vector2(cell.Transform.Position.X, m_hintTrackY));
+                var place = HintPlace();
+                // The cell straight above the place if there is one: a drag that goes down more than sideways
+                // takes the vehicle, where one that goes sideways would scroll the panel.
+                var cell = OpenCells().OrderBy(c => MathF.Abs(c.Transform.Position.X - place.X)).First();
+                Hint.f_ArmDrag(() => Flat(cell.Transform.Position) + m_hintGrip, HintPlace);
                 break;
             default:
                 Hint.f_Disarm();
@@ -137,12 +139,22 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
         }
     }
 
-    /// <summary>The first cell whose vehicle can be taken and that the view shows whole.</summary>
-    C_SelectPanelCell OpenCell()
+    /// <summary>The cells whose vehicle can be taken and that the view shows whole.</summary>
+    IEnumerable<C_SelectPanelCell> OpenCells()
     {
         var view = Camera.Main.View;
-        return mlh_cells.FirstOrDefault(c => !c.mh_objcellLock.ActiveSelf
+        return mlh_cells.Where(c => !c.mh_objcellLock.ActiveSelf
             && c.Transform.Position.X > view.X + m_cellPitch / 2 && c.Transform.Position.X < view.Right - m_cellPitch / 2);
+    }
+
+    /// <summary>Where the next vehicle goes: the middle of the silhouette shown on the track, or the track under the view's middle.</summary>
+    static Vector2 HintPlace()
+    {
+        var sostav = C_Sostav.mc_this;
+        var silhouette = sostav.mmh_objSiluets.FirstOrDefault(s => s.ActiveInHierarchy)?.GetComponentInChildren<SpriteRenderer>();
+        if (silhouette == null) return new Vector2(0, C_SelectTrain.mc_this.m_hintTrackY);
+        var b = silhouette.WorldBounds;
+        return sostav.f_OnScreen(new Vector2(b.X + b.Width / 2, b.Y + b.Height / 2));
     }
 
     static C_HintHand Hint => C_Menu.mc_this.mc_hint;

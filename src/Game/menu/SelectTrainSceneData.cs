@@ -50,7 +50,7 @@ public static class SelectTrainSceneData
     /// <summary>How far the finger moves before the panel scrolls or gives a locomotive.</summary>
     public const float LimitSide = 0.064f, LimitDown = 0.0377f, LimitY = 0.66f;
 
-    /// <summary>The hint hand's drag: from a little above a cell's middle straight down to the track's height.</summary>
+    /// <summary>The hint hand's drag: from a little above a cell's middle to the waiting silhouette (or the track's height).</summary>
     public static readonly Vector2 HintGrip = new(0, 0.08f);
     public const float HintTrackY = -0.1f;
 

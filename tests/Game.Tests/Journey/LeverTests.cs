@@ -84,7 +84,7 @@ public class LeverTests
         Assert.True(run.Until(() => !C_Game.mc_this.mc_panelSpeed.mh_trans.GameObject.ActiveSelf, 5), "the panel slides away");
         run.Host.Drag(from, from + new Vector2(0.5f, 0), 8);
         Assert.Null(C_GameUpdate.mc_lever);
-        Assert.True(run.PlayUntil(() => RideSteps.LeverCanBeGrabbed, 120), "the panel comes back once the entry is played");
+        Assert.True(run.PlayUntil(() => RideSteps.LeverCanBeGrabbed, 120), "the panel comes back after the entry is played");
         Assert.Equal(0f, C_Lever.m_speedTrain);
         run.AssertNothingFailed();
     }

@@ -41,6 +41,7 @@ public class RideRobustnessTests
     public void Long_frames_in_the_middle_of_every_move_never_stall_the_ride_or_skip_a_step()
     {
         using var run = RideSteps.Ride(seed: 7);
+        run.World.Time.MaxDelta = 1; // the frame clock would cut a long frame short
         var probe = RideProbe.Attach(run);
         int frames = 0;
         bool done = run.PlayUntil(() =>

@@ -35,9 +35,16 @@ public class MenuHintTests
 
         run.ToLocomotiveSelection();
         var (from, to) = OneShowing(run, 8);
-        var cell = C_SelectTrain.mc_this.mlh_cells.First(c => !c.mh_objcellLock.ActiveSelf);
-        Assert.True(Vector2.Distance(from, StationSteps.Flat(cell.Transform.Position) + SelectTrainSceneData.HintGrip) < 1e-3f, "from the first open cell");
-        Assert.Equal(new Vector2(from.X, SelectTrainSceneData.HintTrackY), to);
+        // Onto the locomotive's silhouette, as the main view shows it...
+        var silhouette = C_Sostav.mc_this.mmh_objSiluets[0].GetComponentInChildren<Host.SpriteRenderer>().WorldBounds;
+        var low = MenuSteps.OnScreen(new Vector3(silhouette.X, silhouette.Y, 0));
+        var high = MenuSteps.OnScreen(new Vector3(silhouette.Right, silhouette.Top, 0));
+        Assert.InRange(to.X, low.X, high.X);
+        Assert.InRange(to.Y, low.Y, high.Y);
+        // ...from the open cell most nearly above it, so the drag goes down more than sideways.
+        var cell = C_SelectTrain.mc_this.mlh_cells.Where(c => !c.mh_objcellLock.ActiveSelf).MinBy(c => MathF.Abs(c.Transform.Position.X - to.X));
+        Assert.True(Vector2.Distance(from, StationSteps.Flat(cell.Transform.Position) + SelectTrainSceneData.HintGrip) < 1e-3f, "from the cell above");
+        Assert.True(MathF.Abs(to.X - from.X) < from.Y - to.Y, "down more than sideways");
 
         // The child copies the gesture: a locomotive comes onto the track and the next button arrives.
         run.Host.Drag(from, to, 20);

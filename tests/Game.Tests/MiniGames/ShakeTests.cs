@@ -77,6 +77,25 @@ public class ShakeTests
     }
 
     [Fact]
+    public void A_waiting_child_is_shown_the_pull_sideways_until_the_weight_is_taken()
+    {
+        using var run = Begin();
+        var hint = Stone.mc_hint;
+        run.Seconds(5);
+        Assert.False(hint.mb_showing);
+        Assert.True(run.Until(() => hint.mb_showing, 2), "the hand shows after a few seconds without a touch");
+        Assert.True(Vector2.Distance(StationSteps.Flat(hint.Transform.Position), Ball) < 0.05f, "it starts on the weight");
+        Assert.True(run.Until(() => hint.Transform.Position.X > Ball.X + 0.5f, 2), "and pulls it aside");
+
+        run.Host.Press(Ball);
+        Assert.False(hint.mb_showing);
+        Assert.False(hint.mb_armed);
+        run.Host.Release(Ball + new Vector2(1, 0));
+        run.Settle();
+        Assert.True(hint.mb_armed, "the weight waits again, and so does the hint");
+    }
+
+    [Fact]
     public void A_tap_a_short_pull_or_a_touch_off_the_weight_leave_the_rock_whole_and_the_weight_ready_at_once()
     {
         using var run = Begin();

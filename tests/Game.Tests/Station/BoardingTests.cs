@@ -12,8 +12,13 @@ public class BoardingTests
     static bool NobodySeated => C_Bridge.mm_Vagons.All(v => v.m_dataWindows.All(w => w.m_idAnimal == -1 && w.m_pointLast == -1));
     static bool TicketShown => C_Peron.mc_this.mc_panel.mh_transTicket.GameObject.ActiveSelf;
 
+    static bool Contains(RectF r, Vector2 p) => p.X >= r.X && p.X <= r.Right && p.Y >= r.Y && p.Y <= r.Top;
+
+    static bool RingLit(C_VagonAnimal window) => window.Transform.Find("Window Seat/Ring") is { } r
+        ? r.GameObject.ActiveSelf : throw new InvalidOperationException("no ring under " + window.GameObject.Name);
+
     [Fact]
-    public void A_drop_beside_the_train_or_on_a_wagon_of_another_colour_sends_the_animal_back_and_a_retry_seats_it()
+    public void A_waiting_animal_shows_its_windows_and_ticket_a_tap_makes_it_hop_wrong_drops_send_it_back_and_its_body_boards_it()
     {
         using var run = RichPlayer(seed: 3);
         run.ToPlatform(ThreeColours);
@@ -24,45 +29,6 @@ public class BoardingTests
         var colour = TicketNow;
         var stand = animal.mh_trans.Position;
         Assert.True(Vector2.Distance(Flat(C_Peron.mc_this.mh_pointAnimalInPosadka.Position), Flat(stand)) < 1e-5f, "it stands on its spot");
-
-        run.DropAnimalAt(new Vector2(0.2f, 0.5f));
-        Assert.Equal(stand, animal.mh_trans.Position);
-        Assert.True(TicketShown);
-        Assert.True(animal.mh_boxCollder.Live);
-        Assert.True(NobodySeated);
-
-        var otherColour = Windows.First(w => w.mc_vagon.me_colors != colour);
-        run.DropAnimalAt(OnScreen(otherColour));
-        Assert.Equal(stand, animal.mh_trans.Position);
-        Assert.True(NobodySeated);
-        Assert.Equal(0, C_PeronPanelTop.m_indexPosadkiCur);
-
-        var window = Windows.First(w => w.f_isAddAnimal(colour) != null);
-        run.DropAnimalAt(OnScreen(window));
-        Assert.False(animal.GameObject.ActiveSelf);
-        Assert.Equal($"animals/{(C_Enums.Animals)kind}_window", window.mh_spRenAnimal.SpriteName);
-        var seat = C_Bridge.mm_Vagons[window.mc_vagon.m_indexVagonInSostav].m_dataWindows[int.Parse(window.GameObject.Name)];
-        Assert.Equal((kind, C_PeronPanelTop.ml_pointLast[0]), (seat.m_idAnimal, seat.m_pointLast));
-        Assert.Equal(1, C_PeronPanelTop.m_indexPosadkiCur);
-        run.Seconds(1.2);
-        Assert.True(C_Peron.mc_this.mc_panel.ml_spRenPosadkaCheck[0].GameObject.ActiveSelf, "the first cell is checked");
-        Assert.Equal(Vector3.One, C_Peron.mc_this.mc_panel.ml_spRenPosadkaCheck[0].Transform.LocalScale);
-    }
-
-    static bool Contains(RectF r, Vector2 p) => p.X >= r.X && p.X <= r.Right && p.Y >= r.Y && p.Y <= r.Top;
-
-    static bool RingLit(C_VagonAnimal window) => window.Transform.Find("Window Seat/Ring") is { } r
-        ? r.GameObject.ActiveSelf : throw new InvalidOperationException("no ring under " + window.GameObject.Name);
-
-    [Fact]
-    public void A_waiting_animal_shows_its_windows_and_ticket_beside_it_a_tap_makes_it_hop_and_a_drop_by_its_body_boards_it()
-    {
-        using var run = RichPlayer(seed: 3);
-        run.ToPlatform(ThreeColours);
-        run.ToBoarding();
-        var animal = C_Peron.mc_animalActive;
-        var colour = TicketNow;
-        var stand = animal.mh_trans.Position;
         Assert.Contains(run.Log, l => l.EndsWith($"Ticket 1 of 5: {C_PeronPanelTop.ml_tiketsColors2[0]}", StringComparison.Ordinal));
         Assert.Contains(run.Log, l => l.EndsWith($"Ticket 5 of 5: {C_PeronPanelTop.ml_tiketsColors2[4]}", StringComparison.Ordinal));
 
@@ -78,6 +44,7 @@ public class BoardingTests
         Assert.True(Vector2.Distance(from, BoardingAnimal) < 1e-3f, "from the waiting animal");
         Assert.Contains(Windows.Where(w => w.f_isAddAnimal(colour) != null), w => Contains(DropArea(w), to));
 
+        // A tap is no failed drop: a hop, the right windows flash, no miss sound.
         var sounds = run.RecordSounds();
         var ring = Windows.First(w => w.mc_vagon.me_colors == colour).Transform.Find("Window Seat/Ring");
         run.Host.Tap(BoardingAnimal);
@@ -87,19 +54,35 @@ public class BoardingTests
         Assert.DoesNotContain(17, sounds);
         Assert.Equal(stand, animal.mh_trans.Position);
         Assert.True(animal.mh_boxCollder.Live);
+
+        // Beside the train, then on a wagon of another colour: back to its spot with the miss sound each time.
+        run.DropAnimalAt(new Vector2(0.2f, 0.5f));
+        var otherColour = Windows.First(w => w.mc_vagon.me_colors != colour);
+        run.DropAnimalAt(OnScreen(otherColour));
+        Assert.Equal(2, sounds.Count(n => n == 17));
+        Assert.Equal(stand, animal.mh_trans.Position);
+        Assert.True(TicketShown);
+        Assert.True(animal.mh_boxCollder.Live);
         Assert.True(NobodySeated);
+        Assert.Equal(0, C_PeronPanelTop.m_indexPosadkiCur);
 
         // Let go with the fingertip just above a right window: the finger misses its drop area, the body covers it.
         var window = Windows.First(w => w.f_isAddAnimal(colour) != null);
-        var area = DropArea(window);
-        var release = new Vector2(OnScreen(window).X, area.Top + 0.03f);
+        var release = new Vector2(OnScreen(window).X, DropArea(window).Top + 0.03f);
         var consistRay = C_Sostav.mc_this.mhc_cameraAdd.ScreenPointToRay(run.Host.ToScreen(release));
         Assert.False(run.World.Physics.Raycast(consistRay, 50f, out _, "a"), "the fingertip is on no window");
         run.DropAnimalAt(release);
         Assert.False(animal.GameObject.ActiveSelf);
-        Assert.DoesNotContain(17, sounds);
+        Assert.Equal(2, sounds.Count(n => n == 17));
         Assert.Contains(25, sounds);
+        Assert.Equal($"animals/{(C_Enums.Animals)kind}_window", window.mh_spRenAnimal.SpriteName);
         Assert.Single(Windows, w => !string.IsNullOrEmpty(w.mh_spRenAnimal.SpriteName));
+        var seat = C_Bridge.mm_Vagons[window.mc_vagon.m_indexVagonInSostav].m_dataWindows[int.Parse(window.GameObject.Name)];
+        Assert.Equal((kind, C_PeronPanelTop.ml_pointLast[0]), (seat.m_idAnimal, seat.m_pointLast));
+        Assert.Equal(1, C_PeronPanelTop.m_indexPosadkiCur);
+        run.Seconds(1.2);
+        Assert.True(C_Peron.mc_this.mc_panel.ml_spRenPosadkaCheck[0].GameObject.ActiveSelf, "the first cell is checked");
+        Assert.Equal(Vector3.One, C_Peron.mc_this.mc_panel.ml_spRenPosadkaCheck[0].Transform.LocalScale);
         Assert.All(Windows, w => Assert.False(RingLit(w) && w.mc_vagon.me_colors != TicketNow));
     }
 

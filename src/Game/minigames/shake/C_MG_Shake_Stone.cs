@@ -28,6 +28,10 @@ public sealed class C_MG_Shake_Stone : Component
     public C_MG_Shake_Podsvetka mc_podsvetka;
     public C_MG_Shake_EffectStone mc_EffectStone;
     public Curve mac_Shot;
+    /// <summary>Shows a waiting child the pull sideways.</summary>
+    public C_HintHand mc_hint;
+    /// <summary>How far the hint's finger pulls the weight aside.</summary>
+    public Vector2 m_hintPull;
 
     public static C_MG_Shake_Stone mc_this;
     public static Transform mh_transGuraRotActive;
@@ -63,6 +67,7 @@ public sealed class C_MG_Shake_Stone : Component
         mh_sphereCollider_gura.Enabled = false;
         mc_podsvetka.f_Hide();
         mc_EffectStone.f_Clear();
+        mc_hint.f_Disarm();
         f_SetGuraY(f_GetPosGuraForDown());
         mh_transGuraRot.Rotation = 0;
         GameObject.SetActive(true);
@@ -127,6 +132,13 @@ public sealed class C_MG_Shake_Stone : Component
         mh_sphereCollider_gura.Enabled = true;
         mc_podsvetka.f_Display(true);
         C_ManagerMiniGames.m_isActiveTouch = true;
+        mc_hint.f_ArmDrag(f_BallPoint, () => f_BallPoint() + m_hintPull);
+    }
+
+    Vector2 f_BallPoint()
+    {
+        var p = mh_sphereCollider_gura.Transform.Position;
+        return new Vector2(p.X, p.Y);
     }
 
     void f_SetGuraY(float _y)
@@ -141,6 +153,7 @@ public sealed class C_MG_Shake_Stone : Component
         StopCoroutine("GuraFreeFall");
         C_Audio.f_PlayOneShot(36);
         mh_transGuraRotActive = mh_transGuraRot;
+        mc_hint.f_Disarm();
         mc_podsvetka.f_Display(false);
         mc_podsvetka.f_ColliderStatus(false);
         mh_sphereCollider_gura.Enabled = false;

@@ -72,6 +72,10 @@ public static class ShakeSceneData
         new CurveKey(0f, 1f, 0, 0), new CurveKey(0.42f, 0f, -3.6f, -3.6f), new CurveKey(0.68f, -0.32f, 0, 0),
         new CurveKey(0.88f, 0.08f, 0, 0), new CurveKey(1f, 0f, 0, 0));
 
+    /// <summary>The hint hand, and how far its finger pulls the weight aside (wide enough for any stage).</summary>
+    public const float HintScale = 1.25f;
+    public static readonly Vector2 HintPull = new(1f, 0.05f);
+
     // ---- the dust ----
 
     public const string Dust = "minigames/shake/dust";

@@ -49,7 +49,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         _options = options;
-        if (!DisplayProbe.Reachable()) throw new WindowUnavailableException();
+        using var display = DisplayProbe.Connect();
         _preload = _pictures.Preload(options.PicturesDir, options.FirstPictures);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
