@@ -4,7 +4,6 @@ using Game.MiniGames.Bridge;
 using Game.MiniGames.Pick;
 using Game.MiniGames.Repair;
 using Game.MiniGames.Shake;
-using Game.MiniGames.StandIn;
 using Game.MiniGames.TrainStop;
 using Game.MiniGames.Tunnel;
 using Host;
