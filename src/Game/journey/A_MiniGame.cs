@@ -19,9 +19,6 @@ public abstract class A_MiniGame : Component
 
     public GameObject f_GetTrans() => mh_trans;
 
-    /// <summary>True for an entry that only stands in for a mini-game still to come.</summary>
-    public virtual bool IsStandIn => false;
-
     public abstract void f_Init();
 
     /// <summary>Music, flags, the root shown, the entry's own set-up, then the approach.</summary>

@@ -100,7 +100,7 @@ public sealed class C_Game : Component
         var game = mc_managerMiniGames.f_Get(ml_gamesQueue[0]);
         f_ChangeStatus_GameUpdate(false);
         mc_managerBg.mc_bgCommon_6_relsu.f_Hide(game.f_GetTrans().Transform);
-        World.Current.Log.Info($"Ride entry {11 - ml_gamesQueue.Count} of 10: {Name(ml_gamesQueue[0])}{(game.IsStandIn ? " (stand-in)" : "")}");
+        World.Current.Log.Info($"Ride entry {11 - ml_gamesQueue.Count} of 10: {Name(ml_gamesQueue[0])}");
         game.f_Show_MiniGame();
     }
 

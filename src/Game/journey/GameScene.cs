@@ -4,7 +4,6 @@ using Game.MiniGames.Bridge;
 using Game.MiniGames.Pick;
 using Game.MiniGames.Repair;
 using Game.MiniGames.Shake;
-using Game.MiniGames.StandIn;
 using Game.MiniGames.TrainStop;
 using Game.MiniGames.Tunnel;
 using Host;
@@ -148,8 +147,8 @@ public static class GameScene
         manager.mac_movingStop = D.MovingStop;
         manager.mc_bridge = BridgeScene.Build(go.Transform, rails);
         manager.mc_shake = ShakeScene.Build(go.Transform, rails);
-        manager.mc_repair = StandInScene.Build<C_MG_Repair>(go.Transform, rails, C_Enums.Games._2_repair);
-        manager.mc_pick = StandInScene.Build<C_MG_Pick>(go.Transform, rails, C_Enums.Games._3_pick);
+        manager.mc_repair = RepairScene.Build(go.Transform, rails);
+        manager.mc_pick = PickScene.Build(go.Transform, rails);
         manager.mc_tunnel = TunnelScene.Build(go.Transform, rails);
         manager.mc_trainStop = TrainStopScene.Build(go.Transform, rails);
         return manager;

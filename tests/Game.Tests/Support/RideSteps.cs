@@ -43,7 +43,7 @@ public static class RideSteps
         else if (C_ManagerMiniGames.m_isActiveTouch && C_MG_TrainStop.mc_this.mh_trans.ActiveSelf && C_MG_TrainStop_Arrow.mc_vagonAnimal is { } window)
             run.Host.Tap(C_ManagerSostav.f_WindowPoint(window));
         else if (TunnelSteps.Puzzle) run.TunnelStep();
-        else if (!run.PlayBridgeStep()) run.Frames(6);
+        else if (!run.PlayBridgeStep() && !RepairSteps.PlayTurn(run) && !PickSteps.PlayTurn(run)) run.Frames(6);
     }
 
     /// <summary>Plays on until the condition holds; false if the ride ended or time ran out first.</summary>
