@@ -55,10 +55,14 @@ public sealed class TouchInput
 /// <summary>Keys the game reacts to.</summary>
 public enum Key { Escape, Enter, F11, F12, M, AltEnter, Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9 }
 
-/// <summary>Keys pressed since the last frame.</summary>
+/// <summary>
+/// Keys pressed since the last frame. A key counts at most once a frame: a second press of the same key that
+/// came in the same frame waits for the next one, so no press is lost, however quick the taps.
+/// </summary>
 public sealed class KeyboardInput
 {
     readonly HashSet<Key> _pressed = new();
+    readonly List<Key> _waiting = new();
     public bool Pressed(Key key) => _pressed.Contains(key);
     /// <summary>Consumes a press so that only one handler acts on it.</summary>
     public bool Take(Key key) => _pressed.Remove(key);
@@ -66,6 +70,9 @@ public sealed class KeyboardInput
     internal void BeginFrame(IEnumerable<Key> keys)
     {
         _pressed.Clear();
-        foreach (var k in keys) _pressed.Add(k);
+        _waiting.AddRange(keys);
+        for (int i = 0; i < _waiting.Count;)
+            if (_pressed.Add(_waiting[i])) _waiting.RemoveAt(i);
+            else i++;
     }
 }

@@ -120,14 +120,6 @@ public static class StationSteps
         Assert.True(run.Until(() => C_PeronPanelTop.ml_idAnimals.Count == collected + 1, 15), "the animal's portrait is on the board");
     }
 
-    /// <summary>All five animals served, then the boarding phase until the first animal can be dragged.</summary>
-    public static void ToBoarding(this GameRun run)
-    {
-        for (int i = 0; i < 5; i++) run.ServeAnimal();
-        Assert.True(run.Until(() => !C_Peron.m_isPeronOne, 10), "the boarding phase starts behind a fade");
-        run.WaitForBoardingAnimal();
-    }
-
     public static void WaitForBoardingAnimal(this GameRun run) =>
         Assert.True(run.Until(() => C_Peron.mc_animalActive is { } a && a.mh_boxCollder.Live, 15), "the boarding animal can be touched");
 
