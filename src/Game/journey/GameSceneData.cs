@@ -12,7 +12,8 @@ public static class GameSceneData
 {
     public const string SceneName = "game";
 
-    public static readonly Color Sky = Color.Hex("#bfe6ff");
+    /// <summary>The haze at the horizon: the second camera clears to it, and the sky picture above fades into it.</summary>
+    public static readonly Color Sky = Color.Hex("#e6f4f8");
     public static readonly Color FaderColour = MenuSceneData.FaderColour;
 
     // ---- the view ----

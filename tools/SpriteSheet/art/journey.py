@@ -108,13 +108,14 @@ def sun(cx, cy, r):
 
 def sky():
     b = ['<defs>' + vgrad('sky', [(0, '#86cdf3'), (0.45, '#b4e0f6'), (1, HAZE)], -116, 0) + '</defs>',
-         '<rect x="-215" y="-116" width="430" height="232" fill="url(#sky)"/>',
-         f'<rect x="-215" y="0" width="430" height="116" fill="{HAZE}"/>']
+         '<rect x="-215" y="-116" width="430" height="116" fill="url(#sky)"/>']
     b += sun(-98, -76, 14)
-    write('journey/sky.svg', '  ' + '\n  '.join(b), '-215 -116 430 232',
+    # Below the horizon the sky is plain haze, which the ride's camera clears to: the picture stops there, so
+    # nothing is drawn twice.
+    write('journey/sky.svg', '  ' + '\n  '.join(b), '-215 -116 430 116',
           ['ride sky: fixed backdrop behind the scrolling layers; does not scroll',
-           '4.30 x 2.32 world units (x -2.15..2.15, y -1.16..1.16), the widest view at full speed',
-           'pivot: centre (0,0); lightest at the horizon (world y 0); smiling sun at the upper left (-0.98, 0.76)'])
+           '4.30 x 1.16 world units (x -2.15..2.15, y 0..1.16), the widest view at full speed; below it the camera clears to the haze',
+           'pivot: (0,0), the middle of its lower edge, on the horizon where it is lightest; smiling sun at the upper left (-0.98, 0.76)'])
 
 
 # ---------------------------------------------------------------- clouds
@@ -151,6 +152,9 @@ def clouds():
 # ---------------------------------------------------------------- mountains
 
 M_BASE = 25
+# The hills' back band tops out no lower than y 2.7 anywhere, so what lies below y 8 is never seen: the pieces
+# stop there, and nothing is drawn that the hills would cover.
+M_SEEN = 8
 M_STEP = 4       # outline samples along a mountain
 # (u of the peak, peak y, slope left, slope right, roundness, snow depth or 0); back range first
 FAR = [(55, -44, 0.55, 0.62, 10, 0), (175, -60, 0.62, 0.58, 9, 15), (300, -52, 0.6, 0.66, 10, 12),
@@ -222,13 +226,15 @@ def mountains():
                 for cx in copies(m[0], off, reach):
                     b += mountain(i, cx, m, *cols)
                     i += 1
-        piece('mountains', part, b, -62, M_BASE,
+        piece('mountains', part, b, -62, M_SEEN,
               'distant pale blue-lavender mountains, some with snow caps; solid down to the bottom')
 
 
 # ---------------------------------------------------------------- hills
 
 H_TOP, H_BOTTOM = -30, 50
+# The meadow tops out no lower than y 27.1 anywhere: the hills' pieces stop at y 30, under it.
+H_SEEN = 30
 BACK = wave(-7, [(2, 3.5, 0.3), (3, 3.0, 1.2), (5, 2.0, 2.0), (7, 1.2, 0.5)])
 FRONT = wave(8, [(2, 3.0, 2.0), (3, 2.6, 0.7), (4, 1.8, 1.7), (6, 1.2, 0.2)])
 HILL_INK = haze(INK, 0.5)
@@ -332,7 +338,7 @@ def hills():
         if 'mill' in p:
             b.append(windmill(p['mill'], FRONT(p['mill'] + off) + 3))
         b += [round_tree(x, FRONT(x + off) + 2, k, *near_tree) for x, k in p['front']]
-        piece('hills', part, b, H_TOP, H_BOTTOM,
+        piece('hills', part, b, H_TOP, H_SEEN,
               'rolling green hills with round trees and fields, ' + ('a farm house' if 'farm' in p else 'a windmill') + '; solid down to the bottom')
 
 

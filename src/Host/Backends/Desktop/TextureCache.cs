@@ -172,6 +172,8 @@ sealed class TextureCache : IDisposable
         };
         var tex = Raylib.LoadTextureFromImage(img);
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        // Clamped, so that a picture's edge never picks up its opposite edge (no hairlines where pictures meet).
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         long bytes = (long)bmp.Width * bmp.Height * 4;
         _bytes += bytes;
         return new Entry { Texture = tex, Bytes = bytes, LastUsed = _frame, LastUsedAt = _now };
