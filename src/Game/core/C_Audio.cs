@@ -176,6 +176,9 @@ public sealed class C_Audio : Component
 
     IEnumerator PlayTrainInRoad()
     {
+        // One volume follower at a time, however often the ride starts the sound again (after every entry, every ride).
+        StopCoroutine("StopTrainInRoad");
+        StopCoroutine("ChangeVolumeTrainInRoad");
         au_soundTrainInRoad.Volume = 0;
         au_soundTrainInRoad.Play();
         StartCoroutine("ChangeVolumeTrainInRoad");

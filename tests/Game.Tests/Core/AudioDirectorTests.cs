@@ -110,6 +110,27 @@ public class AudioDirectorTests
     }
 
     [Fact]
+    public void Starting_the_rolling_train_again_keeps_one_follower_and_ends_a_fade_in_progress()
+    {
+        using var run = Settled();
+        var player = C_Audio.mc_this.au_soundTrainInRoad;
+        C_Audio.f_PlayTrainInRoad();
+        run.Frames(2);
+        int routines = run.World.Routines.Count;
+        for (int i = 0; i < 3; i++) C_Audio.f_PlayTrainInRoad();
+        run.Frames(2);
+        Assert.Equal(routines, run.World.Routines.Count);
+
+        C_Audio.f_StopTrainInRoad();
+        run.Seconds(0.2);
+        C_Audio.f_PlayTrainInRoad(); // the ride drives on before the fade is over
+        Game.Journey.C_Lever.m_speedTrain = 0.5f;
+        run.Seconds(1);
+        Assert.True(player.IsPlaying);
+        Assert.Equal(0.5f, player.Volume, 3);
+    }
+
+    [Fact]
     public void Every_numbered_sound_exists_except_27_to_31_which_play_nothing()
     {
         using var run = Settled();
