@@ -35,7 +35,8 @@ public static class GameSceneData
 
     /// <summary>Slowest far away, fastest near: the depth of the meadow.</summary>
     public static readonly Layer Clouds = new("clouds", 0.12f, -190), Mountains = new("mountains", 0.35f, -180),
-        Hills = new("hills", 0.8f, -170), Meadow = new("meadow", 1.6f, -160), Rails = new("rails", 3f, -150);
+        Hills = new("hills", 0.8f, -170), Meadow = new("meadow", 1.6f, -160), Rails = new("rails", 3f, RailsOrder);
+    public const int RailsOrder = -150;
 
     // ---- the road train ----
 

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Journey;
 using Host;
 using D = Game.MiniGames.Bridge.BridgeSceneData;
 
@@ -12,11 +13,8 @@ public static class BridgeScene
 {
     public static C_MG_Bridge Build(Transform holder, Transform rails)
     {
-        var controller = SceneKit.Node("Mini Game bridge", holder).AddComponent<C_MG_Bridge>();
-        var root = SceneKit.Node("Bridge", rails);
-        controller.mh_trans = root;
-        controller.mh_transCenter = SceneKit.Node("Center", root.Transform, new Vector3(D.Middle, 0, 0)).Transform;
-        SceneKit.Sprite("Track", D.Track, root.Transform, Vector3.Zero, D.TrackOrder);
+        var (controller, root) = MiniGameSet.f_Begin<C_MG_Bridge>(holder, rails, "bridge", "Bridge");
+        MiniGameSet.f_Track(root);
         SceneKit.Sprite("River", D.Gap, root.Transform, Vector3.Zero, D.GapOrder);
         SceneKit.Sprite("Deck", D.Deck, root.Transform, Vector3.Zero, D.DeckOrder);
         SceneKit.Sprite("Water Front", D.WaterFront, root.Transform, Vector3.Zero, D.WaterFrontOrder);

@@ -1,3 +1,4 @@
+using Game.Journey;
 using Host;
 
 namespace Game.MiniGames.Bridge;
@@ -9,15 +10,14 @@ namespace Game.MiniGames.Bridge;
 /// </summary>
 public static class BridgeSceneData
 {
-    public const float SetWidth = 4.25f, Middle = SetWidth / 2;
+    public const float SetWidth = MiniGameSet.Width, Middle = MiniGameSet.Middle;
 
-    /// <summary>The whole track, under the river gap too; the gap picture covers it where the bridge spans the water.</summary>
-    public const string Track = "journey/rails_a";
+    /// <summary>The whole track lies under the river gap too; the gap picture covers it where the bridge spans the water.</summary>
     public const string Gap = "minigames/bridge/river";
     public const string Deck = "minigames/bridge/deck";
     /// <summary>The water in front of the supports' feet, so they stand in the river and sink into it.</summary>
     public const string WaterFront = "minigames/bridge/water_front";
-    public const int TrackOrder = -150, GapOrder = -149, WaveOrder = -148, SupportOrder = -146, DeckOrder = -144, WaterFrontOrder = -140;
+    public const int GapOrder = -149, WaveOrder = -148, SupportOrder = -146, DeckOrder = -144, WaterFrontOrder = -140;
 
     // ---- the supports ----
 

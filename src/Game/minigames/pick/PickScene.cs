@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Journey;
 using Game.MiniGames.WorkTrain;
 using Host;
 using D = Game.MiniGames.Pick.PickSceneData;
@@ -10,11 +11,8 @@ public static class PickScene
 {
     public static C_MG_Pick Build(Transform holder, Transform rails)
     {
-        var controller = SceneKit.Node("Mini Game pick", holder).AddComponent<C_MG_Pick>();
-        var root = SceneKit.Node("Set pick", rails);
-        controller.mh_trans = root;
-        controller.mh_transCenter = SceneKit.Node("Center", root.Transform, new Vector3(D.Middle, 0, 0)).Transform;
-        SceneKit.Sprite("Track", D.Track, root.Transform, Vector3.Zero, D.TrackOrder);
+        var (controller, root) = MiniGameSet.f_Begin<C_MG_Pick>(holder, rails, "pick", "Set pick");
+        MiniGameSet.f_Track(root);
 
         var train = SceneKit.Node("Work Train Holder", root.Transform).AddComponent<C_MG_Pick_TrainBot>();
         var wagon = WorkTrainScene.Build(train, root.Transform, new Vector3(0, D.TrainY, D.TrainZ));

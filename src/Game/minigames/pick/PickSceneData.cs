@@ -1,3 +1,4 @@
+using Game.Journey;
 using Host;
 
 namespace Game.MiniGames.Pick;
@@ -9,10 +10,8 @@ namespace Game.MiniGames.Pick;
 /// </summary>
 public static class PickSceneData
 {
-    public const float SetWidth = 4.25f, Middle = SetWidth / 2;
+    public const float SetWidth = MiniGameSet.Width, Middle = MiniGameSet.Middle;
 
-    public const string Track = "journey/rails_a";
-    public const int TrackOrder = -150;
 
     public const float TrainY = -0.52f, TrainZ = -0.5f;
     /// <summary>The stakes on the wagon, and the logs' holder on its deck.</summary>

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Journey;
 using Game.MiniGames.WorkTrain;
 using Host;
 using D = Game.MiniGames.Repair.RepairSceneData;
@@ -10,12 +11,8 @@ public static class RepairScene
 {
     public static C_MG_Repair Build(Transform holder, Transform rails)
     {
-        var node = SceneKit.Node("Mini Game repair", holder);
-        var controller = node.AddComponent<C_MG_Repair>();
-        var root = SceneKit.Node("Set repair", rails);
-        controller.mh_trans = root;
-        controller.mh_transCenter = SceneKit.Node("Center", root.Transform, new Vector3(D.Middle, 0, 0)).Transform;
-        SceneKit.Sprite("Track", D.Track, root.Transform, Vector3.Zero, D.TrackOrder);
+        var (controller, root) = MiniGameSet.f_Begin<C_MG_Repair>(holder, rails, "repair", "Set repair");
+        MiniGameSet.f_Track(root);
         SceneKit.Sprite("Track Gap", D.TrackGap, root.Transform, Vector3.Zero, D.GapOrder);
         controller.mm_relsa = D.RailX.Select((x, i) => BuildRail(root.Transform, i, x)).ToArray();
         controller.mac_relsaPadeniaX = D.RailFallX;
@@ -34,7 +31,7 @@ public static class RepairScene
         sensor.Size = D.TrainAreaSize;
         controller.mc_trainBot = train;
 
-        controller.mc_panel = BuildPanel(node.Transform, root.Transform);
+        controller.mc_panel = BuildPanel(controller.Transform, root.Transform);
         controller.mc_hint = C_HintHand.f_Create(root.Transform, Layers.Default);
         root.SetActive(false);
         return controller;

@@ -1,3 +1,4 @@
+using Game.Journey;
 using Host;
 
 namespace Game.MiniGames.Repair;
@@ -9,10 +10,10 @@ namespace Game.MiniGames.Repair;
 /// </summary>
 public static class RepairSceneData
 {
-    public const float SetWidth = 4.25f, Middle = SetWidth / 2;
+    public const float SetWidth = MiniGameSet.Width, Middle = MiniGameSet.Middle;
 
-    public const string Track = "journey/rails_a", TrackGap = "minigames/repair/track_gap";
-    public const int TrackOrder = -150, GapOrder = -149;
+    public const string TrackGap = "minigames/repair/track_gap";
+    public const int GapOrder = -149;
 
     /// <summary>The rails, each as long as its piece of the gap, lying on the sleepers.</summary>
     public const string Rail = "minigames/repair/rail", RailSiluet = "minigames/repair/rail_silhouette";

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Journey;
 using Host;
 using D = Game.MiniGames.Shake.ShakeSceneData;
 
@@ -9,11 +10,8 @@ public static class ShakeScene
 {
     public static C_MG_Shake Build(Transform holder, Transform rails)
     {
-        var controller = SceneKit.Node("Mini Game shake", holder).AddComponent<C_MG_Shake>();
-        var root = SceneKit.Node("Set shake", rails);
-        controller.mh_trans = root;
-        controller.mh_transCenter = SceneKit.Node("Center", root.Transform, new Vector3(D.Middle, 0, 0)).Transform;
-        SceneKit.Sprite("Track", D.Track, root.Transform, Vector3.Zero, D.TrackOrder);
+        var (controller, root) = MiniGameSet.f_Begin<C_MG_Shake>(holder, rails, "shake", "Set shake");
+        MiniGameSet.f_Track(root);
         foreach (var b in D.Boulders)
             SceneKit.Sprite("Boulders", b.Picture, root.Transform, b.At, b.Order).FlipX = b.Flip;
 

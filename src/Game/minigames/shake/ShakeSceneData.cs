@@ -1,3 +1,4 @@
+using Game.Journey;
 using Host;
 
 namespace Game.MiniGames.Shake;
@@ -10,11 +11,9 @@ namespace Game.MiniGames.Shake;
 /// </summary>
 public static class ShakeSceneData
 {
-    public const float SetWidth = 4.25f, Middle = SetWidth / 2;
+    public const float SetWidth = MiniGameSet.Width, Middle = MiniGameSet.Middle;
     public const int Music = 5;
 
-    public const string Track = "journey/rails_a";
-    public const int TrackOrder = -150;
 
     /// <summary>Boulders behind the track at both sides of the rock, and one in front at the right.</summary>
     public readonly record struct Boulder(string Picture, Vector3 At, int Order, bool Flip = false);

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Journey;
 using Game.Station;
 using Host;
 using A = Game.Station.AnimalSceneData;
@@ -11,10 +12,7 @@ public static class TrainStopScene
 {
     public static C_MG_TrainStop Build(Transform holder, Transform rails)
     {
-        var controller = SceneKit.Node("Mini Game trainStop", holder).AddComponent<C_MG_TrainStop>();
-        var root = SceneKit.Node("Station", rails);
-        controller.mh_trans = root;
-        controller.mh_transCenter = SceneKit.Node("Center", root.Transform, new Vector3(D.Middle, 0, 0)).Transform;
+        var (controller, root) = MiniGameSet.f_Begin<C_MG_TrainStop>(holder, rails, "trainStop", "Station");
         SceneKit.Sprite("Ground", D.Ground, root.Transform, Vector3.Zero, D.GroundOrder);
         SceneKit.Sprite("House", D.House, root.Transform, D.HouseAt, D.HouseOrder);
 

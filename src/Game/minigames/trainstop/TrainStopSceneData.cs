@@ -1,3 +1,4 @@
+using Game.Journey;
 using Host;
 
 namespace Game.MiniGames.TrainStop;
@@ -9,7 +10,7 @@ namespace Game.MiniGames.TrainStop;
 /// </summary>
 public static class TrainStopSceneData
 {
-    public const float SetWidth = 4.25f, Middle = SetWidth / 2;
+    public const float SetWidth = MiniGameSet.Width, Middle = MiniGameSet.Middle;
 
     public const string Ground = "journey/station_ground";
     public const int GroundOrder = -150;

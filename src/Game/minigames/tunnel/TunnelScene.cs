@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Journey;
 using Host;
 using D = Game.MiniGames.Tunnel.TunnelSceneData;
 
@@ -9,11 +10,8 @@ public static class TunnelScene
 {
     public static C_MG_Tunnel Build(Transform holder, Transform rails)
     {
-        var controller = SceneKit.Node("Mini Game tunnel", holder).AddComponent<C_MG_Tunnel>();
-        var root = SceneKit.Node("Tunnel", rails);
-        controller.mh_trans = root;
-        controller.mh_transCenter = SceneKit.Node("Center", root.Transform, new Vector3(D.Middle, 0, 0)).Transform;
-        var track = SceneKit.Sprite("Track", D.Track, root.Transform, Vector3.Zero, D.TrackOrder);
+        var (controller, root) = MiniGameSet.f_Begin<C_MG_Tunnel>(holder, rails, "tunnel", "Tunnel");
+        var track = MiniGameSet.f_Track(root);
         controller.mh_transGora = BuildMountain(root.Transform, "Mountain", D.MountainAt, 1, D.MouthOrder, D.MountainOrder);
         controller.mmh_approach = new[] { track.GameObject, controller.mh_transGora.GameObject };
 

@@ -1,3 +1,4 @@
+using Game.Journey;
 using Host;
 
 namespace Game.MiniGames.Tunnel;
@@ -10,9 +11,7 @@ namespace Game.MiniGames.Tunnel;
 /// </summary>
 public static class TunnelSceneData
 {
-    public const float SetWidth = 4.25f, Middle = SetWidth / 2;
-    public const string Track = "journey/rails_a";
-    public const int TrackOrder = -150;
+    public const float SetWidth = MiniGameSet.Width, Middle = MiniGameSet.Middle;
 
     // The mountain on the ride's track: its mouth (drawn behind the train) and its rock (in front of it).
     public const string Mountain = "minigames/tunnel/mountain", Mouth = "minigames/tunnel/mouth";
