@@ -245,7 +245,7 @@ public sealed class AutoPlayer : Component
     }
 
     /// <summary>A number drawn between the two.</summary>
-    public float Between(float min, float max) => min + (max - min) * (float)_random.NextDouble();
+    public float Between(float min, float max) => _random.Range(min, max);
 
     public bool Chance() => _random.NextDouble() < m_missChance;
     public T Pick<T>(IReadOnlyList<T> items) => items[_random.Next(items.Count)];

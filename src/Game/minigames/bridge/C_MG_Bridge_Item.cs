@@ -71,7 +71,7 @@ public sealed class C_MG_Bridge_Item : Component
         var _posOK = new Vector3(at.X, at.Y, mh_trans.Position.Z);
         while (Vector3.Distance(mh_trans.Position, _posOK) > ArriveOK)
         {
-            mh_trans.Position = MoveTowards(mh_trans.Position, _posOK, Time.DeltaTime * SpeedOK);
+            mh_trans.Position = Steps.MoveTowards(mh_trans.Position, _posOK, Time.DeltaTime * SpeedOK);
             yield return null;
         }
         mh_trans.Position = _posOK;
@@ -84,14 +84,6 @@ public sealed class C_MG_Bridge_Item : Component
         GameObject.SetActive(false);
         C_Audio.f_PlayOneShot(15);
         C_MG_Bridge.mc_this.f_ItemOK(_support);
-    }
-
-    /// <summary>A step towards a point that never goes past it, however long the frame.</summary>
-    static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
-    {
-        var d = to - from;
-        float len = d.Length();
-        return len <= maxStep || len == 0 ? to : from + d / len * maxStep;
     }
 
     /// <summary>Back to its tray place with the given sound (a miss, or a drop on another support).</summary>
@@ -107,7 +99,7 @@ public sealed class C_MG_Bridge_Item : Component
         float _distanCur = _distanMax;
         while (_distanCur > ArriveBack)
         {
-            mh_trans.LocalPosition = MoveTowards(mh_trans.LocalPosition, m_posDefault, Time.DeltaTime * SpeedBack);
+            mh_trans.LocalPosition = Steps.MoveTowards(mh_trans.LocalPosition, m_posDefault, Time.DeltaTime * SpeedBack);
             _distanCur = Vector3.Distance(mh_trans.LocalPosition, m_posDefault);
             // Full size far from home, tray size when back.
             float s = _distanCur / _distanMax * (1 - m_trayScale) + m_trayScale;

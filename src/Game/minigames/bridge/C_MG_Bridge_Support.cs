@@ -47,14 +47,13 @@ public sealed class C_MG_Bridge_Support : Component
     public void f_Shake()
     {
         var rnd = World.Current.Random;
-        m_RotSpeed = Range(rnd, 13f, 14.4f) * Sign(rnd);
-        m_RotValue = Range(rnd, 0.89f, 1f) * Sign(rnd);
-        m_timeOtruvanie = Range(rnd, 4.4f, 5.5f);
+        m_RotSpeed = rnd.Range(13f, 14.4f) * Sign(rnd);
+        m_RotValue = rnd.Range(0.89f, 1f) * Sign(rnd);
+        m_timeOtruvanie = rnd.Range(4.4f, 5.5f);
         m_posStart = mh_trans.LocalPosition;
         StartCoroutine("Shake");
     }
 
-    static float Range(Random rnd, float min, float max) => min + (float)rnd.NextDouble() * (max - min);
     static float Sign(Random rnd) => rnd.Next(0, 2) == 1 ? 1 : -1;
 
     IEnumerator Shake()
@@ -73,7 +72,7 @@ public sealed class C_MG_Bridge_Support : Component
         float q = MathF.Sin(mh_trans.Rotation * MathF.PI / 360f);
         var rnd = World.Current.Random;
         m_rigiboby.IsKinematic = false;
-        m_rigiboby.AddImpulse(new Vector2(q * Range(rnd, 3.4f, 8.9f), Range(rnd, 1.44f, 2.1f)));
+        m_rigiboby.AddImpulse(new Vector2(q * rnd.Range(3.4f, 8.9f), rnd.Range(1.44f, 2.1f)));
         yield return new WaitForSeconds(1.44f);
         C_MG_Bridge.mc_this.f_ShakeOK();
     }

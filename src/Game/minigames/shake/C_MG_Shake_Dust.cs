@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Core;
 using Host;
 
 namespace Game.MiniGames.Shake;

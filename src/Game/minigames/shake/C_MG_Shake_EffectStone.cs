@@ -1,3 +1,4 @@
+using Game.Core;
 using Host;
 
 namespace Game.MiniGames.Shake;

@@ -185,7 +185,7 @@ public sealed class C_MG_Tunnel_Train : Component
     IEnumerator Taran()
     {
         var random = World.Current.Random;
-        float _angleTaran = CrashAngleMin + (CrashAngleMax - CrashAngleMin) * (float)random.NextDouble();
+        float _angleTaran = random.Range(CrashAngleMin, CrashAngleMax);
         if (random.Next(0, 2) == 1) _angleTaran = -_angleTaran;
         float _angleCur = mh_train.Rotation;
         float _step = 0;
