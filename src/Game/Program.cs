@@ -65,6 +65,7 @@ public static class Program
             PicturesDir = GameSetup.SpritesDir,
             FirstPictures = new[] { Services.PreloaderSceneData.Logo, Menu.MenuSceneData.Title.Background }
                 .Select(name => Path.Combine(GameSetup.SpritesDir, name + ".svg")),
+            Fonts = new[] { Fonts.Rounded },
             Unthrottled = cmd.Bench,
         });
         var world = new World(host.Platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips, folder: folder, log: log));

@@ -35,6 +35,8 @@ public static class Benchmark
         string Of(string what, FrameStats.Figures f) => $"{what}_ms_mean={F(f.Mean)} {what}_ms_p99={F(f.P99)} {what}_ms_worst={F(f.Worst)}";
         foreach (var g in s.Groups)
             Console.WriteLine($"bench screen={g.Screen} phase={(g.First ? "first" : "later")} frames={g.Update.Frames} {Of("update", g.Update)} {Of("draw", g.Draw)}");
+        foreach (var f in s.Slowest)
+            Console.WriteLine($"bench slow screen={f.Screen} at_s={F(f.At)} total_ms={F(f.Total)} update_ms={F(f.Update)} draw_ms={F(f.Draw)}");
         Console.WriteLine($"bench frames={s.Frames} {Of("update", s.Update)} {Of("draw", s.Draw)} " +
                           $"first_frame_s={F(host.FirstFrameSeconds)} peak_mb={F(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0)}");
     }

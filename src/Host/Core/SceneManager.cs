@@ -13,6 +13,8 @@ public sealed class SceneManager
     public string Current { get; private set; }
     public int CurrentIndex { get; private set; } = -1;
     public event Action<string> Loaded;
+    /// <summary>True when a load asked for in the last frame is still to be done.</summary>
+    public bool LoadPending => _pending >= 0;
 
     internal SceneManager(World world) => _world = world;
 

@@ -119,8 +119,9 @@ public sealed class KeyValueStore
     internal void FlushIfDirty(double now)
     {
         if (!_dirty || !_writable || now < _retryAt) return;
-        var snapshot = Snapshot();
-        lock (_writeLock) _pending = _pending.ContinueWith(_ => Save(snapshot, now), TaskScheduler.Default);
+        // Only the copy of the values is taken here; turning them into JSON is left to the writer too.
+        var values = TakeValues();
+        lock (_writeLock) _pending = _pending.ContinueWith(_ => Save(ToJson(values), now), TaskScheduler.Default);
     }
 
     /// <summary>The writes started so far, finished.</summary>
@@ -135,16 +136,23 @@ public sealed class KeyValueStore
     public void Flush()
     {
         WaitForSaves();
-        if (_dirty && _writable) Save(Snapshot(), _retryAt);
+        if (_dirty && _writable) Save(ToJson(TakeValues()), _retryAt);
     }
 
-    string Snapshot()
+    KeyValuePair<string, object>[] TakeValues()
     {
         _dirty = false;
+        return _values.ToArray();
+    }
+
+    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    static string ToJson(KeyValuePair<string, object>[] values)
+    {
         var root = new JsonObject();
-        foreach (var (k, v) in _values.OrderBy(kv => kv.Key, StringComparer.Ordinal))
+        foreach (var (k, v) in values.OrderBy(kv => kv.Key, StringComparer.Ordinal))
             root[k] = v is int i ? JsonValue.Create(i) : JsonValue.Create((string)v);
-        return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+        return root.ToJsonString(Indented);
     }
 
     void Save(string json, double now)

@@ -39,4 +39,22 @@ public class FrameStatsTests
         Assert.Equal(50, stats.Update.Worst);
         Assert.Equal((slow * 50.0 + frames - slow) / frames, stats.Update.Mean, 9);
     }
+
+    [Fact]
+    public void The_slowest_frames_are_named_by_screen_and_time_slowest_first_and_only_the_slowest_are_kept()
+    {
+        var stats = new FrameStats();
+        for (int i = 0; i < 300; i++) stats.Add(i < 150 ? "title" : "ride", i / 60.0, update: 1, draw: 1 + i % 7 * 0.1);
+        stats.Add("ride", 5.5, update: 30, draw: 4);
+        stats.Add("ride/Mini Game shake", 6, update: 2, draw: 40);
+        stats.Add("title", 7, update: 12, draw: 12);
+
+        var slowest = stats.Slowest;
+        Assert.Equal(FrameStats.SlowestKept, slowest.Count);
+        Assert.Equal(new FrameStats.Frame("ride/Mini Game shake", 6, 2, 40), slowest[0]);
+        Assert.Equal(new FrameStats.Frame("ride", 5.5, 30, 4), slowest[1]);
+        Assert.Equal(new FrameStats.Frame("title", 7, 12, 12), slowest[2]);
+        Assert.All(slowest.Skip(3), f => Assert.Equal(2.6, f.Total, 9));
+        Assert.Equal(slowest.OrderByDescending(f => f.Total), slowest);
+    }
 }

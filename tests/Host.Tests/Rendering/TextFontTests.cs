@@ -31,4 +31,25 @@ public class TextFontTests
         var frame = w.World.BuildFrame(new Vector2(1280, 720));
         Assert.Equal("DejaVu Sans", Assert.Single(frame.Passes[0].Commands).Font);
     }
+
+    [Theory]
+    [InlineData(95.2f, 99.2f)]   // the title's heading breathing at 1280x720
+    [InlineData(142.8f, 148.8f)] // and at 1920x1080
+    public void A_breathing_heading_is_rasterised_at_two_sizes_at_most_never_smaller_nor_much_larger_than_drawn(float from, float to)
+    {
+        var sizes = new HashSet<float>();
+        for (float px = from; px <= to; px += 0.05f)
+        {
+            float made = Renderer2D.TextPixels(px);
+            Assert.InRange(made, px, px * 1.05f + 1);
+            sizes.Add(made);
+        }
+        Assert.InRange(sizes.Count, 1, 2);
+    }
+
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(17.3f)]
+    [InlineData(24f)]
+    public void Small_text_is_rasterised_at_its_own_size(float px) => Assert.Equal(px, Renderer2D.TextPixels(px));
 }

@@ -22,6 +22,8 @@ public sealed class DesktopOptions
     public bool Unthrottled { get; init; }
     /// <summary>Pictures the first screen shows, parsed before the rest.</summary>
     public IEnumerable<string> FirstPictures { get; init; }
+    /// <summary>Font families the texts use, looked up while the window opens.</summary>
+    public IEnumerable<string> Fonts { get; init; }
 }
 
 /// <summary>
@@ -53,7 +55,7 @@ public sealed class DesktopHost : IDisposable
         _options = options;
         NativeHeap.GiveBackLargeBlocks();
         using var display = DisplayProbe.Connect();
-        _preload = _pictures.Preload(options.PicturesDir, options.FirstPictures);
+        _preload = Task.WhenAll(_pictures.Preload(options.PicturesDir, options.FirstPictures), SvgRasterizer.WarmUp(options.Fonts));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!options.Unthrottled) flags |= ConfigFlags.VSyncHint;
@@ -97,13 +99,29 @@ public sealed class DesktopHost : IDisposable
         while (!Raylib.WindowShouldClose() && !World.QuitRequested)
         {
             double now = clock.Elapsed.TotalSeconds;
-            double dt = first ? 1.0 / 60 : now - last;
-            last = now;
-            Frame(dt, first);
+            // The time a scene takes to build is added to the frame after it, which runs its first updates.
+            if (!first && World.Scenes.LoadPending) BuildScene();
+            else
+            {
+                double dt = first ? 1.0 / 60 : now - last;
+                last = now;
+                Frame(dt, first);
+            }
             if (first) { FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds; first = false; }
             if (_options.ExitAfterSeconds is double limit && now >= limit) break;
         }
         if (_options.ScreenshotPath != null) SaveScreenshot(_options.ScreenshotPath);
+    }
+
+    /// <summary>
+    /// A frame that only builds the scene asked for: nothing is drawn, so the window keeps the last picture of the
+    /// scene before (faded out) while the new one is made, and its first updates and draw get a frame of their own.
+    /// </summary>
+    void BuildScene()
+    {
+        long t0 = Stopwatch.GetTimestamp();
+        World.Scenes.ApplyPending();
+        Stats.Add(ScreenName?.Invoke() ?? World.Scenes.Current, World.Time.RealNow, Stopwatch.GetElapsedTime(t0).TotalMilliseconds, 0);
     }
 
     void Frame(double dt, bool first)

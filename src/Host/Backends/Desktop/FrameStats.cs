@@ -11,10 +11,19 @@ public sealed class FrameStats
 
     public readonly record struct Figures(int Frames, double Mean, double P99, double Worst);
     public readonly record struct Group(string Screen, bool First, Figures Update, Figures Draw);
+    /// <summary>One frame: its screen, when it ran (seconds of real time) and how long its update and draw took.</summary>
+    public readonly record struct Frame(string Screen, double At, double Update, double Draw)
+    {
+        public double Total => Update + Draw;
+    }
+
+    /// <summary>How many of the slowest frames are kept by name.</summary>
+    public const int SlowestKept = 12;
 
     readonly Dictionary<(string, bool), (List<double> update, List<double> draw)> _groups = new();
     readonly List<(string, bool)> _order = new();
     readonly List<double> _allUpdate = new(), _allDraw = new();
+    readonly List<Frame> _slowest = new();
     string _screen;
     double _since;
 
@@ -29,7 +38,19 @@ public sealed class FrameStats
         }
         g.update.Add(update); g.draw.Add(draw);
         _allUpdate.Add(update); _allDraw.Add(draw);
+        KeepIfSlow(new Frame(screen, now, update, draw));
     }
+
+    void KeepIfSlow(Frame frame)
+    {
+        if (_slowest.Count == SlowestKept && frame.Total <= _slowest[^1].Total) return;
+        int at = _slowest.FindIndex(f => f.Total < frame.Total);
+        _slowest.Insert(at < 0 ? _slowest.Count : at, frame);
+        if (_slowest.Count > SlowestKept) _slowest.RemoveAt(SlowestKept);
+    }
+
+    /// <summary>The slowest frames (update and draw together), the slowest first.</summary>
+    public IReadOnlyList<Frame> Slowest => _slowest;
 
     public int Frames => _allUpdate.Count;
     public Figures Update => Of(_allUpdate);

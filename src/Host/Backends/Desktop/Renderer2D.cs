@@ -98,12 +98,26 @@ sealed class Renderer2D : IDisposable
         var (sx, _, deg) = Decompose(cmd.World);
         float px = cmd.FontSize * sx * ppu;
         if (px < 3) return;
-        var tex = _textures.Text(cmd.Text, px, cmd.Color with { A = 1 }, cmd.Outline, cmd.Bold, cmd.Align, cmd.Font);
+        float made = TextPixels(px);
+        var tex = _textures.Text(cmd.Text, made, cmd.Color with { A = 1 }, cmd.Outline, cmd.Bold, cmd.Align, cmd.Font);
+        float k = made > px ? px / made : 1, w = tex.Width * k, h = tex.Height * k;
         var pivot = pass.ToScreen(new Vector2(cmd.World.M31, cmd.World.M32));
-        float ox = cmd.Align switch { TextAlign.Left => 0, TextAlign.Right => tex.Width, _ => tex.Width / 2f };
+        float ox = cmd.Align switch { TextAlign.Left => 0, TextAlign.Right => w, _ => w / 2f };
         var tint = new Color(1, 1, 1, cmd.Color.A);
-        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(pivot.X, pivot.Y, tex.Width, tex.Height),
-            new Vector2(ox, tex.Height / 2f), -deg, Premul(tint));
+        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(pivot.X, pivot.Y, w, h),
+            new Vector2(ox, h / 2f), -deg, Premul(tint));
+    }
+
+    /// <summary>
+    /// The size a text is rasterised at: small ones at their own size, larger ones in steps of about 5 %, drawn a
+    /// little smaller, so that a heading that breathes is rasterised twice or so rather than at every pixel size.
+    /// </summary>
+    internal static float TextPixels(float px)
+    {
+        const float exact = 24, step = 1.05f;
+        if (px <= exact) return px;
+        float n = MathF.Ceiling(MathF.Log(px / exact) / MathF.Log(step) - 1e-4f);
+        return MathF.Ceiling(exact * MathF.Pow(step, n));
     }
 
     static void DrawRect(RenderPass pass, DrawCommand cmd)

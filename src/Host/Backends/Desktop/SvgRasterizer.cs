@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -27,18 +28,27 @@ public static class SvgRasterizer
         return bmp;
     }
 
-    static readonly Dictionary<(string family, bool bold), SKTypeface> Faces = new();
+    static readonly ConcurrentDictionary<(string family, bool bold), Lazy<SKTypeface>> Faces = new();
 
     /// <summary>An installed font family, or the system's sans-serif when none is asked for or it is not installed.</summary>
-    public static SKTypeface Face(string family, bool bold)
+    public static SKTypeface Face(string family, bool bold) =>
+        Faces.GetOrAdd((family ?? "", bold), key => new Lazy<SKTypeface>(() =>
+        {
+            var style = key.bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+            return (string.IsNullOrEmpty(key.family) ? null : SKFontManager.Default.MatchFamily(key.family, style)) ?? SystemFace(key.bold);
+        })).Value;
+
+    /// <summary>
+    /// Looks up the font families (the system's sans-serif too) and draws a word in each, on a worker thread:
+    /// the first lookup reads the system's font list and the first text sets up the text drawing, far too
+    /// slow for the frame that first shows a text.
+    /// </summary>
+    public static Task WarmUp(IEnumerable<string> families) => Task.Run(() =>
     {
-        var key = (family ?? "", bold);
-        if (Faces.TryGetValue(key, out var f)) return f;
-        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        f = (string.IsNullOrEmpty(family) ? null : SKFontManager.Default.MatchFamily(family, style)) ?? SystemFace(bold);
-        Faces[key] = f;
-        return f;
-    }
+        foreach (var family in (families ?? Array.Empty<string>()).Append(null))
+            foreach (bool bold in new[] { true, false })
+                RasterizeText("Ag", 12, SKColors.White, SKColors.Brown, bold, TextAlign.Center, family).Dispose();
+    });
 
     static SKTypeface SystemFace(bool bold)
     {

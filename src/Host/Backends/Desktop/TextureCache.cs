@@ -34,6 +34,8 @@ sealed class TextureCache : IDisposable
     readonly HashSet<(string, int, int)> _sceneAwaits = new();
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
+    TextureUpload _upload;
+    readonly TexturePool _pool = new();
     long _bytes, _frame;
     int _scene;
     double _inlineMs, _now, _nextSweep, _sceneSince;
@@ -50,17 +52,32 @@ sealed class TextureCache : IDisposable
         _frame++;
         _now = _clock.Elapsed.TotalSeconds;
         _inlineMs = 0;
-        long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < UploadMsPerFrame && _workers.TryTake(out var job, out var bmp))
+        long deadline = Stopwatch.GetTimestamp() + (long)(UploadMsPerFrame * Stopwatch.Frequency / 1000);
+        while (Stopwatch.GetTimestamp() < deadline)
         {
-            var key = (job.Path, job.Width, job.Height);
-            _rasterising.Remove(key);
-            _sceneAwaits.Remove(key);
-            if (bmp == null) continue;
-            using (bmp) Keep(key, Upload(bmp));
+            if (_upload == null)
+            {
+                if (!_workers.TryTake(out var job, out var bmp)) break;
+                if (bmp == null) { Arrived(job); continue; }
+                _upload = new TextureUpload(job, bmp);
+            }
+            // A large bitmap goes up over a few frames; it counts as arrived once it is whole.
+            if (!_upload.Continue(deadline, _pool)) break;
+            var key = Arrived(_upload.Job);
+            Keep(key, Track(_upload.Finish(), _upload.Bytes));
+            _upload = null;
         }
         if (_now >= _nextSweep) Sweep();
         Trim();
+        _pool.Expire(_now);
+    }
+
+    (string, int, int) Arrived(RasterWorkers.Job job)
+    {
+        var key = (job.Path, job.Width, job.Height);
+        _rasterising.Remove(key);
+        _sceneAwaits.Remove(key);
+        return key;
     }
 
     /// <summary>
@@ -170,11 +187,14 @@ sealed class TextureCache : IDisposable
             Data = (void*)bmp.GetPixels(), Width = bmp.Width, Height = bmp.Height, Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        var tex = Raylib.LoadTextureFromImage(img);
+        return Track(Raylib.LoadTextureFromImage(img), (long)bmp.Width * bmp.Height * 4);
+    }
+
+    Entry Track(Texture2D tex, long bytes)
+    {
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         // Clamped, so that a picture's edge never picks up its opposite edge (no hairlines where pictures meet).
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        long bytes = (long)bmp.Width * bmp.Height * 4;
         _bytes += bytes;
         return new Entry { Texture = tex, Bytes = bytes, LastUsed = _frame, LastUsedAt = _now };
     }
@@ -197,13 +217,15 @@ sealed class TextureCache : IDisposable
         }
     }
 
-    void Free(Entry e) { Raylib.UnloadTexture(e.Texture); _bytes -= e.Bytes; }
+    void Free(Entry e) { _pool.Give(e.Texture, _now); _bytes -= e.Bytes; }
 
     public void Dispose()
     {
         _workers.Dispose();
+        _upload?.Dispose();
         while (_workers.TryTake(out _, out var bmp)) bmp?.Dispose();
         foreach (var e in _sprites.Values.Concat(_texts.Values)) Free(e);
         _sprites.Clear(); _texts.Clear(); _sizesByPath.Clear();
+        _pool.Dispose();
     }
 }
