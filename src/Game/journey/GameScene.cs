@@ -1,3 +1,4 @@
+using System.Collections;
 using Game.Core;
 using Game.Menu;
 using Game.MiniGames.Bridge;
@@ -11,10 +12,13 @@ using D = Game.Journey.GameSceneData;
 
 namespace Game.Journey;
 
-/// <summary>Builds the ride from its data: the cameras, the scenery, the road train, the speed panel, the mini-games and the medals.</summary>
+/// <summary>
+/// Builds the ride from its data: the cameras, the scenery, the road train, the speed panel, the mini-games and the
+/// medals, in two parts (a window builds them in two frames).
+/// </summary>
 public static class GameScene
 {
-    public static void Build()
+    public static IEnumerable Build()
     {
         C_Bridge.f_Obtain(out _);
         var second = BuildCameras();
@@ -31,6 +35,7 @@ public static class GameScene
         game.mc_managerBg = BuildScenery(world.Transform);
         game.mc_managerSostav = BuildRoadTrain(world.Transform);
         (game.mc_panelSpeed, game.mc_lever) = BuildPanel(root.Transform);
+        yield return null;
         game.mc_managerMiniGames = BuildMiniGames(root.Transform, game.mc_managerBg.mc_bgCommon_6_relsu.Transform);
         game.mc_medals = MedalsScene.Build(root.Transform, game.mc_managerSostav.mh_transSostav);
     }

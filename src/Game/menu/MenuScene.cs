@@ -1,13 +1,17 @@
+using System.Collections;
 using Game.Core;
 using Game.Station;
 using Host;
 
 namespace Game.Menu;
 
-/// <summary>Builds the menu scene from its data: cameras, fader, effects, the title screen and the other screens.</summary>
+/// <summary>
+/// Builds the menu scene from its data: cameras, fader, effects, the title screen and the other screens, in two
+/// parts (a window builds them in two frames).
+/// </summary>
 public static class MenuScene
 {
-    public static void Build()
+    public static IEnumerable Build()
     {
         SceneKit.Camera("Main Camera", 1, 0, Layers.MainMask, MenuSceneData.Sky, "MainCamera");
         var menuGo = SceneKit.Node("Menu");
@@ -19,6 +23,7 @@ public static class MenuScene
         menu.mc_inputGame = BuildTitle();
         menu.mc_sostav = SostavScene.Build();
         menu.mc_selectTrain = SelectTrainScene.Build(SostavScene.BuildTrainTemplates());
+        yield return null;
         menu.mc_selectVagon = SelectVagonScene.Build(SostavScene.BuildVagonTemplates(), menu.mc_sostav.mhc_cameraAdd);
         (menu.mc_peron, menu.mc_kassa) = PeronScene.Build(menu);
         // Drawn by the platform's front camera, over the train and everything else but the overlays and the fader.

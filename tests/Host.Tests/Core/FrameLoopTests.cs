@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Host.Tests.Core;
 
 public class FrameLoopTests
@@ -30,6 +32,55 @@ public class FrameLoopTests
         long f = w.World.Time.FrameCount;
         w.Host.Tap(Vector2.Zero);
         Assert.Equal(new[] { $"began@{f + 1}", $"ended@{f + 2}" }, log.Events);
+    }
+
+    static IEnumerable InParts(List<string> built)
+    {
+        new GameObject("first part").AddComponent<Counter>();
+        built.Add("first");
+        yield return null;
+        new GameObject("second part").AddComponent<Counter>();
+        built.Add("second");
+    }
+
+    [Fact]
+    public void A_scene_built_in_parts_is_built_part_by_part_by_a_window_and_whole_by_a_frame_that_finds_it_pending()
+    {
+        using var w = new TestWorld();
+        var built = new List<string>();
+        var loaded = new List<string>();
+        w.World.Scenes.Register("a", () => new GameObject("a-thing"));
+        w.World.Scenes.Register("parts", () => InParts(built));
+        w.World.Scenes.Loaded += loaded.Add;
+        w.World.Scenes.LoadNow("a");
+        var old = w.World.FindByName("a-thing");
+
+        w.World.Scenes.Load("parts");
+        Assert.True(w.World.Scenes.BuildPart());
+        Assert.Equal(new[] { "first" }, built);
+        Assert.True(old.Destroyed);
+        Assert.Equal("parts", w.World.Scenes.Current);
+        Assert.True(w.World.Scenes.LoadPending);
+        Assert.Equal(new[] { "a" }, loaded);
+        Assert.False(w.World.Scenes.BuildPart());
+        Assert.Equal(new[] { "first", "second" }, built);
+        Assert.False(w.World.Scenes.LoadPending);
+        Assert.Equal(new[] { "a", "parts" }, loaded);
+
+        // Half built when a frame comes: the frame finishes it before any update, then both parts' objects start.
+        w.World.Scenes.Load("parts");
+        Assert.True(w.World.Scenes.BuildPart());
+        w.Host.Frame();
+        Assert.Equal(new[] { "first", "second", "first", "second" }, built);
+        Assert.False(w.World.Scenes.LoadPending);
+        Assert.Equal(1, w.World.FindByName("first part").GetComponent<Counter>().Updates);
+        Assert.Equal(1, w.World.FindByName("second part").GetComponent<Counter>().Updates);
+        Assert.Equal(new[] { "a", "parts", "parts" }, loaded);
+
+        w.World.Scenes.Load("a");
+        w.Host.Frame();
+        Assert.Equal("a", w.World.Scenes.Current);
+        Assert.Equal(4, built.Count);
     }
 
     [Fact]

@@ -114,13 +114,14 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// A frame that only builds the scene asked for: nothing is drawn, so the window keeps the last picture of the
-    /// scene before (faded out) while the new one is made, and its first updates and draw get a frame of their own.
+    /// A frame that only builds (a part of) the scene asked for: nothing is drawn, so the window keeps the last
+    /// picture of the scene before (faded out) while the new one is made, and its first updates and draw get a frame
+    /// of their own.
     /// </summary>
     void BuildScene()
     {
         long t0 = Stopwatch.GetTimestamp();
-        World.Scenes.ApplyPending();
+        World.Scenes.BuildPart();
         Stats.Add(ScreenName?.Invoke() ?? World.Scenes.Current, World.Time.RealNow, Stopwatch.GetElapsedTime(t0).TotalMilliseconds, 0);
     }
 
