@@ -35,7 +35,6 @@ sealed class TextureCache : IDisposable
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
     TextureUpload _upload;
-    readonly TexturePool _pool = new();
     long _bytes, _frame;
     int _scene;
     double _inlineMs, _now, _nextSweep, _sceneSince;
@@ -62,14 +61,13 @@ sealed class TextureCache : IDisposable
                 _upload = new TextureUpload(job, bmp);
             }
             // A large bitmap goes up over a few frames; it counts as arrived once it is whole.
-            if (!_upload.Continue(deadline, _pool)) break;
+            if (!_upload.Continue(deadline)) break;
             var key = Arrived(_upload.Job);
             Keep(key, Track(_upload.Finish(), _upload.Bytes));
             _upload = null;
         }
         if (_now >= _nextSweep) Sweep();
         Trim();
-        _pool.Expire(_now);
     }
 
     (string, int, int) Arrived(RasterWorkers.Job job)
@@ -217,7 +215,7 @@ sealed class TextureCache : IDisposable
         }
     }
 
-    void Free(Entry e) { _pool.Give(e.Texture, _now); _bytes -= e.Bytes; }
+    void Free(Entry e) { Raylib.UnloadTexture(e.Texture); _bytes -= e.Bytes; }
 
     public void Dispose()
     {
@@ -226,6 +224,5 @@ sealed class TextureCache : IDisposable
         while (_workers.TryTake(out _, out var bmp)) bmp?.Dispose();
         foreach (var e in _sprites.Values.Concat(_texts.Values)) Free(e);
         _sprites.Clear(); _texts.Clear(); _sizesByPath.Clear();
-        _pool.Dispose();
     }
 }

@@ -35,11 +35,11 @@ sealed class TextureUpload : IDisposable
     /// Uploads bands of rows, at least one, until the texture is whole (true) or the deadline (a
     /// <see cref="Stopwatch"/> timestamp) comes.
     /// </summary>
-    public unsafe bool Continue(long deadline, TexturePool pool)
+    public unsafe bool Continue(long deadline)
     {
         int w = _bitmap.Width, h = _bitmap.Height;
         long rowBytes = _bitmap.RowBytes;
-        if (_texture.Id == 0 && !pool.TryTake(w, h, out _texture))
+        if (_texture.Id == 0)
             _texture = new Texture2D
             {
                 Id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1),
