@@ -52,7 +52,7 @@ sealed class TextureUpload : IDisposable
             long now = Stopwatch.GetTimestamp();
             double msLeft = (deadline - now) * 1000.0 / Stopwatch.Frequency;
             if (msLeft <= 0 && !first) return false;
-            int rows = (int)Math.Clamp(Math.Max(msLeft, 0) / _msPerMegabyte * 1048576 / rowBytes, MinRows, h - _rows);
+            int rows = RowsFor(msLeft, _msPerMegabyte, rowBytes, h - _rows);
             Raylib.UpdateTextureRec(_texture, new Rectangle(0, _rows, w, rows), pixels + _rows * rowBytes);
             long bytes = rows * rowBytes;
             if (bytes >= MeasuredBytes)
@@ -61,6 +61,16 @@ sealed class TextureUpload : IDisposable
             first = false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// The rows of the next band: as many as the time left allows at the speed measured, at least a few, never
+    /// more than are left.
+    /// </summary>
+    internal static int RowsFor(double msLeft, double msPerMegabyte, long rowBytes, int rowsLeft)
+    {
+        double fit = Math.Max(msLeft, 0) / msPerMegabyte * 1048576 / rowBytes;
+        return (int)Math.Min(rowsLeft, Math.Max(MinRows, Math.Min(fit, int.MaxValue)));
     }
 
     /// <summary>The whole texture, once <see cref="Continue"/> has said so; the bitmap is no longer needed.</summary>
