@@ -15,6 +15,9 @@ public sealed class World : IDisposable
 
     readonly List<GameObject> _objects = new();
     readonly List<Component> _components = new();
+    // Every kind of component asked for by FindComponents, with those of that kind in the order of _components:
+    // the frame asks for cameras, renderers and bodies every frame, and most components are none of these.
+    readonly Dictionary<Type, List<Component>> _byKind = new();
     readonly List<Component> _frameSnapshot = new();
     readonly List<Action> _queued = new();
     readonly object _queueLock = new();
@@ -69,6 +72,7 @@ public sealed class World : IDisposable
     internal void OnComponentAdded(Component c)
     {
         _components.Add(c);
+        foreach (var (kind, list) in _byKind) if (kind.IsInstanceOfType(c)) list.Add(c);
         if (c is Collider col) Physics.Add(col);
     }
 
@@ -81,6 +85,7 @@ public sealed class World : IDisposable
             Routines.StopAll(c);
             try { c.RunDestroy(); } catch (Exception e) { Log.Exception(e); }
             _components.Remove(c);
+            foreach (var (kind, list) in _byKind) if (kind.IsInstanceOfType(c)) list.Remove(c);
             if (c is Collider col) Physics.Remove(col);
         }
         go.Destroyed = true;
@@ -92,7 +97,14 @@ public sealed class World : IDisposable
     public List<GameObject> FindAllWithTag(string tag) => _objects.Where(o => o.Tag == tag && o.ActiveInHierarchy).ToList();
     public GameObject FindByName(string name) => _objects.FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
                                                 ?? _objects.FirstOrDefault(o => o.Name == name);
-    public IEnumerable<T> FindComponents<T>() where T : class => _components.OfType<T>().Where(c => ((Component)(object)c).IsActive);
+    public IEnumerable<T> FindComponents<T>() where T : class => OfKind(typeof(T)).Where(c => c.IsActive).Select(c => (T)(object)c);
+
+    List<Component> OfKind(Type kind)
+    {
+        if (!_byKind.TryGetValue(kind, out var list))
+            _byKind[kind] = list = _components.Where(kind.IsInstanceOfType).ToList();
+        return list;
+    }
 
     /// <summary>Queues work from another thread (an overlay's answer, a finished load) for the next frame.</summary>
     public void Post(Action action) { lock (_queueLock) _queued.Add(action); }
