@@ -56,16 +56,19 @@ public sealed class Transform
         get
         {
             var p = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), Parent?.LocalToWorld ?? Matrix3x2.Identity);
-            return new Vector3(p, _localPosition.Z + (Parent?.Position.Z ?? 0));
+            return new Vector3(p, WorldZ);
         }
         set
         {
             if (Parent == null) { _localPosition = value; return; }
             Matrix3x2.Invert(Parent.LocalToWorld, out var inv);
             var p = Vector2.Transform(new Vector2(value.X, value.Y), inv);
-            _localPosition = new Vector3(p, value.Z - Parent.Position.Z);
+            _localPosition = new Vector3(p, value.Z - Parent.WorldZ);
         }
     }
+
+    /// <summary>The depth in the world: this and every parent's local depth added up (no matrices needed).</summary>
+    float WorldZ => _localPosition.Z + (Parent?.WorldZ ?? 0);
 
     public float Rotation
     {

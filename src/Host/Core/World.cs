@@ -152,7 +152,7 @@ public sealed class World : IDisposable
         var frame = new RenderFrame(screen);
         var cameras = FindComponents<Camera>().OrderBy(c => c.Depth).ToList();
         var renderers = FindComponents<Renderer>().ToList();
-        foreach (var r in renderers) r.SeenThisFrame = false;
+        foreach (var r in renderers) r.BeginFrame();
         foreach (var cam in cameras)
         {
             var pass = frame.AddPass(cam);
