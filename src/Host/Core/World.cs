@@ -1,5 +1,6 @@
 using Host.Audio;
 
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Host;
@@ -57,13 +58,20 @@ public sealed class World : IDisposable
         ResetClassState(options.ResetAssemblies);
     }
 
+    // An assembly's reset methods, found once: a run starts many worlds in turn (the tests do).
+    static readonly ConcurrentDictionary<Assembly, MethodInfo[]> _resets = new();
+
     static void ResetClassState(IEnumerable<Assembly> assemblies)
     {
         foreach (var asm in assemblies ?? Array.Empty<Assembly>())
-            foreach (var type in asm.GetTypes())
-                foreach (var m in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (m.GetCustomAttribute<RunResetAttribute>() != null) m.Invoke(null, null);
+            foreach (var m in _resets.GetOrAdd(asm, ResetMethods)) m.Invoke(null, null);
     }
+
+    static MethodInfo[] ResetMethods(Assembly asm) =>
+        asm.GetTypes()
+           .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+           .Where(m => m.GetCustomAttribute<RunResetAttribute>() != null)
+           .ToArray();
 
     /// <summary>Makes this world the current one on the calling thread (tests may hold several in turn).</summary>
     public void MakeCurrent() => _current = this;
