@@ -41,6 +41,7 @@ public sealed class Transform
         Parent = parent;
         parent?._children.Add(this);
         Moved();
+        GameObject.HierarchyChanged();
         if (keepWorld)
         {
             Position = pos; Rotation = rot;
@@ -125,5 +126,5 @@ public sealed class Transform
     public Transform GetChild(int i) => _children[i];
     public int ChildCount => _children.Count;
 
-    internal void DetachFromParent() { Parent?._children.Remove(this); Parent = null; Moved(); }
+    internal void DetachFromParent() { Parent?._children.Remove(this); Parent = null; Moved(); GameObject.HierarchyChanged(); }
 }

@@ -1,6 +1,6 @@
 namespace Host.Tests.Core;
 
-public class TransformTests
+public class HierarchyTests
 {
     /// <summary>
     /// A chain of three, each one unit to the right of the one above: the lowest stands at (3, 0). Its world place
@@ -42,6 +42,48 @@ public class TransformTests
         var expected = new Vector2(x, y);
         Assert.True(Vector2.Distance(expected, Flat(lowest.Transform.Position)) < 1e-5f, $"{change}: {lowest.Transform.Position}");
         Assert.True(Vector2.Distance(expected, lowest.Transform.TransformPoint(Vector2.Zero)) < 1e-5f, $"{change}: {lowest.Transform.TransformPoint(Vector2.Zero)}");
+    }
+
+    /// <summary>
+    /// A chain of three, all shown: the lowest is asked first whether it is shown, then an object above it is hidden,
+    /// shown, given another parent or destroyed, and the lowest answers for the change at once.
+    /// </summary>
+    [Theory]
+    [InlineData("top hidden", false)]
+    [InlineData("middle hidden", false)]
+    [InlineData("top hidden and shown again", true)]
+    [InlineData("middle put under a hidden object", false)]
+    [InlineData("middle taken off a hidden top", true)]
+    [InlineData("middle destroyed", false)]
+    public void The_lowest_of_a_chain_is_shown_or_hidden_with_every_change_above_it_after_it_was_asked(string change, bool shown)
+    {
+        using var w = new TestWorld();
+        var top = new GameObject("top");
+        var middle = new GameObject("middle", top.Transform);
+        var lowest = new GameObject("lowest", middle.Transform);
+        var hidden = new GameObject("hidden");
+        hidden.SetActive(false);
+        Assert.True(lowest.ActiveInHierarchy);
+
+        switch (change)
+        {
+            case "top hidden": top.SetActive(false); break;
+            case "middle hidden": middle.SetActive(false); break;
+            case "top hidden and shown again":
+                top.SetActive(false);
+                Assert.False(lowest.ActiveInHierarchy);
+                top.SetActive(true);
+                break;
+            case "middle put under a hidden object": middle.Transform.SetParent(hidden.Transform); break;
+            case "middle taken off a hidden top":
+                top.SetActive(false);
+                Assert.False(lowest.ActiveInHierarchy);
+                middle.Transform.SetParent(null);
+                break;
+            case "middle destroyed": w.World.Destroy(middle); break;
+        }
+
+        Assert.Equal(shown, lowest.ActiveInHierarchy);
     }
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
