@@ -10,7 +10,7 @@ public sealed class AudioClip
     /// <summary>Full scale of a PCM sample: 1.0 in float terms.</summary>
     public const float FullScale = short.MaxValue;
 
-    public AudioClip(string name, float[] samples, int sampleRate) : this(name, ToPcm(samples), sampleRate) { }
+    public AudioClip(string name, ReadOnlySpan<float> samples, int sampleRate) : this(name, ToPcm(samples), sampleRate) { }
 
     public AudioClip(string name, short[] pcm, int sampleRate)
     {
@@ -33,6 +33,11 @@ public sealed class AudioClip
         Pcm = made.Pcm;
     }
 
-    static short[] ToPcm(float[] samples) =>
-        Array.ConvertAll(samples, s => (short)MathF.Round(Math.Clamp(s, -1f, 1f) * FullScale));
+    static short[] ToPcm(ReadOnlySpan<float> samples)
+    {
+        var pcm = new short[samples.Length];
+        for (int i = 0; i < pcm.Length; i++)
+            pcm[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * FullScale);
+        return pcm;
+    }
 }

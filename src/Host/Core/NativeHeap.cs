@@ -1,13 +1,14 @@
 using System.Runtime.InteropServices;
 
-namespace Host.Desktop;
+namespace Host;
 
 /// <summary>
-/// Pictures pass through large native buffers (bitmaps on the raster threads, textures in a software GL driver).
+/// Pictures and sounds pass through large native buffers (bitmaps on the raster threads, textures in a software GL
+/// driver, the sounds' scratch while they are made).
 /// On Linux the C library would keep such blocks for reuse once it has seen one freed, so memory only ever grew;
 /// asked to map every block of a megabyte or more on its own, it gives each back as soon as it is freed.
 /// </summary>
-static class NativeHeap
+internal static class NativeHeap
 {
     const int M_MMAP_THRESHOLD = -3;
     const int LargeBlockBytes = 1024 * 1024;
