@@ -28,7 +28,7 @@ public static class ClipRenderer
             .OrderBy(p => p.i)
             .ThenByDescending(p => p.job.WorkFrom(0))
             .ToArray();
-        using var scratch = new ScratchPool(jobs.Select(job => job.LongestScratch).DefaultIfEmpty().Max());
+        var scratch = new ScratchPool(jobs.Select(job => job.LongestScratch).DefaultIfEmpty().Max());
         var options = new ParallelOptions { MaxDegreeOfParallelism = threads > 0 ? threads : Environment.ProcessorCount };
         try
         {
@@ -39,6 +39,8 @@ public static class ClipRenderer
         {
             foreach (var job in jobs)
                 job.Dispose();
+            scratch.Dispose();
+            NativeHeap.GiveBackFree();
         }
         return [.. jobs.Select(job => job.Clip)];
     }

@@ -23,6 +23,8 @@ sealed class TextureCache : IDisposable
     const double SceneHoldSeconds = 0.5;
     /// <summary>A texture not drawn for this long is freed.</summary>
     const double UnusedSeconds = 5;
+    /// <summary>Once this much has been freed, the C library is asked (off the frame loop) to give its free memory back.</summary>
+    const long TrimAfterBytes = 4L * 1024 * 1024;
 
     sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public int Width; }
 
@@ -34,8 +36,9 @@ sealed class TextureCache : IDisposable
     readonly HashSet<(string, int, int)> _sceneAwaits = new();
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
-    long _bytes, _frame;
+    long _bytes, _freedSinceTrim, _frame;
     int _scene;
+    Task _trimming;
     double _inlineMs, _now, _nextSweep, _sceneSince;
 
     public TextureCache(PictureCache pictures)
@@ -59,8 +62,15 @@ sealed class TextureCache : IDisposable
             if (bmp == null) continue;
             using (bmp) Keep(key, Upload(bmp));
         }
+        if (_frame % 300 == 0) { var gi = GC.GetGCMemoryInfo(); Console.WriteLine($"DIAG t={_now:0} tex_mb={_bytes/1048576.0:0.0} gc_heap_mb={gi.HeapSizeBytes/1048576.0:0.0} gc_committed_mb={gi.TotalCommittedBytes/1048576.0:0.0} frag={gi.FragmentedBytes/1048576.0:0.0} rss={Environment.WorkingSet/1048576.0:0.0} malloc={Mall()} loh={gi.GenerationInfo[3].SizeAfterBytes/1048576.0:0.0} gen2={gi.GenerationInfo[2].SizeAfterBytes/1048576.0:0.0} idx={gi.Index}"); }
+        if (_frame % 300 == 0) { var gi = GC.GetGCMemoryInfo(); Console.WriteLine($"DIAG t={_now:0} tex_mb={_bytes/1048576.0:0.0} gc_heap_mb={gi.HeapSizeBytes/1048576.0:0.0} gc_committed_mb={gi.TotalCommittedBytes/1048576.0:0.0} frag={gi.FragmentedBytes/1048576.0:0.0} rss={Environment.WorkingSet/1048576.0:0.0} malloc={Mall()} loh={gi.GenerationInfo[3].SizeAfterBytes/1048576.0:0.0} gen2={gi.GenerationInfo[2].SizeAfterBytes/1048576.0:0.0} idx={gi.Index}"); }
         if (_now >= _nextSweep) Sweep();
         Trim();
+        if (_freedSinceTrim >= TrimAfterBytes && !(_trimming is { IsCompleted: false }))
+        {
+            _freedSinceTrim = 0;
+            _trimming = Task.Run(NativeHeap.GiveBackFree);
+        }
     }
 
     /// <summary>
@@ -197,7 +207,7 @@ sealed class TextureCache : IDisposable
         }
     }
 
-    void Free(Entry e) { Raylib.UnloadTexture(e.Texture); _bytes -= e.Bytes; }
+    void Free(Entry e) { Raylib.UnloadTexture(e.Texture); _bytes -= e.Bytes; _freedSinceTrim += e.Bytes; }
 
     public void Dispose()
     {
