@@ -19,7 +19,8 @@ internal static class NativeHeap
     [DllImport("libc", EntryPoint = "malloc_trim")]
     static extern int MallocTrim(nuint pad);
 
-    public static void GiveBackLargeBlocks() => Call(() => MallOpt(M_MMAP_THRESHOLD, LargeBlockBytes));
+    /// <summary>Sets the C library's heap up as above, as early as possible (blocks taken before keep their place); calling it again changes nothing.</summary>
+    public static void Configure() => Call(() => MallOpt(M_MMAP_THRESHOLD, LargeBlockBytes));
 
     /// <summary>Gives the free memory of every heap back to the system (a millisecond or so; call it off the frame loop).</summary>
     public static void GiveBackFree() => Call(() => MallocTrim(0));

@@ -12,7 +12,7 @@ internal sealed unsafe class SampleBuffer : IDisposable
 {
     private float* data;
 
-    static SampleBuffer() => NativeHeap.GiveBackLargeBlocks();
+    static SampleBuffer() => NativeHeap.Configure();
 
     public SampleBuffer(int length)
     {

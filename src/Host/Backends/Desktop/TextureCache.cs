@@ -62,8 +62,6 @@ sealed class TextureCache : IDisposable
             if (bmp == null) continue;
             using (bmp) Keep(key, Upload(bmp));
         }
-        if (_frame % 300 == 0) { var gi = GC.GetGCMemoryInfo(); Console.WriteLine($"DIAG t={_now:0} tex_mb={_bytes/1048576.0:0.0} gc_heap_mb={gi.HeapSizeBytes/1048576.0:0.0} gc_committed_mb={gi.TotalCommittedBytes/1048576.0:0.0} frag={gi.FragmentedBytes/1048576.0:0.0} rss={Environment.WorkingSet/1048576.0:0.0} malloc={Mall()} loh={gi.GenerationInfo[3].SizeAfterBytes/1048576.0:0.0} gen2={gi.GenerationInfo[2].SizeAfterBytes/1048576.0:0.0} idx={gi.Index}"); }
-        if (_frame % 300 == 0) { var gi = GC.GetGCMemoryInfo(); Console.WriteLine($"DIAG t={_now:0} tex_mb={_bytes/1048576.0:0.0} gc_heap_mb={gi.HeapSizeBytes/1048576.0:0.0} gc_committed_mb={gi.TotalCommittedBytes/1048576.0:0.0} frag={gi.FragmentedBytes/1048576.0:0.0} rss={Environment.WorkingSet/1048576.0:0.0} malloc={Mall()} loh={gi.GenerationInfo[3].SizeAfterBytes/1048576.0:0.0} gen2={gi.GenerationInfo[2].SizeAfterBytes/1048576.0:0.0} idx={gi.Index}"); }
         if (_now >= _nextSweep) Sweep();
         Trim();
         if (_freedSinceTrim >= TrimAfterBytes && !(_trimming is { IsCompleted: false }))
