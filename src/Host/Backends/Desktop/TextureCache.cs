@@ -9,7 +9,8 @@ namespace Host.Desktop;
 /// a fifth, so a button that dips and springs back reuses its texture. Small pictures already parsed are drawn
 /// at once; others are rasterised on worker threads, and until they arrive the picture shows at the nearest
 /// size it has (or not yet). A new scene gives back the textures it does not show, a texture not drawn for a few
-/// seconds (a screen that has gone) is given back too, and past the budget the least recently used ones are.
+/// seconds (a screen that has gone) is given back too, as are the sizes a picture has left behind (a zoom, a resized
+/// window) a moment after, and past the budget the least recently used ones are.
 /// </summary>
 sealed class TextureCache : IDisposable
 {
@@ -23,10 +24,12 @@ sealed class TextureCache : IDisposable
     const double SceneHoldSeconds = 0.5;
     /// <summary>A texture not drawn for this long is freed.</summary>
     const double UnusedSeconds = 5;
+    /// <summary>Sizes of a picture not drawn for this long before its latest use are freed.</summary>
+    const double SupersededSeconds = 0.25;
     /// <summary>Once this much has been freed, the C library is asked (off the frame loop) to give its free memory back.</summary>
     const long TrimAfterBytes = 4L * 1024 * 1024;
 
-    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public int Width; }
+    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public (string, int, int) Key; }
 
     readonly PictureCache _pictures;
     readonly RasterWorkers _workers;
@@ -84,6 +87,12 @@ sealed class TextureCache : IDisposable
         double before = _now - UnusedSeconds;
         foreach (var (key, e) in _sprites.Where(kv => kv.Value.LastUsedAt < before).ToList()) Forget(key, e);
         foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsedAt < before).ToList()) { Free(e); _texts.Remove(key); }
+        // A picture now drawn at another size (a zoom, a resized window) gives back the sizes it has left behind.
+        foreach (var sizes in _sizesByPath.Values.Where(sizes => sizes.Count > 1))
+        {
+            double latest = sizes.Max(e => e.LastUsedAt);
+            foreach (var e in sizes.Where(e => e.LastUsedAt < latest - SupersededSeconds).ToList()) Forget(e.Key, e);
+        }
     }
 
     /// <summary>
@@ -135,14 +144,14 @@ sealed class TextureCache : IDisposable
     Texture2D? Nearest(string path, int width)
     {
         if (!_sizesByPath.TryGetValue(path, out var sizes) || sizes.Count == 0) return null;
-        var best = sizes.MinBy(s => Math.Abs(s.Width - width));
+        var best = sizes.MinBy(s => Math.Abs(s.Key.Item2 - width));
         Use(best);
         return best.Texture;
     }
 
     Entry Keep((string, int, int) key, Entry e)
     {
-        e.Width = key.Item2; e.Scene = _scene;
+        e.Key = key; e.Scene = _scene;
         if (_sprites.Remove(key, out var old)) Forget(key, old);
         _sprites[key] = e;
         if (!_sizesByPath.TryGetValue(key.Item1, out var sizes)) _sizesByPath[key.Item1] = sizes = new List<Entry>();
