@@ -24,8 +24,6 @@ sealed class TextureCache : IDisposable
     const double SceneHoldSeconds = 0.5;
     /// <summary>A texture not drawn for this long is freed.</summary>
     const double UnusedSeconds = 5;
-    /// <summary>Sizes of a picture not drawn for this long before its latest use are freed.</summary>
-    const double SupersededSeconds = 0.25;
     /// <summary>Once this much has been freed, the C library is asked (off the frame loop) to give its free memory back.</summary>
     const long TrimAfterBytes = 4L * 1024 * 1024;
 
@@ -36,6 +34,7 @@ sealed class TextureCache : IDisposable
     readonly Dictionary<(string, int, int), Entry> _sprites = new();
     readonly Dictionary<string, List<Entry>> _sizesByPath = new();
     readonly HashSet<(string, int, int)> _rasterising = new();
+    readonly List<Entry> _superseded = new();
     readonly HashSet<(string, int, int)> _sceneAwaits = new();
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -65,6 +64,7 @@ sealed class TextureCache : IDisposable
             if (bmp == null) continue;
             using (bmp) Keep(key, Upload(bmp));
         }
+        GiveBackSuperseded();
         if (_now >= _nextSweep) Sweep();
         Trim();
         if (_freedSinceTrim >= TrimAfterBytes && !(_trimming is { IsCompleted: false }))
@@ -87,12 +87,6 @@ sealed class TextureCache : IDisposable
         double before = _now - UnusedSeconds;
         foreach (var (key, e) in _sprites.Where(kv => kv.Value.LastUsedAt < before).ToList()) Forget(key, e);
         foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsedAt < before).ToList()) { Free(e); _texts.Remove(key); }
-        // A picture now drawn at another size (a zoom, a resized window) gives back the sizes it has left behind.
-        foreach (var sizes in _sizesByPath.Values.Where(sizes => sizes.Count > 1))
-        {
-            double latest = sizes.Max(e => e.LastUsedAt);
-            foreach (var e in sizes.Where(e => e.LastUsedAt < latest - SupersededSeconds).ToList()) Forget(e.Key, e);
-        }
     }
 
     /// <summary>
@@ -155,8 +149,20 @@ sealed class TextureCache : IDisposable
         if (_sprites.Remove(key, out var old)) Forget(key, old);
         _sprites[key] = e;
         if (!_sizesByPath.TryGetValue(key.Item1, out var sizes)) _sizesByPath[key.Item1] = sizes = new List<Entry>();
+        _superseded.AddRange(sizes);
         sizes.Add(e);
         return e;
+    }
+
+    /// <summary>
+    /// A picture that has a new size (a zoom, a resized window) gives back each of its other sizes as soon as a frame
+    /// goes by without it, instead of holding two copies of a whole landscape until the sweep.
+    /// </summary>
+    void GiveBackSuperseded()
+    {
+        foreach (var e in _superseded)
+            if (e.LastUsed < _frame - 1 && _sprites.TryGetValue(e.Key, out var kept) && kept == e) Forget(e.Key, e);
+        _superseded.RemoveAll(e => e.LastUsed < _frame - 1 || !_sprites.ContainsKey(e.Key));
     }
 
     void Forget((string, int, int) key, Entry e)
