@@ -51,7 +51,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         _options = options;
-        NativeHeap.GiveBackLargeBlocks();
+        NativeHeap.Configure();
         using var display = DisplayProbe.Connect();
         _preload = _pictures.Preload(options.PicturesDir, options.FirstPictures);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
