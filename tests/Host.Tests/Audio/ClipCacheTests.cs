@@ -85,7 +85,12 @@ public sealed class ClipCacheTests : StorageFixture
             case "changed definition":
                 File.WriteAllText(Path.Combine(_definitions, "chime.json"), Chime.Replace("E6", "G6"));
                 break;
-            case "other magic": Flip(0); break;
+            case "other magic":
+                // Hashed again, so that only the magic tells it apart.
+                bytes[0] ^= 0x40;
+                System.Security.Cryptography.SHA256.HashData(bytes.AsSpan(..^32), bytes.AsSpan(^32..));
+                File.WriteAllBytes(CachePath, bytes);
+                break;
             case "flipped sample byte": Flip(bytes.Length - 32 - 3); break;
             case "flipped name byte": Flip(bytes.AsSpan().IndexOf("chime"u8)); break;
             case "truncated": File.WriteAllBytes(CachePath, bytes[..^1]); break;
