@@ -8,10 +8,12 @@ namespace Game;
 
 public static class Program
 {
+    /// <summary>How long an ending run waits for the sounds still being made (a few seconds at most on a slow machine).</summary>
+    const int ClipsAtExitSeconds = 15;
+
     public static int Main(string[] args)
     {
-        var clips = GameSetup.SynthesiseClips();
-        // The sounds and the game's code are made ready on worker threads while the window opens.
+        // The game's code and the sounds are made ready on worker threads while the window opens.
         JitWarmup.Start(typeof(GameSetup).Assembly, typeof(World).Assembly);
         CommandLine cmd;
         try { cmd = CommandLine.Parse(args); }
@@ -27,15 +29,20 @@ public static class Program
             Console.Error.WriteLine(problem);
             return 2;
         }
-        if (cmd.ExportAudioDir != null) return ExportAudio(cmd.ExportAudioDir, clips);
+        if (cmd.ExportAudioDir != null) return ExportAudio(cmd.ExportAudioDir, GameSetup.LoadClips());
 
         // The data folder and the log come first, so that a failure while the window opens is logged too.
         var folder = DataFolder.Open(cmd.DataDir ?? GameSetup.DefaultDataDir());
         var log = new Log(folder.Writable ? Path.Combine(folder.Path, GameSetup.LogName) : null, echo: true);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error("Unhandled exception: " + e.ExceptionObject);
+        var clips = GameSetup.LoadClips(folder, log);
         try
         {
-            return Run(cmd, folder, log, clips);
+            int status = Run(cmd, folder, log, clips);
+            // A run that ends before its sounds are made (a quick look, a benchmark) still keeps them for the next
+            // start: the window is gone by now, and the folder stays held until they are written.
+            Task.WhenAny(clips, Task.Delay(ClipsAtExitSeconds * 1000)).Wait();
+            return status;
         }
         catch (WindowUnavailableException e)
         {

@@ -11,6 +11,8 @@ public static class GameSetup
 {
     public const string Title = "Meadow Line";
     public const string LogName = "meadowline.log";
+    /// <summary>The synthesised sounds, kept in the data folder so that later starts skip making them.</summary>
+    public const string ClipCacheName = "sounds.cache";
 
     public static string AssetsDir => Path.Combine(AppContext.BaseDirectory, "assets");
     public static string SpritesDir => Path.Combine(AssetsDir, "sprites");
@@ -21,12 +23,17 @@ public static class GameSetup
     /// <summary>Why the sound definitions could not be read, if they could not; the game then runs silently.</summary>
     public static string ClipLoadError { get; private set; }
 
-    /// <summary>Starts synthesising every clip off the calling thread; a second call shares the first one's work.</summary>
-    public static Task<IReadOnlyDictionary<string, AudioClip>> SynthesiseClips() =>
+    /// <summary>
+    /// Starts making every clip off the calling thread: read from <see cref="ClipCacheName"/> in a data folder this
+    /// run may write, when it matches the definitions, or else synthesised (and kept there for the next start). A
+    /// second call shares the first one's work, whatever it is given.
+    /// </summary>
+    public static Task<IReadOnlyDictionary<string, AudioClip>> LoadClips(DataFolder folder = null, Log log = null) =>
         _clips ??= Task.Run(() =>
         {
+            var cache = folder is { Writable: true } ? Path.Combine(folder.Path, ClipCacheName) : null;
             // A few threads: the sounds are first needed on the menu, and the window opens meanwhile.
-            try { return ClipLibrary.LoadDirectory(AudioDir, threads: Math.Clamp(Environment.ProcessorCount / 4, 1, 3)); }
+            try { return ClipLibrary.LoadDirectory(AudioDir, cache, log, threads: Math.Clamp(Environment.ProcessorCount / 4, 1, 3)); }
             catch (Exception e) when (e is AudioDefinitionException or IOException)
             {
                 ClipLoadError = e.Message;

@@ -56,7 +56,7 @@ public sealed class AudioSystem : IDisposable
         if (_clips == null)
         {
             if (!_waiting.TryGetValue(path, out var pending))
-                _waiting[path] = pending = new AudioClip(path, Array.Empty<float>(), Mixer.SampleRate);
+                _waiting[path] = pending = new AudioClip(path, Array.Empty<short>(), Mixer.SampleRate);
             return pending;
         }
         if (_clips.TryGetValue(path, out var clip)) return clip;

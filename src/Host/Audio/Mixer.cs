@@ -52,7 +52,7 @@ public sealed class Mixer
         lock (gate)
         {
             // An empty one-shot is over at once; an empty loop waits, silent, for its clip to be filled in.
-            if (clip.Samples.Length == 0 && !loop)
+            if (clip.Pcm.Length == 0 && !loop)
                 voice.Finish();
             else
                 voices.Add(voice);
@@ -112,7 +112,7 @@ public sealed class Mixer
             for (int v = voices.Count - 1; v >= 0; v--)
             {
                 var voice = voices[v];
-                long length = voice.Clip.Samples.Length;
+                long length = voice.Clip.Pcm.Length;
                 long frame = voice.Frame + frames;
                 if (voice.StopRequested || (!voice.Loop && frame >= length))
                 {
@@ -128,7 +128,7 @@ public sealed class Mixer
     /// <summary>Adds one voice into the buffer; false once it has ended.</summary>
     private bool MixVoice(Voice voice, Span<float> dest)
     {
-        var samples = voice.Clip.Samples;
+        var samples = voice.Clip.Pcm;
         if (samples.Length == 0)
             return voice.Loop && !voice.StopRequested;
         long frame = voice.Frame;
@@ -147,7 +147,7 @@ public sealed class Mixer
                 frame = 0;
             }
             applied = Slew(applied, target);
-            dest[i] += samples[frame++] * applied;
+            dest[i] += samples[frame++] * (applied * (1f / AudioClip.FullScale));
             if (applied == 0 && voice.StopRequested)
             {
                 alive = false;

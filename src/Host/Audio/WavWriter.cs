@@ -10,7 +10,7 @@ public static class WavWriter
 
     public static void Write(Stream stream, AudioClip clip)
     {
-        int dataBytes = clip.Samples.Length * 2;
+        int dataBytes = clip.Pcm.Length * 2;
         using var w = new BinaryWriter(stream, Encoding.ASCII, leaveOpen: true);
         w.Write("RIFF"u8);
         w.Write(HeaderBytes - 8 + dataBytes);
@@ -25,8 +25,8 @@ public static class WavWriter
         w.Write((short)16);        // bits per sample
         w.Write("data"u8);
         w.Write(dataBytes);
-        foreach (float s in clip.Samples)
-            w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue));
+        foreach (short s in clip.Pcm)
+            w.Write(s);
     }
 
     /// <summary>

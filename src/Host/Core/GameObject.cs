@@ -5,12 +5,20 @@ public sealed class GameObject
 {
     readonly List<Component> _components = new();
     bool _activeSelf = true;
+    // Whether it is shown, kept until it is shown or hidden, destroyed or given another parent, or an object above
+    // it is. One worked out from its parent has its parent known too, so forgetting stops at the first not known.
+    bool _active, _activeKnown;
+    bool _destroyed;
 
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
     public int Layer { get; set; }
     public Transform Transform { get; }
-    public bool Destroyed { get; internal set; }
+    public bool Destroyed
+    {
+        get => _destroyed;
+        internal set { _destroyed = value; HierarchyChanged(); }
+    }
     /// <summary>Objects kept across scene loads (the journey carrier, for one).</summary>
     public bool Persistent { get; internal set; }
     public World World { get; }
@@ -26,13 +34,32 @@ public sealed class GameObject
 
     public IReadOnlyList<Component> Components => _components;
     public bool ActiveSelf => _activeSelf;
-    public bool ActiveInHierarchy => _activeSelf && !Destroyed && (Transform.Parent == null || Transform.Parent.GameObject.ActiveInHierarchy);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            if (!_activeKnown)
+            {
+                _active = _activeSelf && !_destroyed && (Transform.Parent == null || Transform.Parent.GameObject.ActiveInHierarchy);
+                _activeKnown = true;
+            }
+            return _active;
+        }
+    }
+
+    internal void HierarchyChanged()
+    {
+        if (!_activeKnown) return;
+        _activeKnown = false;
+        foreach (var child in Transform.Children) child.GameObject.HierarchyChanged();
+    }
 
     public void SetActive(bool value)
     {
         if (_activeSelf == value) return;
         bool was = ActiveInHierarchy;
         _activeSelf = value;
+        HierarchyChanged();
         if (was && !ActiveInHierarchy) NotifyHidden(this);
     }
 

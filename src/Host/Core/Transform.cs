@@ -7,6 +7,10 @@ public sealed class Transform
     Vector3 _localPosition;
     float _localRotation;
     Vector3 _localScale = Vector3.One;
+    // The world matrix, kept until this transform or one above it moves. One that is known has every transform
+    // above it known too, so forgetting stops at the first that is not.
+    Matrix3x2 _world;
+    bool _worldKnown;
 
     public GameObject GameObject { get; }
     public Transform Parent { get; private set; }
@@ -16,9 +20,16 @@ public sealed class Transform
 
     public Transform Root => Parent == null ? this : Parent.Root;
 
-    public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
-    public float LocalRotation { get => _localRotation; set => _localRotation = value; }
-    public Vector3 LocalScale { get => _localScale; set => _localScale = value; }
+    public Vector3 LocalPosition { get => _localPosition; set { _localPosition = value; Moved(); } }
+    public float LocalRotation { get => _localRotation; set { _localRotation = value; Moved(); } }
+    public Vector3 LocalScale { get => _localScale; set { _localScale = value; Moved(); } }
+
+    void Moved()
+    {
+        if (!_worldKnown) return;
+        _worldKnown = false;
+        foreach (var c in _children) c.Moved();
+    }
 
     public void SetParent(Transform parent, bool keepWorld = true)
     {
@@ -29,11 +40,13 @@ public sealed class Transform
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        Moved();
+        GameObject.HierarchyChanged();
         if (keepWorld)
         {
             Position = pos; Rotation = rot;
             var ps = parent?.LossyScale ?? Vector3.One;
-            _localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
+            LocalScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
         }
     }
 
@@ -44,10 +57,13 @@ public sealed class Transform
     {
         get
         {
+            if (_worldKnown) return _world;
             var m = Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
                   * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
                   * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
-            return Parent == null ? m : m * Parent.LocalToWorld;
+            _world = Parent == null ? m : m * Parent.LocalToWorld;
+            _worldKnown = true;
+            return _world;
         }
     }
 
@@ -56,21 +72,24 @@ public sealed class Transform
         get
         {
             var p = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), Parent?.LocalToWorld ?? Matrix3x2.Identity);
-            return new Vector3(p, _localPosition.Z + (Parent?.Position.Z ?? 0));
+            return new Vector3(p, WorldZ);
         }
         set
         {
-            if (Parent == null) { _localPosition = value; return; }
+            if (Parent == null) { LocalPosition = value; return; }
             Matrix3x2.Invert(Parent.LocalToWorld, out var inv);
             var p = Vector2.Transform(new Vector2(value.X, value.Y), inv);
-            _localPosition = new Vector3(p, value.Z - Parent.Position.Z);
+            LocalPosition = new Vector3(p, value.Z - Parent.WorldZ);
         }
     }
+
+    /// <summary>The depth in the world: this and every parent's local depth added up (no matrices needed).</summary>
+    float WorldZ => _localPosition.Z + (Parent?.WorldZ ?? 0);
 
     public float Rotation
     {
         get => _localRotation + (Parent?.Rotation ?? 0);
-        set => _localRotation = value - (Parent?.Rotation ?? 0);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
     }
 
     public Vector3 LossyScale
@@ -107,5 +126,5 @@ public sealed class Transform
     public Transform GetChild(int i) => _children[i];
     public int ChildCount => _children.Count;
 
-    internal void DetachFromParent() { Parent?._children.Remove(this); Parent = null; }
+    internal void DetachFromParent() { Parent?._children.Remove(this); Parent = null; Moved(); GameObject.HierarchyChanged(); }
 }

@@ -1,5 +1,6 @@
 using Host.Audio;
 
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Host;
@@ -15,6 +16,9 @@ public sealed class World : IDisposable
 
     readonly List<GameObject> _objects = new();
     readonly List<Component> _components = new();
+    // Every kind of component asked for by FindComponents, with those of that kind in the order of _components:
+    // the frame asks for cameras, renderers and bodies every frame, and most components are none of these.
+    readonly Dictionary<Type, List<Component>> _byKind = new();
     readonly List<Component> _frameSnapshot = new();
     readonly List<Action> _queued = new();
     readonly object _queueLock = new();
@@ -54,13 +58,20 @@ public sealed class World : IDisposable
         ResetClassState(options.ResetAssemblies);
     }
 
+    // An assembly's reset methods, found once: a run starts many worlds in turn (the tests do).
+    static readonly ConcurrentDictionary<Assembly, MethodInfo[]> _resets = new();
+
     static void ResetClassState(IEnumerable<Assembly> assemblies)
     {
         foreach (var asm in assemblies ?? Array.Empty<Assembly>())
-            foreach (var type in asm.GetTypes())
-                foreach (var m in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (m.GetCustomAttribute<RunResetAttribute>() != null) m.Invoke(null, null);
+            foreach (var m in _resets.GetOrAdd(asm, ResetMethods)) m.Invoke(null, null);
     }
+
+    static MethodInfo[] ResetMethods(Assembly asm) =>
+        asm.GetTypes()
+           .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+           .Where(m => m.GetCustomAttribute<RunResetAttribute>() != null)
+           .ToArray();
 
     /// <summary>Makes this world the current one on the calling thread (tests may hold several in turn).</summary>
     public void MakeCurrent() => _current = this;
@@ -69,6 +80,7 @@ public sealed class World : IDisposable
     internal void OnComponentAdded(Component c)
     {
         _components.Add(c);
+        foreach (var (kind, list) in _byKind) if (kind.IsInstanceOfType(c)) list.Add(c);
         if (c is Collider col) Physics.Add(col);
     }
 
@@ -81,6 +93,7 @@ public sealed class World : IDisposable
             Routines.StopAll(c);
             try { c.RunDestroy(); } catch (Exception e) { Log.Exception(e); }
             _components.Remove(c);
+            foreach (var (kind, list) in _byKind) if (kind.IsInstanceOfType(c)) list.Remove(c);
             if (c is Collider col) Physics.Remove(col);
         }
         go.Destroyed = true;
@@ -92,7 +105,14 @@ public sealed class World : IDisposable
     public List<GameObject> FindAllWithTag(string tag) => _objects.Where(o => o.Tag == tag && o.ActiveInHierarchy).ToList();
     public GameObject FindByName(string name) => _objects.FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
                                                 ?? _objects.FirstOrDefault(o => o.Name == name);
-    public IEnumerable<T> FindComponents<T>() where T : class => _components.OfType<T>().Where(c => ((Component)(object)c).IsActive);
+    public IEnumerable<T> FindComponents<T>() where T : class => OfKind(typeof(T)).Where(c => c.IsActive).Select(c => (T)(object)c);
+
+    List<Component> OfKind(Type kind)
+    {
+        if (!_byKind.TryGetValue(kind, out var list))
+            _byKind[kind] = list = _components.Where(kind.IsInstanceOfType).ToList();
+        return list;
+    }
 
     /// <summary>Queues work from another thread (an overlay's answer, a finished load) for the next frame.</summary>
     public void Post(Action action) { lock (_queueLock) _queued.Add(action); }
@@ -140,7 +160,7 @@ public sealed class World : IDisposable
         var frame = new RenderFrame(screen);
         var cameras = FindComponents<Camera>().OrderBy(c => c.Depth).ToList();
         var renderers = FindComponents<Renderer>().ToList();
-        foreach (var r in renderers) r.SeenThisFrame = false;
+        foreach (var r in renderers) r.BeginFrame();
         foreach (var cam in cameras)
         {
             var pass = frame.AddPass(cam);

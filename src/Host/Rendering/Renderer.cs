@@ -4,15 +4,21 @@ namespace Host;
 public abstract class Renderer : Component
 {
     public int SortingOrder { get; set; }
-    internal bool SeenThisFrame { get; set; }
+    internal bool SeenThisFrame { get; private set; }
     bool _wasSeen;
+    // The bounds are worked out once a frame, for the first camera that may see the renderer.
+    RectF _frameBounds;
+    bool _boundsKnown;
 
     /// <summary>World bounds used for "does any camera see me".</summary>
     public abstract RectF WorldBounds { get; }
 
+    internal void BeginFrame() { SeenThisFrame = false; _boundsKnown = false; }
+
     internal void Submit(RenderPass pass)
     {
-        if (!pass.Camera.View.Overlaps(WorldBounds)) return;
+        if (!_boundsKnown) { _frameBounds = WorldBounds; _boundsKnown = true; }
+        if (!pass.Camera.View.Overlaps(_frameBounds)) return;
         SeenThisFrame = true;
         Draw(pass);
     }

@@ -53,7 +53,7 @@ public sealed class KeyValueStore
             _log.Warning("Progress restored from the backup");
             _dirty = _writable;
         }
-        if (_writable) RemoveLeftoverTemporaries();
+        if (_writable) SafeFile.RemoveLeftovers(_path);
     }
 
     void SetAsideIfPresent(string path)
@@ -65,17 +65,6 @@ public sealed class KeyValueStore
         {
             _log.Warning($"{Path.GetFileName(path)} could not be read and cannot be moved aside ({e.Message}); ignored");
         }
-    }
-
-    /// <summary>Fresh files of saves that were cut short (the process was killed in the middle).</summary>
-    void RemoveLeftoverTemporaries()
-    {
-        try
-        {
-            foreach (var tmp in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(_path), FileName + "*.tmp-*"))
-                if (!Directory.Exists(tmp) || new FileInfo(tmp).LinkTarget != null) SafeFile.TryDelete(tmp);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     void Take(Dictionary<string, object> values) { foreach (var kv in values) _values[kv.Key] = kv.Value; }

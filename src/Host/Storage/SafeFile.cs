@@ -48,6 +48,20 @@ public static class SafeFile
         return new FileStream(freshPath, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
 
+    /// <summary>
+    /// Removes the fresh files that writes of <paramref name="path"/> (or of a name beginning like it) left behind
+    /// when they were cut short: the process was killed in the middle. Only the run holding the folder calls it.
+    /// </summary>
+    public static void RemoveLeftovers(string path)
+    {
+        try
+        {
+            foreach (var tmp in Directory.EnumerateFileSystemEntries(System.IO.Path.GetDirectoryName(path), System.IO.Path.GetFileName(path) + "*.tmp-*"))
+                if (!Directory.Exists(tmp) || new FileInfo(tmp).LinkTarget != null) TryDelete(tmp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
     /// <summary>Renames whatever is at the path (a file, a link itself, a folder) to a dated name beside it.</summary>
     public static string SetAside(string path, string why)
     {

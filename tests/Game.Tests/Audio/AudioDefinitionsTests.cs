@@ -52,8 +52,8 @@ public class AudioDefinitionsTests
         Assert.True(Library.Value.TryGetValue(name, out var clip), $"no clip '{name}'");
         Assert.Equal(ClipLibrary.SampleRate, clip.SampleRate);
         Assert.InRange(clip.Length, minSeconds, maxSeconds);
-        Assert.InRange(Loudness.ToDb(Loudness.Peak(clip.Samples)), -20, Loudness.EffectPeakDb + 0.01);
-        Assert.True(Loudness.ToDb(Loudness.Rms(clip.Samples)) > -40, $"'{name}' is almost silent");
+        Assert.InRange(Loudness.ToDb(Loudness.Peak(clip.ToFloats())), -20, Loudness.EffectPeakDb + 0.01);
+        Assert.True(Loudness.ToDb(Loudness.Rms(clip.ToFloats())) > -40, $"'{name}' is almost silent");
     }
 
     private static string RepoRoot()

@@ -39,7 +39,7 @@ public sealed class ClipLibraryTests : IDisposable
         {
             Assert.Equal(pair.Key, pair.Value.Name);
             Assert.Equal(ClipLibrary.SampleRate, pair.Value.SampleRate);
-            Assert.True(Loudness.Peak(pair.Value.Samples) > 0.1f);
+            Assert.True(Loudness.Peak(pair.Value.ToFloats()) > 0.1f);
         });
         Assert.Equal(2.0, clips["Sounds/0_Music/tune"].Length, 4);
     }

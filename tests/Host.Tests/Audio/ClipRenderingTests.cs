@@ -1,3 +1,4 @@
+using Host.Audio;
 using Host.Audio.Synth;
 using static Host.Tests.Audio.SynthTestKit;
 
@@ -22,8 +23,8 @@ public class ClipRenderingTests
 
         var together = ClipRenderer.RenderAll(Enumerable.Repeat(score, 12).ToArray(), Rate);
 
-        Assert.All(together, clip => Assert.Equal(alone.Samples, clip.Samples));
-        Assert.Equal(alone.Samples, ClipRenderer.Render(Score(json), Rate).Samples);
+        Assert.All(together, clip => Assert.Equal(alone.Pcm, clip.Pcm));
+        Assert.Equal(alone.Pcm, ClipRenderer.Render(Score(json), Rate).Pcm);
     }
 
     // Long, overlapping notes, so that each sample of the tune lies under several render parts, and the last
@@ -48,11 +49,13 @@ public class ClipRenderingTests
         var together = ClipRenderer.RenderAll([score, score, score, score], Rate);
         var plain = PlainRender(score);
 
-        Assert.All(together, clip => Assert.Equal(alone.Samples, clip.Samples));
-        Assert.Equal(plain.Length, alone.Samples.Length);
-        // Summing a part's notes before adding them to the clip only changes the rounding: far below hearing.
-        float worst = plain.Zip(alone.Samples, (p, a) => Math.Abs(p - a)).Max();
-        Assert.True(worst < 1e-6f, $"differs from the plain sum by {worst} ({Loudness.ToDb(worst):F0} dBFS)");
+        Assert.All(together, clip => Assert.Equal(alone.Pcm, clip.Pcm));
+        Assert.Equal(plain.Length, alone.Pcm.Length);
+        // Summing a part's notes before adding them to the clip only changes the float rounding, far below the
+        // clip's 16-bit steps: a sample may at most land on the neighbouring step.
+        var plainPcm = new AudioClip("plain", plain, Rate).Pcm;
+        int worst = plainPcm.Zip(alone.Pcm, (p, a) => Math.Abs(p - a)).Max();
+        Assert.True(worst <= 1, $"differs from the plain sum by {worst} steps");
         Assert.True(Loudness.Peak(plain) > 0.1f);
     }
 
@@ -63,8 +66,8 @@ public class ClipRenderingTests
             "loop": true, "tempo": 120, "tracks": [ { "patch": {}, "notes": ["R:4"] } ]
             """));
 
-        Assert.Equal(2 * Rate, clip.Samples.Length);
-        Assert.All(clip.Samples, s => Assert.Equal(0f, s));
+        Assert.Equal(2 * Rate, clip.Pcm.Length);
+        Assert.All(clip.ToFloats(), s => Assert.Equal(0f, s));
     }
 
     [Fact]
@@ -75,8 +78,8 @@ public class ClipRenderingTests
         var a = Render(Clip(events, name: "a"));
         var b = Render(Clip(events, name: "b"));
 
-        Assert.Equal(a.Samples.Length, b.Samples.Length);
-        Assert.NotEqual(a.Samples, b.Samples);
+        Assert.Equal(a.Pcm.Length, b.Pcm.Length);
+        Assert.NotEqual(a.Pcm, b.Pcm);
     }
 
     // A one-shot lasts exactly until its last note has faded.
@@ -90,8 +93,8 @@ public class ClipRenderingTests
         var clip = Render(Clip("\"events\": [ " + ev + " ]"));
 
         Assert.InRange(clip.Length, seconds, seconds + 3.0 / Rate);
-        Assert.True(Math.Abs(clip.Samples[^1]) < 1e-3);
-        Assert.True(Loudness.Peak(clip.Samples) > 0.1);
+        Assert.True(Math.Abs(clip.ToFloats()[^1]) < 1e-3);
+        Assert.True(Loudness.Peak(clip.ToFloats()) > 0.1);
     }
 
     [Fact]
@@ -105,7 +108,7 @@ public class ClipRenderingTests
               { "patch": {{patch}}, "fill": true, "notes": ["R:0.25 C6:0.75"] } ]
             """));
 
-        var onsets = Onsets(tune.Samples, 0.05f);
+        var onsets = Onsets(tune.ToFloats(), 0.05f);
 
         // Tune notes at beats 0, 1.5, 3; fill notes at beats 0.25, 1.25, 2.25, 3.25 (120 bpm: half a second a beat).
         double[] expected = [0.0, 0.125, 0.625, 0.75, 1.125, 1.5, 1.625];
@@ -125,7 +128,7 @@ public class ClipRenderingTests
             "events": [ {{ev.TrimEnd('}')}}, "patch": { "osc": [{ "wave": "sine" }], "env": { "a": 0.01, "d": 0.01, "s": 1, "r": 0.05 } {{pitchMovement}} } } ]
             """));
 
-        Assert.Equal(hz, Frequency(clip.Samples, from, to), hz * 0.01);
+        Assert.Equal(hz, Frequency(clip.ToFloats(), from, to), hz * 0.01);
     }
 
     [Fact]
@@ -136,9 +139,9 @@ public class ClipRenderingTests
             "tracks": [ { "gate": 1, "patch": { "glide": 0.3, "env": { "a": 0.001, "d": 0.01, "s": 1, "r": 0.05 } }, "notes": ["A4 A5"] } ]
             """));
 
-        Assert.Equal(440, Frequency(clip.Samples, 0.5, 0.95), 5.0);
-        Assert.InRange(Frequency(clip.Samples, 1.0, 1.2), 500, 800);
-        Assert.Equal(880, Frequency(clip.Samples, 1.4, 1.9), 9.0);
+        Assert.Equal(440, Frequency(clip.ToFloats(), 0.5, 0.95), 5.0);
+        Assert.InRange(Frequency(clip.ToFloats(), 1.0, 1.2), 500, 800);
+        Assert.Equal(880, Frequency(clip.ToFloats(), 1.4, 1.9), 9.0);
     }
 
     [Fact]
@@ -149,12 +152,13 @@ public class ClipRenderingTests
             "events": [ { "at": 0.8, "note": "A4", "hold": 0.4, "patch": { "env": { "a": 0.01, "d": 0.01, "s": 1, "r": 0.05 } } } ]
             """));
 
-        Assert.Equal(Rate, clip.Samples.Length);
-        Assert.True(PeakBetween(clip.Samples, 0.0, 0.2) > 0.95f * PeakBetween(clip.Samples, 0.8, 1.0), "the overhang is folded onto the start");
-        Assert.True(PeakBetween(clip.Samples, 0.3, 0.75) < 1e-6, "nothing plays between the overhang and the note");
+        Assert.Equal(Rate, clip.Pcm.Length);
+        var samples = clip.ToFloats();
+        Assert.True(PeakBetween(samples, 0.0, 0.2) > 0.95f * PeakBetween(samples, 0.8, 1.0), "the overhang is folded onto the start");
+        Assert.True(PeakBetween(samples, 0.3, 0.75) < 1e-6, "nothing plays between the overhang and the note");
         // The seam is as smooth as the waveform itself: wrapping round is no bigger a step than any other.
-        float seam = Math.Abs(clip.Samples[0] - clip.Samples[^1]);
-        float maxStep = clip.Samples.Zip(clip.Samples.Skip(1), (x, y) => Math.Abs(y - x)).Max();
+        float seam = Math.Abs(samples[0] - samples[^1]);
+        float maxStep = samples.Zip(samples.Skip(1), (x, y) => Math.Abs(y - x)).Max();
         Assert.True(seam <= maxStep * 1.01f);
     }
 
@@ -166,12 +170,13 @@ public class ClipRenderingTests
             "events": [ { "note": "A5", "patch": { "env": { "a": 0.001, "d": 0.05, "s": 0, "r": 0.01 } } } ]
             """));
 
-        float direct = PeakBetween(clip.Samples, 0.0, 0.1);
-        float first = PeakBetween(clip.Samples, 0.2, 0.3);
-        float second = PeakBetween(clip.Samples, 0.4, 0.5);
+        var samples = clip.ToFloats();
+        float direct = PeakBetween(samples, 0.0, 0.1);
+        float first = PeakBetween(samples, 0.2, 0.3);
+        float second = PeakBetween(samples, 0.4, 0.5);
         Assert.Equal(0.5, first / direct, 2);
         Assert.Equal(0.5, second / first, 2);
-        Assert.True(PeakBetween(clip.Samples, 0.1, 0.19) < 1e-6);
+        Assert.True(PeakBetween(samples, 0.1, 0.19) < 1e-6);
     }
 
     /// <summary>

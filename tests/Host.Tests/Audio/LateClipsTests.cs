@@ -32,7 +32,7 @@ public class LateClipsTests
         Assert.True(audio.ClipsReady);
         Assert.Equal(1f, early.Length, 3);
         Assert.True(audio.Mixer.Play(early).IsPlaying);
-        Assert.Same(early.Samples, audio.Load("menu/click").Samples);
+        Assert.Same(early.Pcm, audio.Load("menu/click").Pcm);
         Assert.DoesNotContain(log.Lines, l => l.Contains("no clip"));
     }
 
@@ -86,7 +86,7 @@ public class LateClipsTests
         audio.Tick(0);
 
         Assert.True(audio.ClipsReady);
-        Assert.Empty(early.Samples);
+        Assert.Empty(early.Pcm);
         Assert.Contains(log.Lines, l => l.Contains("could not be made") && l.Contains("disk gone"));
     }
 }

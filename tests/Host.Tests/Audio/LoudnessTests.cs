@@ -83,7 +83,7 @@ public class LoudnessTests
         var music = Render(Clip("\"kind\": \"music\", " + body));
         var effect = Render(Clip(body));
 
-        Assert.Equal(Loudness.MusicRmsDb, Loudness.ToDb(Loudness.Rms(music.Samples)), 1);
-        Assert.Equal(Loudness.EffectRmsCeilingDb, Loudness.ToDb(Loudness.Rms(effect.Samples)), 1);
+        Assert.Equal(Loudness.MusicRmsDb, Loudness.ToDb(Loudness.Rms(music.ToFloats())), 1);
+        Assert.Equal(Loudness.EffectRmsCeilingDb, Loudness.ToDb(Loudness.Rms(effect.ToFloats())), 1);
     }
 }

@@ -5,6 +5,8 @@ namespace Host.Tests.Audio;
 public class MixerTests
 {
     private const int Rate = 44100;
+    /// <summary>Clips are kept as 16-bit samples: a level comes back within one step of it.</summary>
+    private const float Step = 1 / AudioClip.FullScale;
 
     private static AudioClip Constant(float value, double seconds, string name = "c") =>
         new(name, Enumerable.Repeat(value, (int)Math.Round(seconds * Rate)).ToArray(), Rate);
@@ -31,7 +33,7 @@ public class MixerTests
         // The master volume eases in from 1 over a few milliseconds, so look past the start.
         var output = Mix(mixer, 1000);
 
-        Assert.All(output[500..], s => Assert.Equal(expected, s, 5));
+        Assert.All(output[500..], s => Assert.Equal(expected, s, 2 * Step));
     }
 
     [Fact]
@@ -42,7 +44,7 @@ public class MixerTests
 
         var output = Mix(mixer, 5);
 
-        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0f, 0f }, output);
+        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0f, 0f }, output, (e, a) => Math.Abs(e - a) <= Step);
         Assert.False(voice.IsPlaying);
         Assert.All(Mix(mixer, 5), s => Assert.Equal(0f, s));
     }
@@ -55,7 +57,7 @@ public class MixerTests
 
         var output = Mix(mixer, 10);
 
-        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f }, output);
+        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f }, output, (e, a) => Math.Abs(e - a) <= Step);
         Assert.True(voice.IsPlaying);
         Assert.Equal(2.0 / Rate, voice.Position, 12);
     }
@@ -117,7 +119,7 @@ public class MixerTests
         Assert.All(output[500..], s => Assert.Equal(0f, s));
         Assert.Equal(0.1, voice.Position, 6);
         mixer.Muted = false;
-        Assert.Equal(0.5f, Mix(mixer, 1000)[^1], 5);
+        Assert.Equal(0.5f, Mix(mixer, 1000)[^1], Step);
     }
 
     [Theory]

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Host.Tests.Rendering;
 
-/// <summary>Pictures rasterised off the frame loop come back whole, at the size asked for, and a broken one comes back empty.</summary>
+/// <summary>
+/// Pictures rasterised off the frame loop come back whole, at the size asked for, a broken one comes back empty, and
+/// large bitmaps do not pile up while the frame loop is busy.
+/// </summary>
 public sealed class RasterWorkersTests : IDisposable
 {
     readonly string _dir = Directory.CreateTempSubdirectory("meadowline-raster-").FullName;
@@ -52,5 +55,25 @@ public sealed class RasterWorkersTests : IDisposable
                 Assert.Equal(new SKColor(0x3b, 0x2a, 0x20), bmp.GetPixel(job.Width / 2, job.Height / 2));
             }
         }
+    }
+
+    [Fact]
+    public void Large_bitmaps_are_drawn_one_at_a_time_while_the_frame_loop_has_not_taken_them()
+    {
+        var square = Svg("square", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><rect width='100' height='100' fill='#3b2a20'/></svg>");
+        using var pictures = new PictureCache();
+        using var workers = new RasterWorkers(pictures, threads: 4);
+        // Three bitmaps of 9 MB each: two together would pass the budget of what may be on its way at once.
+        for (int i = 0; i < 3; i++) workers.Add(new RasterWorkers.Job(square, 1500 + i, 1500));
+
+        var first = TakeAll(workers, 1);
+        bool secondAlreadyThere = workers.TryTake(out _, out var early);
+        early?.Dispose();
+        var rest = TakeAll(workers, secondAlreadyThere ? 1 : 2);
+
+        Assert.Single(first);
+        Assert.False(secondAlreadyThere, "a second large bitmap was drawn while the first still waited");
+        Assert.Equal(2, rest.Count);
+        foreach (var (_, bmp) in first.Concat(rest)) bmp.Dispose();
     }
 }

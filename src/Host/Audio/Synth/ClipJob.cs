@@ -11,7 +11,7 @@ namespace Host.Audio.Synth;
 /// (and, for a loop, the overhang that folds onto its start) needs scratch, which waits until the earlier parts
 /// are in. So a load needs little memory beyond the clips themselves.
 /// </remarks>
-internal sealed class ClipJob
+internal sealed class ClipJob : IDisposable
 {
     // Work per part in oscillator-seconds (a few milliseconds of one core): small enough that one long tune
     // spreads over all cores, large enough that the bookkeeping stays negligible.
@@ -22,14 +22,14 @@ internal sealed class ClipJob
     private readonly Part[] parts;
 
     // Scratch of parts rendered ahead of an earlier part, waiting for their turn; guarded by itself.
-    private readonly float[][] waiting;
+    private readonly SampleBuffer[] waiting;
     private int added;
 
     // The clip's timeline. A loop without echo is folded as the parts go in, so its timeline wraps round
     // `samples`; an echoing loop keeps the stretch past its end in `overhang` until the echo has run over it.
     private readonly bool wraps;
-    private float[] samples;
-    private float[] overhang;
+    private SampleBuffer samples;
+    private SampleBuffer overhang;
 
     public ClipJob(ClipScore score, int sampleRate)
     {
@@ -57,24 +57,24 @@ internal sealed class ClipJob
         if (cut.Count == 0)
             cut.Add(new Part(0, 0, 0, 0, 0, 0, 0)); // a tune of rests: one empty part still finishes the clip
         parts = [.. cut];
-        waiting = new float[parts.Length][];
+        waiting = new SampleBuffer[parts.Length];
         LongestScratch = parts.Max(p => p.ScratchLength);
 
         if (wraps)
         {
-            samples = new float[loopLength];
+            samples = new SampleBuffer(loopLength);
             return;
         }
         int length = (int)Math.Ceiling(score.RenderLength * sampleRate) + 1;
         length = Math.Max(length, reach);
         if (score.Loop)
         {
-            samples = new float[loopLength];
-            overhang = new float[length - loopLength];
+            samples = new SampleBuffer(loopLength);
+            overhang = new SampleBuffer(length - loopLength);
         }
         else
         {
-            samples = new float[length];
+            samples = new SampleBuffer(length);
         }
     }
 
@@ -113,8 +113,8 @@ internal sealed class ClipJob
             while (added < parts.Length && waiting[added] is { } ready)
             {
                 var p = parts[added];
-                AddAt(p.From, ready.AsSpan(0, p.Head));
-                AddAt(p.DirectEnd, ready.AsSpan(p.Head, p.ScratchLength - p.Head));
+                AddAt(p.From, ready.Span[..p.Head]);
+                AddAt(p.DirectEnd, ready.Span[p.Head..p.ScratchLength]);
                 waiting[added] = null;
                 pool.Return(ready);
                 added++;
@@ -130,16 +130,33 @@ internal sealed class ClipJob
     {
         if (score.Echo != null)
             AddEcho(score.Echo);
+        var timeline = samples.Span;
         if (overhang != null)
         {
-            for (int i = 0; i < overhang.Length; i++)
-                samples[(samples.Length + i) % samples.Length] += overhang[i];
-            overhang = null;
+            var rest = overhang.Span;
+            for (int i = 0; i < rest.Length; i++)
+                timeline[(timeline.Length + i) % timeline.Length] += rest[i];
         }
-        Loudness.Normalise(samples, score.Kind);
-        var clip = new AudioClip(score.Name, samples, sampleRate);
-        samples = null;
+        Loudness.Normalise(timeline, score.Kind);
+        var clip = new AudioClip(score.Name, timeline, sampleRate);
+        Dispose();
         return clip;
+    }
+
+    /// <summary>Gives back the timeline and any scratch still waiting (at the end, or when rendering failed).</summary>
+    public void Dispose()
+    {
+        samples?.Dispose();
+        overhang?.Dispose();
+        samples = overhang = null;
+        lock (waiting)
+        {
+            for (int i = 0; i < waiting.Length; i++)
+            {
+                waiting[i]?.Dispose();
+                waiting[i] = null;
+            }
+        }
     }
 
     /// <summary>Adds samples to the timeline from <paramref name="position"/> on.</summary>
@@ -159,8 +176,8 @@ internal sealed class ClipJob
     private Span<float> Timeline(int position)
     {
         if (wraps)
-            return samples.AsSpan(position % samples.Length);
-        return position < samples.Length ? samples.AsSpan(position) : overhang.AsSpan(position - samples.Length);
+            return samples.Span[(position % samples.Length)..];
+        return position < samples.Length ? samples.Span[position..] : overhang.Span[(position - samples.Length)..];
     }
 
     /// <param name="reach">Where the parts before it have all fallen silent.</param>
@@ -188,11 +205,11 @@ internal sealed class ClipJob
         var dry = new float[delay];
         var wet = new float[delay];
         int slot = 0;
-        Run(samples);
+        Run(samples.Span);
         if (overhang != null)
-            Run(overhang);
+            Run(overhang.Span);
 
-        void Run(float[] buffer)
+        void Run(Span<float> buffer)
         {
             for (int i = 0; i < buffer.Length; i++)
             {
@@ -220,9 +237,9 @@ internal sealed class ClipJob
     }
 
     /// <summary>Sends a part's samples into the clip or into its scratch, by where they fall.</summary>
-    private readonly struct PartTarget(ClipJob job, Part part, float[] scratch) : IVoiceTarget
+    private readonly struct PartTarget(ClipJob job, Part part, SampleBuffer scratch) : IVoiceTarget
     {
-        public float[] Scratch => scratch;
+        public SampleBuffer Scratch => scratch;
 
         public void Add(int position, scoped ReadOnlySpan<float> samples)
         {
@@ -232,7 +249,7 @@ internal sealed class ClipJob
                 if (position < part.DirectStart)
                 {
                     n = Math.Min(samples.Length, part.DirectStart - position);
-                    SampleOps.AddInto(scratch.AsSpan(position - part.From), samples[..n]);
+                    SampleOps.AddInto(scratch.Span[(position - part.From)..], samples[..n]);
                 }
                 else if (position < part.DirectEnd)
                 {
@@ -242,7 +259,7 @@ internal sealed class ClipJob
                 else
                 {
                     n = samples.Length;
-                    SampleOps.AddInto(scratch.AsSpan(part.Head + position - part.DirectEnd), samples);
+                    SampleOps.AddInto(scratch.Span[(part.Head + position - part.DirectEnd)..], samples);
                 }
                 samples = samples[n..];
                 position += n;

@@ -7,8 +7,8 @@ public static class ClipRenderer
 {
     public static AudioClip Render(ClipScore score, int sampleRate)
     {
-        var job = new ClipJob(score, sampleRate);
-        var scratch = new ScratchPool(job.LongestScratch);
+        using var job = new ClipJob(score, sampleRate);
+        using var scratch = new ScratchPool(job.LongestScratch);
         for (int i = 0; i < job.PartCount; i++)
             job.RenderPart(i, scratch);
         return job.Clip;
@@ -30,8 +30,18 @@ public static class ClipRenderer
             .ToArray();
         var scratch = new ScratchPool(jobs.Select(job => job.LongestScratch).DefaultIfEmpty().Max());
         var options = new ParallelOptions { MaxDegreeOfParallelism = threads > 0 ? threads : Environment.ProcessorCount };
-        Parallel.ForEach(Partitioner.Create(parts, EnumerablePartitionerOptions.NoBuffering), options,
-            p => p.job.RenderPart(p.i, scratch));
+        try
+        {
+            Parallel.ForEach(Partitioner.Create(parts, EnumerablePartitionerOptions.NoBuffering), options,
+                p => p.job.RenderPart(p.i, scratch));
+        }
+        finally
+        {
+            foreach (var job in jobs)
+                job.Dispose();
+            scratch.Dispose();
+            NativeHeap.GiveBackFree();
+        }
         return [.. jobs.Select(job => job.Clip)];
     }
 }

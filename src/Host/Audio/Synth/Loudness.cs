@@ -35,7 +35,7 @@ public static class Loudness
     public static double FromDb(double db) => Math.Pow(10, db / 20);
 
     /// <summary>Scales a rendered clip in place to the level of its kind. Silence stays silent.</summary>
-    public static void Normalise(float[] samples, ClipKind kind)
+    public static void Normalise(Span<float> samples, ClipKind kind)
     {
         float peak = Peak(samples);
         if (peak <= 0)

@@ -53,7 +53,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         _options = options;
-        NativeHeap.GiveBackLargeBlocks();
+        NativeHeap.Configure();
         using var display = DisplayProbe.Connect();
         _preload = Task.WhenAll(_pictures.Preload(options.PicturesDir, options.FirstPictures), SvgRasterizer.WarmUp(options.Fonts));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

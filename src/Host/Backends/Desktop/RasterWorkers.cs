@@ -4,7 +4,9 @@ namespace Host.Desktop;
 
 /// <summary>
 /// Worker threads that rasterise pictures off the frame loop, in the order asked for; finished bitmaps wait for the
-/// frame loop, which alone may turn them into textures.
+/// frame loop, which alone may turn them into textures. The bitmaps on their way (being drawn or waiting) are held to
+/// a budget: a whole landscape asked for at a new size at once (a zoom) would otherwise hold several screens' worth
+/// of bitmaps besides the textures they replace.
 /// </summary>
 sealed class RasterWorkers : IDisposable
 {
@@ -16,6 +18,9 @@ sealed class RasterWorkers : IDisposable
     readonly object _gate = new();
     readonly Thread[] _threads;
     bool _stopping;
+    /// <summary>Bytes of the bitmaps being drawn or waiting to be taken; one bitmap alone may go past the budget.</summary>
+    long _onTheirWay;
+    const long OnTheirWayBudget = 16L * 1024 * 1024;
 
     public RasterWorkers(PictureCache pictures, int threads)
     {
@@ -44,6 +49,7 @@ sealed class RasterWorkers : IDisposable
         {
             if (_done.TryDequeue(out var d))
             {
+                _onTheirWay -= Bytes(d.job);
                 Monitor.PulseAll(_gate);
                 (job, bitmap) = d;
                 return true;
@@ -61,9 +67,11 @@ sealed class RasterWorkers : IDisposable
             lock (_gate)
             {
                 // Finished bitmaps wait in memory until the frame loop has time for them: a few at most.
-                while (!_stopping && (_jobs.Count == 0 || _done.Count >= _threads.Length)) Monitor.Wait(_gate);
+                while (!_stopping && (_jobs.Count == 0 || _done.Count >= _threads.Length
+                    || (_onTheirWay > 0 && _onTheirWay + Bytes(_jobs.Peek()) > OnTheirWayBudget))) Monitor.Wait(_gate);
                 if (_stopping) return;
                 job = _jobs.Dequeue();
+                _onTheirWay += Bytes(job);
             }
             var pic = _pictures.Get(job.Path);
             var bmp = pic == null ? null : SvgRasterizer.Rasterize(pic, job.Width, job.Height);
@@ -74,6 +82,8 @@ sealed class RasterWorkers : IDisposable
             }
         }
     }
+
+    static long Bytes(Job job) => 4L * job.Width * job.Height;
 
     public void Dispose()
     {

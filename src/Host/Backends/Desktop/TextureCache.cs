@@ -9,7 +9,8 @@ namespace Host.Desktop;
 /// a fifth, so a button that dips and springs back reuses its texture. Small pictures already parsed are drawn
 /// at once; others are rasterised on worker threads, and until they arrive the picture shows at the nearest
 /// size it has (or not yet). A new scene gives back the textures it does not show, a texture not drawn for a few
-/// seconds (a screen that has gone) is given back too, and past the budget the least recently used ones are.
+/// seconds (a screen that has gone) is given back too, as are the sizes a picture has left behind (a zoom, a resized
+/// window) a moment after, and past the budget the least recently used ones are.
 /// </summary>
 sealed class TextureCache : IDisposable
 {
@@ -23,20 +24,24 @@ sealed class TextureCache : IDisposable
     const double SceneHoldSeconds = 0.5;
     /// <summary>A texture not drawn for this long is freed.</summary>
     const double UnusedSeconds = 5;
+    /// <summary>Once this much has been freed, the C library is asked (off the frame loop) to give its free memory back.</summary>
+    const long TrimAfterBytes = 4L * 1024 * 1024;
 
-    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public int Width; }
+    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public (string, int, int) Key; }
 
     readonly PictureCache _pictures;
     readonly RasterWorkers _workers;
     readonly Dictionary<(string, int, int), Entry> _sprites = new();
     readonly Dictionary<string, List<Entry>> _sizesByPath = new();
     readonly HashSet<(string, int, int)> _rasterising = new();
+    readonly List<Entry> _superseded = new();
     readonly HashSet<(string, int, int)> _sceneAwaits = new();
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
     TextureUpload _upload;
-    long _bytes, _frame;
+    long _bytes, _freedSinceTrim, _frame;
     int _scene;
+    Task _trimming;
     double _inlineMs, _now, _nextSweep, _sceneSince;
 
     public TextureCache(PictureCache pictures)
@@ -66,8 +71,14 @@ sealed class TextureCache : IDisposable
             Keep(key, Track(_upload.Finish(), _upload.Bytes));
             _upload = null;
         }
+        GiveBackSuperseded();
         if (_now >= _nextSweep) Sweep();
         Trim();
+        if (_freedSinceTrim >= TrimAfterBytes && !(_trimming is { IsCompleted: false }))
+        {
+            _freedSinceTrim = 0;
+            _trimming = Task.Run(NativeHeap.GiveBackFree);
+        }
     }
 
     (string, int, int) Arrived(RasterWorkers.Job job)
@@ -142,19 +153,31 @@ sealed class TextureCache : IDisposable
     Texture2D? Nearest(string path, int width)
     {
         if (!_sizesByPath.TryGetValue(path, out var sizes) || sizes.Count == 0) return null;
-        var best = sizes.MinBy(s => Math.Abs(s.Width - width));
+        var best = sizes.MinBy(s => Math.Abs(s.Key.Item2 - width));
         Use(best);
         return best.Texture;
     }
 
     Entry Keep((string, int, int) key, Entry e)
     {
-        e.Width = key.Item2; e.Scene = _scene;
+        e.Key = key; e.Scene = _scene;
         if (_sprites.Remove(key, out var old)) Forget(key, old);
         _sprites[key] = e;
         if (!_sizesByPath.TryGetValue(key.Item1, out var sizes)) _sizesByPath[key.Item1] = sizes = new List<Entry>();
+        _superseded.AddRange(sizes);
         sizes.Add(e);
         return e;
+    }
+
+    /// <summary>
+    /// A picture that has a new size (a zoom, a resized window) gives back each of its other sizes as soon as a frame
+    /// goes by without it, instead of holding two copies of a whole landscape until the sweep.
+    /// </summary>
+    void GiveBackSuperseded()
+    {
+        foreach (var e in _superseded)
+            if (e.LastUsed < _frame - 1 && _sprites.TryGetValue(e.Key, out var kept) && kept == e) Forget(e.Key, e);
+        _superseded.RemoveAll(e => e.LastUsed < _frame - 1 || !_sprites.ContainsKey(e.Key));
     }
 
     void Forget((string, int, int) key, Entry e)
@@ -215,7 +238,7 @@ sealed class TextureCache : IDisposable
         }
     }
 
-    void Free(Entry e) { Raylib.UnloadTexture(e.Texture); _bytes -= e.Bytes; }
+    void Free(Entry e) { Raylib.UnloadTexture(e.Texture); _bytes -= e.Bytes; _freedSinceTrim += e.Bytes; }
 
     public void Dispose()
     {

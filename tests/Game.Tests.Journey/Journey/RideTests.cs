@@ -3,7 +3,6 @@ using Game.Core;
 using Game.Journey;
 using Game.Menu;
 using Game.MiniGames.TrainStop;
-using Game.Tests.Services;
 using Game.Tests.Support;
 using Host;
 

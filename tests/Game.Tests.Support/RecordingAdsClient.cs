@@ -2,7 +2,7 @@ using Host;
 using Pelta.Ads;
 using Pelta.Ads.Platforms;
 
-namespace Game.Tests.Services;
+namespace Game.Tests.Support;
 
 /// <summary>
 /// An advert client that records what the platform layer asks of it. It can hold back its start (a plug-in

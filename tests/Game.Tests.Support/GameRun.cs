@@ -25,7 +25,7 @@ public sealed class GameRun : IDisposable
     {
         _ownsData = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "meadowline-tests", Guid.NewGuid().ToString("N"));
-        var clips = GameSetup.SynthesiseClips();
+        var clips = GameSetup.LoadClips();
         clips.Wait();
         Host = new HeadlessHost(GameSetup.Options(DataDir, seed, muted: false, clips, echoLog: false));
         Host.Platform.Resize(width, height);

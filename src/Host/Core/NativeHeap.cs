@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Host;
+
+/// <summary>
+/// Pictures and sounds pass through large native buffers (bitmaps on the raster threads, textures in a software GL
+/// driver, the sounds' scratch while they are made). On Linux the C library keeps freed memory for reuse: asked to
+/// map every block of a megabyte or more on its own, it gives each back as soon as it is freed, and after a burst of
+/// smaller blocks (a scene's pictures, the sounds) it is asked to give back what is left free.
+/// </summary>
+internal static class NativeHeap
+{
+    const int M_MMAP_THRESHOLD = -3;
+    const int LargeBlockBytes = 1024 * 1024;
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    static extern int MallOpt(int param, int value);
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    static extern int MallocTrim(nuint pad);
+
+    /// <summary>Sets the C library's heap up as above, as early as possible (blocks taken before keep their place); calling it again changes nothing.</summary>
+    public static void Configure() => Call(() => MallOpt(M_MMAP_THRESHOLD, LargeBlockBytes));
+
+    /// <summary>Gives the free memory of every heap back to the system (a millisecond or so; call it off the frame loop).</summary>
+    public static void GiveBackFree() => Call(() => MallocTrim(0));
+
+    static void Call(Func<int> libc)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { libc(); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+}

@@ -1,0 +1,155 @@
+using Host.Audio;
+using Host.Audio.Synth;
+using Host.Tests.Storage;
+
+namespace Host.Tests.Audio;
+
+/// <summary>The sounds kept in the data folder: read back while they match, made and written again otherwise.</summary>
+public sealed class ClipCacheTests : StorageFixture
+{
+    const string Chime = """
+        { "clips": [ { "name": "Sounds/chime", "events": [ { "note": "E6", "patch": { "osc": [{ "wave": "triangle" }], "env": { "a": 0.001, "d": 0.2, "s": 0 } } } ] } ] }
+        """;
+    const string Tune = """
+        { "clips": [ { "name": "Sounds/tune", "kind": "music", "tempo": 240,
+            "tracks": [ { "patch": { "osc": [{ "wave": "square", "duty": 0.3 }] }, "notes": ["C4 E4 G4 C5"] } ] } ] }
+        """;
+
+    readonly string _definitions;
+
+    public ClipCacheTests()
+    {
+        _definitions = Path.Combine(Outside, "audio");
+        Directory.CreateDirectory(_definitions);
+        File.WriteAllText(Path.Combine(_definitions, "chime.json"), Chime);
+        File.WriteAllText(Path.Combine(_definitions, "tune.json"), Tune);
+    }
+
+    string CachePath => InDir("sounds.cache");
+
+    IReadOnlyDictionary<string, AudioClip> Load() => ClipLibrary.LoadDirectory(_definitions, CachePath, Log, threads: 2);
+
+    IReadOnlyDictionary<string, AudioClip> Synthesised() => ClipLibrary.LoadDirectory(_definitions, threads: 2);
+
+    IReadOnlyDictionary<string, AudioClip> Kept() =>
+        ClipSetFile.TryRead(CachePath, ClipLibrary.SynthVersion, ClipLibrary.SampleRate, ClipLibrary.CacheKey(_definitions));
+
+    /// <summary>Clips under the current key whose samples no synthesis makes: reading them back shows the file was used.</summary>
+    static AudioClip[] Marked() =>
+        [new AudioClip("Sounds/chime", new short[] { 1, 2, 3 }, ClipLibrary.SampleRate), new AudioClip("Sounds/tune", new short[] { 4 }, ClipLibrary.SampleRate)];
+
+    static void AssertSameClips(IReadOnlyDictionary<string, AudioClip> expected, IReadOnlyDictionary<string, AudioClip> actual)
+    {
+        Assert.NotNull(actual);
+        Assert.Equal(expected.Keys.Order(StringComparer.Ordinal), actual.Keys.Order(StringComparer.Ordinal));
+        foreach (var (name, clip) in expected)
+        {
+            Assert.Equal(clip.SampleRate, actual[name].SampleRate);
+            Assert.True(clip.Pcm.AsSpan().SequenceEqual(actual[name].Pcm), $"{name}: the samples differ");
+        }
+    }
+
+    [Fact]
+    public void A_second_load_reads_the_very_samples_the_first_one_made_and_a_write_cut_short_is_cleared_away()
+    {
+        var leftover = CachePath + ".tmp-1-cut";
+        File.WriteAllBytes(leftover, new byte[100]);
+
+        var made = Load();
+
+        AssertSameClips(Synthesised(), made);
+        AssertSameClips(made, Kept());
+        Assert.False(File.Exists(leftover));
+        Assert.Empty(Log.Lines);
+
+        ClipSetFile.Write(CachePath, ClipLibrary.SynthVersion, ClipLibrary.SampleRate, ClipLibrary.CacheKey(_definitions), Marked());
+        AssertSameClips(Marked().ToDictionary(c => c.Name), Load());
+    }
+
+    public static TheoryData<string> Damage => new()
+    {
+        "other magic", "changed definition", "older version", "other rate", "flipped sample byte", "flipped name byte", "truncated",
+        "one byte more", "oversized", "foreign", "empty", "folder", "link to a kept set",
+    };
+
+    /// <summary>Each damage to a file that would otherwise be read (it holds marked samples under the right key).</summary>
+    void Inflict(string damage)
+    {
+        var key = ClipLibrary.CacheKey(_definitions);
+        int version = damage == "older version" ? ClipLibrary.SynthVersion - 1 : ClipLibrary.SynthVersion;
+        int rate = damage == "other rate" ? 22050 : ClipLibrary.SampleRate;
+        ClipSetFile.Write(CachePath, version, rate, key, Marked());
+        var bytes = File.ReadAllBytes(CachePath);
+        switch (damage)
+        {
+            case "changed definition":
+                File.WriteAllText(Path.Combine(_definitions, "chime.json"), Chime.Replace("E6", "G6"));
+                break;
+            case "other magic":
+                // Hashed again, so that only the magic tells it apart.
+                bytes[0] ^= 0x40;
+                System.Security.Cryptography.SHA256.HashData(bytes.AsSpan(..^32), bytes.AsSpan(^32..));
+                File.WriteAllBytes(CachePath, bytes);
+                break;
+            case "flipped sample byte": Flip(bytes.Length - 32 - 3); break;
+            case "flipped name byte": Flip(bytes.AsSpan().IndexOf("chime"u8)); break;
+            case "truncated": File.WriteAllBytes(CachePath, bytes[..^1]); break;
+            case "one byte more": File.WriteAllBytes(CachePath, [.. bytes, 0]); break;
+            case "oversized":
+                using (var fs = new FileStream(CachePath, FileMode.Open)) fs.SetLength(ClipSetFile.SizeLimit + 1);
+                break;
+            case "foreign": File.WriteAllText(CachePath, "somebody else's notes"); break;
+            case "empty": File.WriteAllBytes(CachePath, []); break;
+            case "folder":
+                File.Delete(CachePath);
+                Directory.CreateDirectory(Path.Combine(CachePath, "inside"));
+                break;
+            case "link to a kept set":
+                var victim = Path.Combine(Outside, "kept.cache");
+                File.Move(CachePath, victim);
+                File.CreateSymbolicLink(CachePath, victim);
+                break;
+        }
+
+        void Flip(int at)
+        {
+            bytes[at] ^= 0x40;
+            File.WriteAllBytes(CachePath, bytes);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_file_that_does_not_match_gives_freshly_made_sounds_and_is_written_anew(string damage)
+    {
+        Inflict(damage);
+        var victim = Path.Combine(Outside, "kept.cache");
+        var victimBefore = File.Exists(victim) ? File.ReadAllBytes(victim) : null;
+
+        var loaded = Load();
+
+        var right = Synthesised();
+        AssertSameClips(right, loaded);
+        Assert.Equal(FileKind.Regular, SafeFile.Inspect(CachePath, ClipSetFile.SizeLimit));
+        AssertSameClips(right, Kept());
+        Assert.Empty(Log.Lines);
+        if (victimBefore != null) Assert.Equal(victimBefore, File.ReadAllBytes(victim));
+    }
+
+    [Fact]
+    public void A_folder_that_takes_no_writes_still_gives_the_right_sounds_with_one_warning_and_its_old_file_untouched()
+    {
+        Inflict("older version");
+        var before = File.ReadAllBytes(CachePath);
+        Run("chattr", "+i", Dir);
+        try
+        {
+            AssertSameClips(Synthesised(), Load());
+
+            Assert.Single(Log.Lines, line => line.StartsWith("The sounds could not be kept"));
+            Assert.Equal(before, File.ReadAllBytes(CachePath));
+            Assert.Equal([CachePath], Directory.GetFileSystemEntries(Dir));
+        }
+        finally { Run("chattr", "-i", Dir); }
+    }
+}
