@@ -41,8 +41,8 @@ public static class GameSetup
             }
             finally
             {
-                // Making the sounds takes far more scratch memory than the sounds themselves: a background
-                // collection gives it back without stopping the frame loop.
+                // Reading the definitions (or the kept file) leaves a few megabytes of garbage that would otherwise
+                // wait for a full collection: a background one gives it back without stopping the frame loop.
                 GC.Collect(2, GCCollectionMode.Forced, blocking: false);
             }
         });
