@@ -74,6 +74,7 @@ public static class Program
                 .Select(name => Path.Combine(GameSetup.SpritesDir, name + ".svg")),
             Fonts = new[] { Fonts.Rounded },
             Unthrottled = cmd.Bench,
+            MemorySampleEvery = cmd.Bench ? 10 : null,
         });
         var world = new World(host.Platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips, folder: folder, log: log));
         world.Sprites.Preload();

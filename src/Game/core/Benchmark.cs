@@ -35,6 +35,9 @@ public static class Benchmark
         string Of(string what, FrameStats.Figures f) => $"{what}_ms_mean={F(f.Mean)} {what}_ms_p99={F(f.P99)} {what}_ms_worst={F(f.Worst)}";
         foreach (var g in s.Groups)
             Console.WriteLine($"bench screen={g.Screen} phase={(g.First ? "first" : "later")} frames={g.Update.Frames} {Of("update", g.Update)} {Of("draw", g.Draw)}");
+        foreach (var m in s.Memory)
+            Console.WriteLine($"bench mem at_s={F(m.At)} screen={m.Screen} rss_mb={F(m.ResidentMb)} gc_heap_mb={F(m.HeapMb)} " +
+                              $"gc_committed_mb={F(m.CommittedMb)} textures_mb={F(m.TexturesMb)}");
         foreach (var f in s.Slowest)
             Console.WriteLine($"bench slow screen={f.Screen} at_s={F(f.At)} total_ms={F(f.Total)} update_ms={F(f.Update)} draw_ms={F(f.Draw)}");
         Console.WriteLine($"bench frames={s.Frames} {Of("update", s.Update)} {Of("draw", s.Draw)} " +

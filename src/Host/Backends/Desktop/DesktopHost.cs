@@ -24,6 +24,8 @@ public sealed class DesktopOptions
     public IEnumerable<string> FirstPictures { get; init; }
     /// <summary>Font families the texts use, looked up while the window opens.</summary>
     public IEnumerable<string> Fonts { get; init; }
+    /// <summary>How often the memory held is noted in <see cref="DesktopHost.Stats"/> (seconds of real time); never when not given.</summary>
+    public double? MemorySampleEvery { get; init; }
 }
 
 /// <summary>
@@ -36,7 +38,7 @@ public sealed class DesktopHost : IDisposable
     Renderer2D _renderer;
     int _captureIndex;
     bool _screenshotAsked, _toldNoScreenshots, _sceneLoaded = true;
-    double _nextCapture;
+    double _nextCapture, _nextMemorySample;
 
     public DesktopPlatform Platform { get; }
     public World World { get; private set; }
@@ -157,6 +159,12 @@ public sealed class DesktopHost : IDisposable
             Stats.Add(ScreenName?.Invoke() ?? World.Scenes.Current, World.Time.RealNow,
                 Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
 
+        if (_options.MemorySampleEvery is double every && World.Time.RealNow >= _nextMemorySample)
+        {
+            _nextMemorySample = World.Time.RealNow + every;
+            SampleMemory();
+        }
+
         if (_screenshotAsked)
         {
             _screenshotAsked = false;
@@ -169,6 +177,15 @@ public sealed class DesktopHost : IDisposable
             SaveScreenshot(Path.Combine(_options.CaptureDir, $"frame_{_captureIndex++:D4}.png"));
             _nextCapture = World.Time.RealNow + Math.Max(0.05, _options.CaptureEvery);
         }
+    }
+
+    void SampleMemory()
+    {
+        const double Mb = 1048576.0;
+        var gc = GC.GetGCMemoryInfo();
+        using var self = Process.GetCurrentProcess();
+        Stats.Memory.Add(new FrameStats.MemorySample(World.Time.RealNow, ScreenName?.Invoke() ?? World.Scenes.Current,
+            self.WorkingSet64 / Mb, gc.HeapSizeBytes / Mb, gc.TotalCommittedBytes / Mb, _renderer.TextureBytes / Mb));
     }
 
     void HandleWindowKeys()

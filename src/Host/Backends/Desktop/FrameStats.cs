@@ -17,12 +17,15 @@ public sealed class FrameStats
         public double Total => Update + Draw;
     }
 
+    /// <summary>What the process held at a moment: all of it, the collected heap's objects and what it has committed, and the textures.</summary>
+    public readonly record struct MemorySample(double At, string Screen, double ResidentMb, double HeapMb, double CommittedMb, double TexturesMb);
+
     /// <summary>How many of the slowest frames are kept by name.</summary>
     public const int SlowestKept = 12;
 
-    readonly Dictionary<(string, bool), (List<double> update, List<double> draw)> _groups = new();
+    readonly Dictionary<(string, bool), (FrameTimes update, FrameTimes draw)> _groups = new();
     readonly List<(string, bool)> _order = new();
-    readonly List<double> _allUpdate = new(), _allDraw = new();
+    readonly FrameTimes _allUpdate = new(), _allDraw = new();
     readonly List<Frame> _slowest = new();
     string _screen;
     double _since;
@@ -33,7 +36,7 @@ public sealed class FrameStats
         var key = (screen, now - _since < FirstPhaseSeconds);
         if (!_groups.TryGetValue(key, out var g))
         {
-            _groups[key] = g = (new List<double>(), new List<double>());
+            _groups[key] = g = (new FrameTimes(), new FrameTimes());
             _order.Add(key);
         }
         g.update.Add(update); g.draw.Add(draw);
@@ -49,22 +52,16 @@ public sealed class FrameStats
         if (_slowest.Count > SlowestKept) _slowest.RemoveAt(SlowestKept);
     }
 
+    /// <summary>Memory now and then over the run, oldest first.</summary>
+    public List<MemorySample> Memory { get; } = new();
+
     /// <summary>The slowest frames (update and draw together), the slowest first.</summary>
     public IReadOnlyList<Frame> Slowest => _slowest;
 
     public int Frames => _allUpdate.Count;
-    public Figures Update => Of(_allUpdate);
-    public Figures Draw => Of(_allDraw);
+    public Figures Update => _allUpdate.Figures;
+    public Figures Draw => _allDraw.Figures;
 
     /// <summary>Every screen and phase met, in the order first met.</summary>
-    public IEnumerable<Group> Groups => _order.Select(k => new Group(k.Item1, k.Item2, Of(_groups[k].update), Of(_groups[k].draw)));
-
-    static Figures Of(List<double> times)
-    {
-        if (times.Count == 0) return default;
-        var sorted = times.Order().ToArray();
-        // Nearest rank: the smallest time that at least 99 % of the frames do not exceed.
-        int rank = (int)Math.Ceiling(0.99 * sorted.Length) - 1;
-        return new Figures(sorted.Length, sorted.Average(), sorted[rank], sorted[^1]);
-    }
+    public IEnumerable<Group> Groups => _order.Select(k => new Group(k.Item1, k.Item2, _groups[k].update.Figures, _groups[k].draw.Figures));
 }

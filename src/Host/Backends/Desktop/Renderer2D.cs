@@ -9,6 +9,9 @@ sealed class Renderer2D : IDisposable
 
     public Renderer2D(PictureCache pictures) => _textures = new TextureCache(pictures);
 
+    /// <summary>What the textures held now take.</summary>
+    public long TextureBytes => _textures.Bytes;
+
     public void Draw(RenderFrame frame)
     {
         _textures.NextFrame();

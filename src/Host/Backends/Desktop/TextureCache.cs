@@ -44,6 +44,8 @@ sealed class TextureCache : IDisposable
     Task _trimming;
     double _inlineMs, _now, _nextSweep, _sceneSince;
 
+    public long Bytes => _bytes;
+
     public TextureCache(PictureCache pictures)
     {
         _pictures = pictures;
