@@ -57,4 +57,23 @@ public class FrameStatsTests
         Assert.All(slowest.Skip(3), f => Assert.Equal(2.6, f.Total, 9));
         Assert.Equal(slowest.OrderByDescending(f => f.Total), slowest);
     }
+
+    [Theory]
+    [InlineData(1, 0.05, 30.0)]
+    [InlineData(2, 2.0, 400.0)]
+    [InlineData(3, 0.0005, 5.0)]
+    public void Times_spread_widely_give_a_99th_percentile_within_a_per_cent_of_the_exact_one_and_an_exact_mean_and_worst(
+        int seed, double fastest, double slowest)
+    {
+        var random = new Random(seed);
+        var times = Enumerable.Range(0, 50_000).Select(_ => fastest * Math.Pow(slowest / fastest, random.NextDouble())).ToArray();
+        var stats = new FrameStats();
+        foreach (var t in times) stats.Add("ride", 0, update: t, draw: 1);
+
+        var sorted = times.Order().ToArray();
+        double exact = sorted[(int)Math.Ceiling(0.99 * sorted.Length) - 1];
+        Assert.InRange(stats.Update.P99, exact, exact * 1.01);
+        Assert.Equal(sorted[^1], stats.Update.Worst);
+        Assert.Equal(times.Average(), stats.Update.Mean, 9);
+    }
 }
