@@ -59,6 +59,7 @@ public static class GameScene
     {
         var sky = SceneKit.Sprite("Sky", D.SkyPicture, world, new Vector3(0, 0, 20), D.SkyOrder);
         sky.GameObject.Name = "Sky";
+        SceneKit.Sprite("Sun", D.SunPicture, sky.Transform, D.SunAt, D.SkyOrder + 1);
         var moving = SceneKit.Node("Scenery", world);
         var bg = moving.AddComponent<C_ManagerBg>();
         bg.mh_transMoving = moving.Transform;

@@ -26,6 +26,9 @@ public static class GameSceneData
 
     public const string SkyPicture = "journey/sky";
     public const int SkyOrder = -200;
+    /// <summary>The sun hangs in the sky's upper left, a picture of its own so that it stays crisp over the soft sky.</summary>
+    public const string SunPicture = "journey/sun";
+    public static readonly Vector3 SunAt = new(-0.98f, 0.76f, 0);
 
     public readonly record struct Layer(string Name, float Speed, int Order)
     {

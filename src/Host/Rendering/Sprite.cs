@@ -12,7 +12,17 @@ public sealed class Sprite
     /// <summary>The view box in world units, relative to the pivot, y up.</summary>
     public RectF Bounds { get; }
 
-    public Sprite(string name, string path, RectF bounds) { Name = name; Path = path; Bounds = bounds; }
+    /// <summary>
+    /// The share of the pixels it covers on screen that the picture is rasterised with (1 by default): a soft
+    /// gradient or a far haze looks the same from a much smaller texture drawn stretched.
+    /// </summary>
+    public float RasterScale { get; }
+
+    public Sprite(string name, string path, RectF bounds, float rasterScale = 1)
+    {
+        Name = name; Path = path; Bounds = bounds;
+        RasterScale = rasterScale is > 0 and <= 1 ? rasterScale : 1;
+    }
 
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 }

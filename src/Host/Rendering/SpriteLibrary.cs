@@ -5,7 +5,8 @@ using System.Xml;
 namespace Host;
 
 /// <summary>
-/// Finds pictures by name ("menu/button_play") under a folder of SVG files. Only the view box is read here;
+/// Finds pictures by name ("menu/button_play") under a folder of SVG files. Only the view box is read here (and
+/// the share of its on-screen pixels a picture asks to be rasterised with, its root's "data-raster-scale");
 /// the window backend rasterises the drawing itself when it first draws it. The whole folder can be read on a
 /// worker thread ahead, so that building a scene reads no files.
 /// </summary>
@@ -22,7 +23,9 @@ public sealed class SpriteLibrary
         return _cache.GetOrAdd(name, n =>
         {
             string path = _root == null ? null : System.IO.Path.Combine(_root, n + ".svg");
-            return path != null && File.Exists(path) ? new Sprite(n, path, ReadViewBox(path)) : null;
+            if (path == null || !File.Exists(path)) return null;
+            var (bounds, rasterScale) = ReadHeader(path);
+            return new Sprite(n, path, bounds, rasterScale);
         });
     }
 
@@ -38,7 +41,10 @@ public sealed class SpriteLibrary
     });
 
     /// <summary>The view box of an SVG file in world units, y up (an SVG's y grows downwards).</summary>
-    public static RectF ReadViewBox(string path)
+    public static RectF ReadViewBox(string path) => ReadHeader(path).Bounds;
+
+    /// <summary>The view box in world units and the raster scale (1 when not given or not a number in 0..1).</summary>
+    static (RectF Bounds, float RasterScale) ReadHeader(string path)
     {
         using var reader = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
         while (reader.Read())
@@ -50,7 +56,8 @@ public sealed class SpriteLibrary
                       .Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
             if (p.Length != 4) break;
             float u = Sprite.UnitsPerWorld;
-            return new RectF(p[0] / u, -(p[1] + p[3]) / u, p[2] / u, p[3] / u);
+            float scale = float.TryParse(reader.GetAttribute("data-raster-scale"), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) ? s : 1;
+            return (new RectF(p[0] / u, -(p[1] + p[3]) / u, p[2] / u, p[3] / u), scale);
         }
         throw new InvalidDataException($"{path}: no viewBox on the svg element");
     }

@@ -5,12 +5,13 @@ using SkiaSharp;
 namespace Host.Desktop;
 
 /// <summary>
-/// Textures of pictures and texts at the size they appear on screen. Sizes are rounded up to steps of about
-/// a fifth, so a button that dips and springs back reuses its texture. Small pictures already parsed are drawn
-/// at once; others are rasterised on worker threads, and until they arrive the picture shows at the nearest
-/// size it has (or not yet). A new scene gives back the textures it does not show, a texture not drawn for a few
-/// seconds (a screen that has gone) is given back too, as are the sizes a picture has left behind (a zoom, a resized
-/// window) a moment after, and past the budget the least recently used ones are.
+/// Textures of pictures and texts at the size they appear on screen. Sizes are rounded up in steps of 15 % (4 %
+/// for large pictures), so a button that dips and springs back reuses its texture, and a picture shown a little
+/// smaller than a texture it has is drawn from that one. Small pictures already parsed are drawn at once; others
+/// are rasterised on worker threads, and until they arrive the picture shows at the nearest size it has (or not
+/// yet). A new scene gives back the textures it does not show, a texture not drawn for a few seconds (a screen
+/// that has gone) is given back too, as are the sizes a picture has left behind (a zoom, a resized window) a moment
+/// after, and past the budget the least recently used ones are.
 /// </summary>
 sealed class TextureCache : IDisposable
 {
@@ -24,6 +25,10 @@ sealed class TextureCache : IDisposable
     const double SceneHoldSeconds = 0.5;
     /// <summary>A texture not drawn for this long is freed.</summary>
     const double UnusedSeconds = 5;
+    /// <summary>Sizes above this many pixels are rounded in finer steps.</summary>
+    const float FineAbove = 256;
+    /// <summary>A texture up to this much larger than wanted is drawn scaled down rather than made anew.</summary>
+    const float ReuseLarger = 1.33f;
     /// <summary>Once this much has been freed, the C library is asked (off the frame loop) to give its free memory back.</summary>
     const long TrimAfterBytes = 4L * 1024 * 1024;
 
@@ -117,7 +122,7 @@ sealed class TextureCache : IDisposable
         _sceneAwaits.Clear();
         foreach (var (sprite, w, h) in pictures)
         {
-            var key = (sprite.Path, Bucket(w), Bucket(h));
+            var key = Key(sprite, w, h);
             if (_sprites.TryGetValue(key, out var e)) { e.Scene = _scene; continue; }
             _sceneAwaits.Add(key);
             if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3));
@@ -127,16 +132,25 @@ sealed class TextureCache : IDisposable
         foreach (var (key, e) in _texts.ToList()) { Free(e); _texts.Remove(key); }
     }
 
-    static int Bucket(float pixels)
+    /// <summary>
+    /// A size rounded up to a fifth of an octave, or to a sixteenth above 256 pixels (where a fifth would be
+    /// megabytes of texture nobody sees), from 8 to 4096 pixels.
+    /// </summary>
+    internal static int Bucket(float pixels)
     {
         if (pixels <= 8) return 8;
-        double step = Math.Ceiling(Math.Log(pixels / 8.0, 2) * 5) / 5;
+        double octaves = Math.Log(pixels / 8.0, 2);
+        int steps = pixels > FineAbove ? 16 : 5;
+        double step = Math.Ceiling(octaves * steps) / steps;
         return Math.Min(4096, (int)Math.Ceiling(8 * Math.Pow(2, step)));
     }
 
+    static (string Path, int W, int H) Key(Sprite sprite, float pixelW, float pixelH) =>
+        (sprite.Path, Bucket(pixelW * sprite.RasterScale), Bucket(pixelH * sprite.RasterScale));
+
     public Texture2D? Sprite(Sprite sprite, float pixelW, float pixelH)
     {
-        var key = (sprite.Path, Bucket(pixelW), Bucket(pixelH));
+        var key = Key(sprite, pixelW, pixelH);
         if (_sprites.TryGetValue(key, out var e)) { Use(e); e.Scene = _scene; return e.Texture; }
         if (!_rasterising.Contains(key) && key.Item2 * key.Item3 <= InlinePixels && _inlineMs < InlineMsPerFrame
             && _pictures.TryGetParsed(sprite.Path, out var pic))
@@ -147,8 +161,27 @@ sealed class TextureCache : IDisposable
             _inlineMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             return e.Texture;
         }
+        if (SlightlyLarger(key) is { } larger) { Use(larger); larger.Scene = _scene; return larger.Texture; }
         if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3));
         return Nearest(sprite.Path, key.Item2);
+    }
+
+    /// <summary>
+    /// The smallest texture of the picture at most a third larger than the one wanted: a picture that shrinks
+    /// a little (the ride's camera drawing back at speed) is drawn from it, so the landscape is not made again at
+    /// every change of speed and never held at two sizes at once.
+    /// </summary>
+    Entry SlightlyLarger((string Path, int W, int H) key)
+    {
+        if (!_sizesByPath.TryGetValue(key.Path, out var sizes)) return null;
+        Entry best = null;
+        foreach (var e in sizes)
+        {
+            var (_, w, h) = e.Key;
+            if (w >= key.W && h >= key.H && w <= key.W * ReuseLarger && h <= key.H * ReuseLarger && (best == null || w < best.Key.Item2))
+                best = e;
+        }
+        return best;
     }
 
     /// <summary>The texture of the same picture whose width is closest to the one wanted, while that one is made.</summary>
