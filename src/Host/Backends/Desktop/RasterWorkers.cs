@@ -20,7 +20,7 @@ sealed class RasterWorkers : IDisposable
     bool _stopping;
     /// <summary>Bytes of the bitmaps being drawn or waiting to be taken; one bitmap alone may go past the budget.</summary>
     long _onTheirWay;
-    const long OnTheirWayBudget = 16L * 1024 * 1024;
+    const long OnTheirWayBudget = 8L * 1024 * 1024;
 
     public RasterWorkers(PictureCache pictures, int threads)
     {

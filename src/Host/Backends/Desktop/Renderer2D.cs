@@ -14,7 +14,7 @@ sealed class Renderer2D : IDisposable
 
     public void Draw(RenderFrame frame)
     {
-        _textures.NextFrame();
+        _textures.NextFrame((long)frame.Screen.X * (long)frame.Screen.Y);
         // The first camera's own colour clears the window when it fills it; otherwise the bars stay dark.
         var first = frame.Passes.Count > 0 ? frame.Passes[0] : null;
         bool clearWithFirst = first != null && first.Background.A >= 1 && first.PixelRect.Width >= frame.Screen.X && first.PixelRect.Height >= frame.Screen.Y;

@@ -10,7 +10,7 @@ namespace Host.Desktop;
 /// smaller than a texture it has is drawn from that one. Small pictures already parsed are drawn at once; others
 /// are rasterised on worker threads, and until they arrive the picture shows at the nearest size it has (or not
 /// yet). A new scene gives back the textures it does not show, a texture not drawn for a few seconds (a screen
-/// that has gone) is given back too, as are the sizes a picture has left behind (a zoom, a resized window) a moment
+/// that has gone; one second while the textures hold more than five screens' worth) is given back too, as are the sizes a picture has left behind (a zoom, a resized window) a moment
 /// after, and past the budget the least recently used ones are.
 /// </summary>
 sealed class TextureCache : IDisposable
@@ -25,6 +25,12 @@ sealed class TextureCache : IDisposable
     const double SceneHoldSeconds = 0.5;
     /// <summary>A texture not drawn for this long is freed.</summary>
     const double UnusedSeconds = 5;
+    /// <summary>
+    /// While the textures hold more than this many screens' worth (the pictures of a screen that has just gone and of
+    /// the one that replaces it), a texture not drawn for <see cref="UnusedSecondsWhenFull"/> is freed already.
+    /// </summary>
+    const long FullAtScreens = 5;
+    const double UnusedSecondsWhenFull = 1;
     /// <summary>Sizes above this many pixels are rounded in finer steps.</summary>
     const float FineAbove = 256;
     /// <summary>A texture up to this much larger than wanted is drawn scaled down rather than made anew.</summary>
@@ -44,7 +50,7 @@ sealed class TextureCache : IDisposable
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
     TextureUpload _upload;
-    long _bytes, _freedSinceTrim, _frame;
+    long _bytes, _freedSinceTrim, _frame, _screenBytes;
     int _scene;
     Task _trimming;
     double _inlineMs, _now, _nextSweep, _sceneSince;
@@ -58,9 +64,10 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>Starts a frame: textures rasterised since the last one are uploaded, within a time budget.</summary>
-    public void NextFrame()
+    public void NextFrame(long screenPixels)
     {
         _frame++;
+        _screenBytes = screenPixels * 4;
         _now = _clock.Elapsed.TotalSeconds;
         _inlineMs = 0;
         long deadline = Stopwatch.GetTimestamp() + (long)(UploadMsPerFrame * Stopwatch.Frequency / 1000);
@@ -102,11 +109,12 @@ sealed class TextureCache : IDisposable
     /// </summary>
     public bool SceneAwaitsPictures => _sceneAwaits.Count > 0 && _now - _sceneSince < SceneHoldSeconds;
 
-    /// <summary>Frees the textures that have not been drawn for a while.</summary>
+    /// <summary>Frees the textures that have not been drawn for a while (a shorter while when they hold a lot).</summary>
     void Sweep()
     {
-        _nextSweep = _now + 0.5;
-        double before = _now - UnusedSeconds;
+        _nextSweep = _now + 0.25;
+        bool full = _screenBytes > 0 && _bytes > FullAtScreens * _screenBytes;
+        double before = _now - (full ? UnusedSecondsWhenFull : UnusedSeconds);
         foreach (var (key, e) in _sprites.Where(kv => kv.Value.LastUsedAt < before).ToList()) Forget(key, e);
         foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsedAt < before).ToList()) { Free(e); _texts.Remove(key); }
     }
