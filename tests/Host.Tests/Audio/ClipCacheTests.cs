@@ -27,7 +27,7 @@ public sealed class ClipCacheTests : StorageFixture
 
     string CachePath => InDir("sounds.cache");
 
-    IReadOnlyDictionary<string, AudioClip> Load() => ClipLibrary.LoadDirectory(_definitions, CachePath, Log, threads: 2);
+    IReadOnlyDictionary<string, AudioClip> Load() => ClipLibrary.LoadDirectory(_definitions, CachePath, Log, threads: 2).Made;
 
     IReadOnlyDictionary<string, AudioClip> Synthesised() => ClipLibrary.LoadDirectory(_definitions, threads: 2);
 
