@@ -170,20 +170,17 @@ public sealed class ClipsOnDemandTests : IDisposable
 
         Assert.Equal(1, worker.Queued);
         worker.RunAll();
-        Ticks(audio, 3);
+        audio.Tick(Frame);
 
+        // Decided in the frame it is done, and not made again meanwhile or after.
+        Assert.Equal(playedAgain, tune.Length > 0);
+        Ticks(audio, 3);
         Assert.Equal(1, Made);
         Assert.Equal(0, worker.Queued);
         if (playedAgain)
-        {
-            Assert.True(tune.Length > 0);
-            Assert.True(again.IsPlaying);
-        }
+            Assert.True(again.IsPlaying && tune.Length > 0);
         else
-        {
-            Assert.Empty(tune.Pcm);
             Assert.True(AllMadeSamplesCollected());
-        }
     }
 
     [Fact]
