@@ -75,7 +75,7 @@ public sealed class AudioSystem : IDisposable
         if (_missingReported.Add(path)) _log.Warning($"Audio: no clip \"{path}\"");
     }
 
-    /// <summary>Once the clips are made, fills in those handed out while waiting (or makes them ones made on demand).</summary>
+    /// <summary>Once the clips are made, fills in those handed out while waiting; one made on demand stays the clip handed out, made when played.</summary>
     void Resolve()
     {
         if (_clips != null || !_making.IsCompleted) return;

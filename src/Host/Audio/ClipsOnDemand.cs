@@ -9,7 +9,7 @@ namespace Host.Audio;
 /// </summary>
 internal sealed class ClipsOnDemand
 {
-    /// <summary>One worker: a tune is made in a fraction of a second, and the frame loop keeps the other cores.</summary>
+    /// <summary>One making at a time, on a pool thread: a tune is made in a fraction of a second, and the frame loop keeps the other cores.</summary>
     static readonly TaskScheduler Worker =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 1).ConcurrentScheduler;
 
