@@ -35,7 +35,7 @@ public static class Program
         var folder = DataFolder.Open(cmd.DataDir ?? GameSetup.DefaultDataDir());
         var log = new Log(folder.Writable ? Path.Combine(folder.Path, GameSetup.LogName) : null, echo: true);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error("Unhandled exception: " + e.ExceptionObject);
-        var clips = GameSetup.LoadClips(folder, log);
+        var clips = GameSetup.LoadClips(folder, log, musicOnDemand: true);
         try
         {
             int status = Run(cmd, folder, log, clips);
@@ -61,7 +61,7 @@ public static class Program
         }
     }
 
-    static int Run(CommandLine cmd, DataFolder folder, Log log, Task<IReadOnlyDictionary<string, AudioClip>> clips)
+    static int Run(CommandLine cmd, DataFolder folder, Log log, Task<ClipSet> clips)
     {
         using var host = new DesktopHost(new DesktopOptions
         {
@@ -90,9 +90,10 @@ public static class Program
         return 0;
     }
 
-    static int ExportAudio(string dir, Task<IReadOnlyDictionary<string, AudioClip>> clips)
+    /// <summary>Writes every clip, the tunes included: the clips loaded here are all made up front.</summary>
+    static int ExportAudio(string dir, Task<ClipSet> clips)
     {
-        foreach (var path in WavWriter.ExportAll(clips.GetAwaiter().GetResult().Values, dir)) Console.WriteLine(path);
+        foreach (var path in WavWriter.ExportAll(clips.GetAwaiter().GetResult().Made.Values, dir)) Console.WriteLine(path);
         return 0;
     }
 }

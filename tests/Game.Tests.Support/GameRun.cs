@@ -25,6 +25,7 @@ public sealed class GameRun : IDisposable
     {
         _ownsData = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "meadowline-tests", Guid.NewGuid().ToString("N"));
+        // Every clip made up front, tunes included: the runs of a test process share them, side by side.
         var clips = GameSetup.LoadClips();
         clips.Wait();
         Host = new HeadlessHost(GameSetup.Options(DataDir, seed, muted: false, clips, echoLog: false));

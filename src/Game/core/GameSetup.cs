@@ -18,26 +18,29 @@ public static class GameSetup
     public static string SpritesDir => Path.Combine(AssetsDir, "sprites");
     public static string AudioDir => Path.Combine(AssetsDir, "audio");
 
-    static Task<IReadOnlyDictionary<string, AudioClip>> _clips;
+    static Task<ClipSet> _clips;
 
     /// <summary>Why the sound definitions could not be read, if they could not; the game then runs silently.</summary>
     public static string ClipLoadError { get; private set; }
 
     /// <summary>
-    /// Starts making every clip off the calling thread: read from <see cref="ClipCacheName"/> in a data folder this
-    /// run may write, when it matches the definitions, or else synthesised (and kept there for the next start). A
-    /// second call shares the first one's work, whatever it is given.
+    /// Starts making the clips off the calling thread: read from <see cref="ClipCacheName"/> in a data folder this
+    /// run may write, when it matches the definitions, or else synthesised (and kept there for the next start).
+    /// With <paramref name="musicOnDemand"/> the tunes are left out, to be made while they play: they are most of
+    /// the sounds' memory and only one plays at a time. Without it every clip is made now, so that runs side by
+    /// side (the tests) can share the clips. A second call shares the first one's work, whatever it is given.
     /// </summary>
-    public static Task<IReadOnlyDictionary<string, AudioClip>> LoadClips(DataFolder folder = null, Log log = null) =>
+    public static Task<ClipSet> LoadClips(DataFolder folder = null, Log log = null, bool musicOnDemand = false) =>
         _clips ??= Task.Run(() =>
         {
             var cache = folder is { Writable: true } ? Path.Combine(folder.Path, ClipCacheName) : null;
+            ClipKind[] onDemand = musicOnDemand ? [ClipKind.Music] : [];
             // A few threads: the sounds are first needed on the menu, and the window opens meanwhile.
-            try { return ClipLibrary.LoadDirectory(AudioDir, cache, log, threads: Math.Clamp(Environment.ProcessorCount / 4, 1, 3)); }
+            try { return ClipLibrary.LoadDirectory(AudioDir, cache, log, onDemand, threads: Math.Clamp(Environment.ProcessorCount / 4, 1, 3)); }
             catch (Exception e) when (e is AudioDefinitionException or IOException)
             {
                 ClipLoadError = e.Message;
-                return (IReadOnlyDictionary<string, AudioClip>)new Dictionary<string, AudioClip>();
+                return ClipSet.None;
             }
             finally
             {
@@ -65,7 +68,7 @@ public static class GameSetup
         return Path.Combine(root, "MeadowLine");
     }
 
-    public static WorldOptions Options(string dataDir, int? seed, bool muted, Task<IReadOnlyDictionary<string, AudioClip>> clips,
+    public static WorldOptions Options(string dataDir, int? seed, bool muted, Task<ClipSet> clips,
         bool echoLog = true, DataFolder folder = null, Log log = null) => new()
     {
         DataDir = dataDir,

@@ -3,14 +3,15 @@ namespace Host.Audio;
 /// <summary>
 /// The run's sound: clips by resource path, the mixer and the output device (or silence). The clips may still be
 /// in the making when the run starts: a clip asked for before then is handed out empty and filled in on the
-/// first frame after they are ready, so no frame waits for them.
+/// first frame after they are ready, so no frame waits for them. Clips the set makes on demand are made while
+/// voices play them and let go afterwards (see <see cref="ClipsOnDemand"/>).
 /// </summary>
 public sealed class AudioSystem : IDisposable
 {
-    static readonly IReadOnlyDictionary<string, AudioClip> NoClips = new Dictionary<string, AudioClip>();
-
-    readonly Task<IReadOnlyDictionary<string, AudioClip>> _making;
+    readonly Task<ClipSet> _making;
+    readonly TaskScheduler _worker;
     IReadOnlyDictionary<string, AudioClip> _clips;
+    ClipsOnDemand _onDemand;
     readonly Dictionary<string, AudioClip> _waiting = new();
     readonly IAudioOutput _output;
     readonly Log _log;
@@ -21,9 +22,11 @@ public sealed class AudioSystem : IDisposable
     /// <summary>False when no audio device could be opened: the game then runs silently.</summary>
     public bool DeviceReady { get; }
 
-    public AudioSystem(Task<IReadOnlyDictionary<string, AudioClip>> clips, Log log, IAudioOutput output, bool muted)
+    /// <param name="worker">Where clips made on demand are made: one worker thread when not given.</param>
+    public AudioSystem(Task<ClipSet> clips, Log log, IAudioOutput output, bool muted, TaskScheduler worker = null)
     {
-        _making = clips ?? Task.FromResult(NoClips);
+        _making = clips ?? Task.FromResult(ClipSet.None);
+        _worker = worker;
         _log = log;
         Mixer.Muted = muted;
         _output = output;
@@ -39,7 +42,10 @@ public sealed class AudioSystem : IDisposable
 
     public bool Muted { get => Mixer.Muted; set => Mixer.Muted = value; }
 
-    /// <summary>True once every clip has been made (or failed to be) and the clips handed out are filled in.</summary>
+    /// <summary>
+    /// True once every clip made up front has been made (or failed to be) and the clips handed out are filled in;
+    /// those made on demand are then known, and made when played.
+    /// </summary>
     public bool ClipsReady => _clips != null;
 
     /// <summary>Calls the action on the game's thread once the clips are ready (at once if they are).</summary>
@@ -59,7 +65,7 @@ public sealed class AudioSystem : IDisposable
                 _waiting[path] = pending = new AudioClip(path, Array.Empty<short>(), Mixer.SampleRate);
             return pending;
         }
-        if (_clips.TryGetValue(path, out var clip)) return clip;
+        if (_clips.TryGetValue(path, out var clip) || (clip = _onDemand.Get(path)) != null) return clip;
         ReportMissing(path);
         return null;
     }
@@ -69,20 +75,19 @@ public sealed class AudioSystem : IDisposable
         if (_missingReported.Add(path)) _log.Warning($"Audio: no clip \"{path}\"");
     }
 
-    /// <summary>Once the clips are made, fills in those handed out while waiting.</summary>
+    /// <summary>Once the clips are made, fills in those handed out while waiting; one made on demand stays the clip handed out, made when played.</summary>
     void Resolve()
     {
         if (_clips != null || !_making.IsCompleted) return;
-        if (_making.IsCompletedSuccessfully) _clips = _making.Result ?? NoClips;
-        else
-        {
-            _log.Error("Audio: the sounds could not be made: " + _making.Exception?.GetBaseException().Message);
-            _clips = NoClips;
-        }
+        var set = ClipSet.None;
+        if (_making.IsCompletedSuccessfully) set = _making.Result ?? ClipSet.None;
+        else _log.Error("Audio: the sounds could not be made: " + _making.Exception?.GetBaseException().Message);
+        _clips = set.Made;
+        _onDemand = new ClipsOnDemand(set.OnDemand, Mixer.SampleRate, _log, _worker);
         foreach (var (path, pending) in _waiting)
         {
             if (_clips.TryGetValue(path, out var made)) pending.FillFrom(made);
-            else ReportMissing(path);
+            else if (_onDemand.Get(path, pending) == null) ReportMissing(path);
         }
         _waiting.Clear();
         var ready = _whenReady;
@@ -93,6 +98,7 @@ public sealed class AudioSystem : IDisposable
     internal void Tick(double realSeconds)
     {
         Resolve();
+        _onDemand?.Update(Mixer);
         _output.Pump(realSeconds);
     }
 

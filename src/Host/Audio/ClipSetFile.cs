@@ -15,7 +15,7 @@ namespace Host.Audio;
 /// </summary>
 public static class ClipSetFile
 {
-    /// <summary>Far beyond any real set of sounds (about 18 MB now): anything larger is not ours and is not opened.</summary>
+    /// <summary>Far beyond any real set of sounds (about 18 MB with the tunes): anything larger is not ours and is not opened.</summary>
     public const long SizeLimit = 256L * 1024 * 1024;
     public const int KeySize = 32;
     const int HashSize = 32, NameLimit = 1024, ClipLimit = 100_000;

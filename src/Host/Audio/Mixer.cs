@@ -51,8 +51,9 @@ public sealed class Mixer
         var voice = new Voice(clip, volume, loop);
         lock (gate)
         {
-            // An empty one-shot is over at once; an empty loop waits, silent, for its clip to be filled in.
-            if (clip.Pcm.Length == 0 && !loop)
+            // An empty one-shot is over at once, unless its clip is still to be made on demand; an empty loop
+            // waits, silent, for its clip to be filled in.
+            if (clip.Pcm.Length == 0 && !Waits(voice, 0))
                 voice.Finish();
             else
                 voices.Add(voice);
@@ -114,13 +115,14 @@ public sealed class Mixer
                 var voice = voices[v];
                 long length = voice.Clip.Pcm.Length;
                 long frame = voice.Frame + frames;
-                if (voice.StopRequested || (!voice.Loop && frame >= length))
+                bool waits = Waits(voice, length);
+                if (voice.StopRequested || (!voice.Loop && !waits && frame >= length))
                 {
                     voice.Finish();
                     voices.RemoveAt(v);
                     continue;
                 }
-                voice.SetFrame(voice.Loop ? (length == 0 ? 0 : frame % length) : frame);
+                voice.SetFrame(waits ? 0 : voice.Loop ? frame % length : frame);
             }
         }
     }
@@ -130,7 +132,7 @@ public sealed class Mixer
     {
         var samples = voice.Clip.Pcm;
         if (samples.Length == 0)
-            return voice.Loop && !voice.StopRequested;
+            return Waits(voice, 0) && !voice.StopRequested;
         long frame = voice.Frame;
         float applied = voice.AppliedVolume;
         float target = voice.StopRequested ? 0 : voice.Volume;
@@ -163,6 +165,23 @@ public sealed class Mixer
         }
         voice.SetFrame(frame);
         return alive;
+    }
+
+    /// <summary>
+    /// Whether a voice whose clip has <paramref name="length"/> samples (as read once by the caller, since the clip may
+    /// be filled in meanwhile) waits silently at its start: a loop on an empty clip, or any voice on an empty clip
+    /// that is still to be made.
+    /// </summary>
+    private static bool Waits(Voice voice, long length) => length == 0 && (voice.Loop || voice.Clip.MadeOnDemand);
+
+    /// <summary>Adds the clip of every voice still on the mixer to <paramref name="into"/>: the clips that must keep their samples.</summary>
+    internal void CollectPlaying(HashSet<AudioClip> into)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                into.Add(voice.Clip);
+        }
     }
 
     private float Slew(float current, float target)

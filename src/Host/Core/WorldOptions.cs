@@ -17,8 +17,8 @@ public sealed class WorldOptions
     public bool EchoLogToConsole { get; init; } = true;
     public int? Seed { get; init; }
     public bool Muted { get; init; }
-    /// <summary>The clips by resource path, possibly still being made when the run starts.</summary>
-    public Task<IReadOnlyDictionary<string, AudioClip>> Clips { get; init; }
+    /// <summary>The clips by resource path (and those made on demand), possibly still being made when the run starts.</summary>
+    public Task<ClipSet> Clips { get; init; }
     public SpriteLibrary Sprites { get; init; }
     /// <summary>Assemblies whose [RunReset] methods are called when the run starts.</summary>
     public IEnumerable<Assembly> ResetAssemblies { get; init; }

@@ -6,8 +6,12 @@ namespace Game.Tests.Audio;
 /// <summary>The game's own sound definitions: every clip the game asks for exists, sounds and lasts sensibly.</summary>
 public class AudioDefinitionsTests
 {
-    private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> Library = new(() =>
-        ClipLibrary.LoadDirectory(Path.Combine(RepoRoot(), "src", "Game", "assets", "audio")));
+    private static string AudioDir => Path.Combine(RepoRoot(), "src", "Game", "assets", "audio");
+
+    private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> Library = new(() => ClipLibrary.LoadDirectory(AudioDir));
+
+    /// <summary>The sounds as the game's window loads them: the tunes made on demand.</summary>
+    private static readonly Lazy<ClipSet> TunesOnDemand = new(() => ClipLibrary.LoadDirectory(AudioDir, null, new Host.Log(null, echo: false), [ClipKind.Music]));
 
     public static TheoryData<string> Music =>
     [
@@ -46,6 +50,24 @@ public class AudioDefinitionsTests
     [MemberData(nameof(Sounds))]
     public void Every_sound_exists_is_audible_and_short(string name) =>
         AssertClip(name, minSeconds: 0.05, maxSeconds: 4);
+
+    [Theory]
+    [MemberData(nameof(Music))]
+    public void Every_tune_made_on_demand_has_the_very_samples_of_the_load_of_every_clip(string name)
+    {
+        Assert.False(TunesOnDemand.Value.Made.ContainsKey(name));
+        Assert.Equal(Library.Value[name].Pcm, TunesOnDemand.Value.OnDemand[name]().Pcm);
+    }
+
+    [Fact]
+    public void With_the_tunes_made_on_demand_every_other_sound_is_made_up_front_the_same()
+    {
+        var others = Library.Value.Where(c => !TunesOnDemand.Value.OnDemand.ContainsKey(c.Key)).ToList();
+
+        Assert.Equal(9, TunesOnDemand.Value.OnDemand.Count);
+        Assert.Equal(others.Select(c => c.Key).Order(StringComparer.Ordinal), TunesOnDemand.Value.Made.Keys.Order(StringComparer.Ordinal));
+        Assert.All(others, c => Assert.Equal(c.Value.Pcm, TunesOnDemand.Value.Made[c.Key].Pcm));
+    }
 
     private static void AssertClip(string name, double minSeconds, double maxSeconds)
     {

@@ -27,16 +27,24 @@ public sealed class ClipCacheTests : StorageFixture
 
     string CachePath => InDir("sounds.cache");
 
-    IReadOnlyDictionary<string, AudioClip> Load() => ClipLibrary.LoadDirectory(_definitions, CachePath, Log, threads: 2);
+    /// <summary>The kinds made on demand: none, or the tunes (as the game's window does), which the file then leaves out.</summary>
+    static ClipKind[] OnDemand(bool tunes) => tunes ? [ClipKind.Music] : [];
 
-    IReadOnlyDictionary<string, AudioClip> Synthesised() => ClipLibrary.LoadDirectory(_definitions, threads: 2);
+    IReadOnlyDictionary<string, AudioClip> Load(bool tunesOnDemand = false) =>
+        ClipLibrary.LoadDirectory(_definitions, CachePath, Log, OnDemand(tunesOnDemand), threads: 2).Made;
 
-    IReadOnlyDictionary<string, AudioClip> Kept() =>
-        ClipSetFile.TryRead(CachePath, ClipLibrary.SynthVersion, ClipLibrary.SampleRate, ClipLibrary.CacheKey(_definitions));
+    /// <summary>What a load without a file makes up front.</summary>
+    IReadOnlyDictionary<string, AudioClip> Synthesised(bool tunesOnDemand = false) =>
+        ClipLibrary.LoadDirectory(_definitions, threads: 2).Where(c => !(tunesOnDemand && c.Key == "Sounds/tune")).ToDictionary();
+
+    byte[] Key(bool tunesOnDemand = false) => ClipLibrary.CacheKey(_definitions, OnDemand(tunesOnDemand));
+
+    IReadOnlyDictionary<string, AudioClip> Kept(bool tunesOnDemand = false) =>
+        ClipSetFile.TryRead(CachePath, ClipLibrary.SynthVersion, ClipLibrary.SampleRate, Key(tunesOnDemand));
 
     /// <summary>Clips under the current key whose samples no synthesis makes: reading them back shows the file was used.</summary>
-    static AudioClip[] Marked() =>
-        [new AudioClip("Sounds/chime", new short[] { 1, 2, 3 }, ClipLibrary.SampleRate), new AudioClip("Sounds/tune", new short[] { 4 }, ClipLibrary.SampleRate)];
+    static AudioClip[] Marked(bool tunesOnDemand = false) =>
+        [new AudioClip("Sounds/chime", new short[] { 1, 2, 3 }, ClipLibrary.SampleRate), .. tunesOnDemand ? Array.Empty<AudioClip>() : [new AudioClip("Sounds/tune", new short[] { 4 }, ClipLibrary.SampleRate)]];
 
     static void AssertSameClips(IReadOnlyDictionary<string, AudioClip> expected, IReadOnlyDictionary<string, AudioClip> actual)
     {
@@ -49,36 +57,68 @@ public sealed class ClipCacheTests : StorageFixture
         }
     }
 
-    [Fact]
-    public void A_second_load_reads_the_very_samples_the_first_one_made_and_a_write_cut_short_is_cleared_away()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_load_reads_the_very_samples_the_first_one_made_and_a_write_cut_short_is_cleared_away(bool tunesOnDemand)
     {
         var leftover = CachePath + ".tmp-1-cut";
         File.WriteAllBytes(leftover, new byte[100]);
 
-        var made = Load();
+        var made = Load(tunesOnDemand);
 
-        AssertSameClips(Synthesised(), made);
-        AssertSameClips(made, Kept());
+        AssertSameClips(Synthesised(tunesOnDemand), made);
+        AssertSameClips(made, Kept(tunesOnDemand));
         Assert.False(File.Exists(leftover));
         Assert.Empty(Log.Lines);
 
-        ClipSetFile.Write(CachePath, ClipLibrary.SynthVersion, ClipLibrary.SampleRate, ClipLibrary.CacheKey(_definitions), Marked());
-        AssertSameClips(Marked().ToDictionary(c => c.Name), Load());
+        ClipSetFile.Write(CachePath, ClipLibrary.SynthVersion, ClipLibrary.SampleRate, Key(tunesOnDemand), Marked(tunesOnDemand));
+        AssertSameClips(Marked(tunesOnDemand).ToDictionary(c => c.Name), Load(tunesOnDemand));
     }
 
-    public static TheoryData<string> Damage => new()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_kept_with_the_tunes_is_not_taken_by_a_load_that_makes_them_on_demand_nor_the_other_way_round(bool keptWithTunes)
     {
+        // A file of every clip is what the start-ups before tunes were made on demand kept: it matches the definitions.
+        ClipSetFile.Write(CachePath, ClipLibrary.SynthVersion, ClipLibrary.SampleRate, Key(tunesOnDemand: !keptWithTunes), Marked(!keptWithTunes));
+
+        var loaded = ClipLibrary.LoadDirectory(_definitions, CachePath, Log, OnDemand(keptWithTunes), threads: 2);
+
+        AssertSameClips(Synthesised(keptWithTunes), loaded.Made);
+        AssertSameClips(loaded.Made, Kept(keptWithTunes));
+        Assert.Null(Kept(!keptWithTunes));
+        Assert.Equal(keptWithTunes ? ["Sounds/tune"] : Array.Empty<string>(), loaded.OnDemand.Keys);
+        Assert.Empty(Log.Lines);
+    }
+
+    static readonly string[] Damages =
+    [
         "other magic", "changed definition", "older version", "other rate", "flipped sample byte", "flipped name byte", "truncated",
         "one byte more", "oversized", "foreign", "empty", "folder", "link to a kept set",
-    };
+    ];
+
+    /// <summary>Each damage, to a file of every clip and to one without the tunes.</summary>
+    public static TheoryData<string, bool> Damage
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var damage in Damages)
+                foreach (bool tunesOnDemand in new[] { false, true })
+                    cases.Add(damage, tunesOnDemand);
+            return cases;
+        }
+    }
 
     /// <summary>Each damage to a file that would otherwise be read (it holds marked samples under the right key).</summary>
-    void Inflict(string damage)
+    void Inflict(string damage, bool tunesOnDemand)
     {
-        var key = ClipLibrary.CacheKey(_definitions);
+        var key = Key(tunesOnDemand);
         int version = damage == "older version" ? ClipLibrary.SynthVersion - 1 : ClipLibrary.SynthVersion;
         int rate = damage == "other rate" ? 22050 : ClipLibrary.SampleRate;
-        ClipSetFile.Write(CachePath, version, rate, key, Marked());
+        ClipSetFile.Write(CachePath, version, rate, key, Marked(tunesOnDemand));
         var bytes = File.ReadAllBytes(CachePath);
         switch (damage)
         {
@@ -120,18 +160,18 @@ public sealed class ClipCacheTests : StorageFixture
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void A_file_that_does_not_match_gives_freshly_made_sounds_and_is_written_anew(string damage)
+    public void A_file_that_does_not_match_gives_freshly_made_sounds_and_is_written_anew(string damage, bool tunesOnDemand)
     {
-        Inflict(damage);
+        Inflict(damage, tunesOnDemand);
         var victim = Path.Combine(Outside, "kept.cache");
         var victimBefore = File.Exists(victim) ? File.ReadAllBytes(victim) : null;
 
-        var loaded = Load();
+        var loaded = Load(tunesOnDemand);
 
-        var right = Synthesised();
+        var right = Synthesised(tunesOnDemand);
         AssertSameClips(right, loaded);
         Assert.Equal(FileKind.Regular, SafeFile.Inspect(CachePath, ClipSetFile.SizeLimit));
-        AssertSameClips(right, Kept());
+        AssertSameClips(right, Kept(tunesOnDemand));
         Assert.Empty(Log.Lines);
         if (victimBefore != null) Assert.Equal(victimBefore, File.ReadAllBytes(victim));
     }
@@ -139,7 +179,7 @@ public sealed class ClipCacheTests : StorageFixture
     [Fact]
     public void A_folder_that_takes_no_writes_still_gives_the_right_sounds_with_one_warning_and_its_old_file_untouched()
     {
-        Inflict("older version");
+        Inflict("older version", tunesOnDemand: false);
         var before = File.ReadAllBytes(CachePath);
         Run("chattr", "+i", Dir);
         try

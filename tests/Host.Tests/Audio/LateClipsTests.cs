@@ -7,15 +7,15 @@ public class LateClipsTests
 {
     private const int Rate = 44100;
 
-    private static (AudioSystem audio, TaskCompletionSource<IReadOnlyDictionary<string, AudioClip>> making, Log log) Start()
+    private static (AudioSystem audio, TaskCompletionSource<ClipSet> making, Log log) Start()
     {
-        var making = new TaskCompletionSource<IReadOnlyDictionary<string, AudioClip>>();
+        var making = new TaskCompletionSource<ClipSet>();
         var log = new Log(null, echo: false);
         return (new AudioSystem(making.Task, log, null, muted: false), making, log);
     }
 
-    private static IReadOnlyDictionary<string, AudioClip> Made(params string[] names) =>
-        names.ToDictionary(n => n, n => new AudioClip(n, new float[Rate], Rate));
+    private static ClipSet Made(params string[] names) =>
+        new(names.ToDictionary(n => n, n => new AudioClip(n, new float[Rate], Rate)));
 
     [Fact]
     public void A_clip_asked_for_early_is_silent_until_made_then_plays_in_full()
@@ -49,7 +49,7 @@ public class LateClipsTests
         Assert.All(buffer, s => Assert.Equal(0f, s));
 
         var samples = Enumerable.Repeat(0.25f, Rate).ToArray();
-        making.SetResult(new Dictionary<string, AudioClip> { ["music/menu"] = new("music/menu", samples, Rate) });
+        making.SetResult(new ClipSet(new Dictionary<string, AudioClip> { ["music/menu"] = new("music/menu", samples, Rate) }));
         audio.Tick(0);
         audio.Mixer.Mix(buffer);
 

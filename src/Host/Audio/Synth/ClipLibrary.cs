@@ -35,29 +35,56 @@ public static class ClipLibrary
     /// As <see cref="LoadDirectory(string, int, int)"/>, keeping the clips in the file at <paramref name="cachePath"/>:
     /// while it was made from the same definition texts at the same rate by this <see cref="SynthVersion"/>, the
     /// clips are read from it; otherwise they are rendered and the file is written anew. A file that cannot be
-    /// written is one warning in the log and nothing more. Without a path this is the plain load.
+    /// written is one warning in the log and nothing more. Without a path nothing is kept. Clips of the kinds in
+    /// <paramref name="onDemand"/> are not made now: the set holds how to make each when it is played (the very
+    /// samples this load would give), and the file holds only the others.
     /// </summary>
-    public static IReadOnlyDictionary<string, AudioClip> LoadDirectory(string directory, string cachePath, Log log,
+    public static ClipSet LoadDirectory(string directory, string cachePath, Log log, IReadOnlyCollection<ClipKind> onDemand = null,
         int sampleRate = SampleRate, int threads = 0)
     {
-        if (cachePath == null) return LoadDirectory(directory, sampleRate, threads);
         var texts = ReadTexts(directory);
-        var key = CacheKey(directory, texts);
-        if (ClipSetFile.TryRead(cachePath, SynthVersion, sampleRate, key) is { } kept) return kept;
-        var clips = Render(Parse(texts), sampleRate, threads);
-        try { ClipSetFile.Write(cachePath, SynthVersion, sampleRate, key, clips.Values); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        onDemand ??= [];
+        IReadOnlyList<ClipScore> scores = null;
+        IReadOnlyList<ClipScore> Scores() => scores ??= Parse(texts);
+        var recipes = onDemand.Count == 0 ? null
+            : Scores().Where(s => onDemand.Contains(s.Kind)).ToDictionary(s => s.Name, s => Recipe(s, sampleRate), StringComparer.Ordinal);
+        var key = cachePath == null ? null : CacheKey(directory, texts, onDemand);
+        if (key != null && ClipSetFile.TryRead(cachePath, SynthVersion, sampleRate, key) is { } kept) return new ClipSet(kept, recipes);
+        var clips = Render([.. Scores().Where(s => !onDemand.Contains(s.Kind))], sampleRate, threads);
+        if (key != null)
         {
-            log.Warning($"The sounds could not be kept for the next start ({e.Message}); they are made afresh each time");
+            try { ClipSetFile.Write(cachePath, SynthVersion, sampleRate, key, clips.Values); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Warning($"The sounds could not be kept for the next start ({e.Message}); they are made afresh each time");
+            }
         }
-        return clips;
+        return new ClipSet(clips, recipes);
     }
 
-    /// <summary>The key of the definitions under <paramref name="directory"/>: their names within it and their texts.</summary>
-    public static byte[] CacheKey(string directory) => CacheKey(directory, ReadTexts(directory));
+    /// <summary>Makes one clip on the calling thread and gives the scratch of its making back to the system.</summary>
+    static Func<AudioClip> Recipe(ClipScore score, int sampleRate) => () =>
+    {
+        try { return ClipRenderer.Render(score, sampleRate); }
+        finally { NativeHeap.GiveBackFree(); }
+    };
 
-    static byte[] CacheKey(string directory, IReadOnlyList<(string File, string Text)> texts) =>
-        ClipSetFile.Key(texts.Select(t => (Path.GetRelativePath(directory, t.File).Replace('\\', '/'), t.Text)));
+    /// <summary>
+    /// The key of the file that keeps the clips of the definitions under <paramref name="directory"/> (their names
+    /// within it and their texts) other than those of the kinds made on demand.
+    /// </summary>
+    public static byte[] CacheKey(string directory, IReadOnlyCollection<ClipKind> onDemand = null) =>
+        CacheKey(directory, ReadTexts(directory), onDemand ?? []);
+
+    // A file of every clip keeps the key of the texts alone; one without some kinds says which (no definition file
+    // has that name), so a file that holds other clips than asked for is never taken.
+    static byte[] CacheKey(string directory, IReadOnlyList<(string File, string Text)> texts, IReadOnlyCollection<ClipKind> onDemand)
+    {
+        var parts = texts.Select(t => (Path.GetRelativePath(directory, t.File).Replace('\\', '/'), t.Text));
+        if (onDemand.Count > 0)
+            parts = parts.Append(("made on demand", string.Join(",", onDemand.Distinct().Order())));
+        return ClipSetFile.Key(parts);
+    }
 
     public static IReadOnlyList<ClipScore> ReadDirectory(string directory) => Parse(ReadTexts(directory));
 
