@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Host.Audio;
@@ -8,30 +8,31 @@ namespace Host.Audio;
 /// <summary>
 /// A set of clips kept in one file with the key of what they were made from, so that a later run reads them back
 /// instead of making them again. The layout, little-endian: the magic, the maker's version, the sample rate, a
-/// 32-byte key, the number of clips, each clip's name (UTF-8, length first) and sample count, then every clip's
+/// 16-byte key, the number of clips, each clip's name (UTF-8, length first) and sample count, then every clip's
 /// 16-bit samples one after another (as the machine keeps them: little-endian on every platform the game is built
-/// for), then a SHA-256 of everything before it. A file is taken only when all of it
+/// for), then an XXH128 of everything before it (a check against damage: the file is the player's own, and
+/// nothing in it can do more than make a sound). A file is taken only when all of it
 /// checks out; whatever else lies under the name reads as no file at all.
 /// </summary>
 public static class ClipSetFile
 {
     /// <summary>Far beyond any real set of sounds (about 18 MB with the tunes): anything larger is not ours and is not opened.</summary>
     public const long SizeLimit = 256L * 1024 * 1024;
-    public const int KeySize = 32;
-    const int HashSize = 32, NameLimit = 1024, ClipLimit = 100_000;
-    static ReadOnlySpan<byte> Magic => "MLCLIPS\u0001"u8;
+    public const int KeySize = 16;
+    const int HashSize = 16, NameLimit = 1024, ClipLimit = 100_000;
+    static ReadOnlySpan<byte> Magic => "MLCLIPS\u0002"u8;
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The key of named texts (a file name and its content, say): equal only for the same names and texts in the same order.</summary>
     public static byte[] Key(IEnumerable<(string Name, string Text)> parts)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var hash = new XxHash128();
         foreach (var (name, text) in parts)
             foreach (var s in new[] { name, text })
             {
                 var bytes = Encoding.UTF8.GetBytes(s);
-                hash.AppendData(Int32(bytes.Length));
-                hash.AppendData(bytes);
+                hash.Append(Int32(bytes.Length));
+                hash.Append(bytes);
             }
         return hash.GetHashAndReset();
     }
@@ -51,12 +52,12 @@ public static class ClipSetFile
         try
         {
             using (var fs = SafeFile.CreateFresh(path, out fresh))
-            using (var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256))
             {
+                var hash = new XxHash128();
                 void Put(ReadOnlySpan<byte> bytes)
                 {
                     fs.Write(bytes);
-                    hash.AppendData(bytes);
+                    hash.Append(bytes);
                 }
                 var header = new MemoryStream();
                 header.Write(Magic);
@@ -101,8 +102,7 @@ public static class ClipSetFile
         try
         {
             using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
-            using var reader = new HashedReader(fs);
-            return reader.ReadSet(version, sampleRate, key);
+            return new HashedReader(fs).ReadSet(version, sampleRate, key);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -112,9 +112,9 @@ public static class ClipSetFile
     }
 
     /// <summary>Reads exactly what is asked and keeps a running hash of everything read.</summary>
-    sealed class HashedReader(FileStream stream) : IDisposable
+    sealed class HashedReader(FileStream stream)
     {
-        readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        readonly XxHash128 _hash = new();
         long _read;
 
         public IReadOnlyDictionary<string, AudioClip> ReadSet(int version, int sampleRate, ReadOnlySpan<byte> key)
@@ -164,10 +164,8 @@ public static class ClipSetFile
         void Fill(Span<byte> into)
         {
             stream.ReadExactly(into);
-            _hash.AppendData(into);
+            _hash.Append(into);
             _read += into.Length;
         }
-
-        public void Dispose() => _hash.Dispose();
     }
 }

@@ -128,10 +128,10 @@ public sealed class ClipCacheTests : StorageFixture
             case "other magic":
                 // Hashed again, so that only the magic tells it apart.
                 bytes[0] ^= 0x40;
-                System.Security.Cryptography.SHA256.HashData(bytes.AsSpan(..^32), bytes.AsSpan(^32..));
+                System.IO.Hashing.XxHash128.Hash(bytes.AsSpan(..^16), bytes.AsSpan(^16..));
                 File.WriteAllBytes(CachePath, bytes);
                 break;
-            case "flipped sample byte": Flip(bytes.Length - 32 - 3); break;
+            case "flipped sample byte": Flip(bytes.Length - 16 - 3); break;
             case "flipped name byte": Flip(bytes.AsSpan().IndexOf("chime"u8)); break;
             case "truncated": File.WriteAllBytes(CachePath, bytes[..^1]); break;
             case "one byte more": File.WriteAllBytes(CachePath, [.. bytes, 0]); break;
