@@ -19,11 +19,28 @@ internal static class NativeHeap
     [DllImport("libc", EntryPoint = "malloc_trim")]
     static extern int MallocTrim(nuint pad);
 
+    const int MADV_DONTNEED = 4;
+
+    [DllImport("libc", EntryPoint = "madvise")]
+    static extern int MAdvise(nint start, nuint length, int advice);
+
     /// <summary>Sets the C library's heap up as above, as early as possible (blocks taken before keep their place); calling it again changes nothing.</summary>
     public static void Configure() => Call(() => MallOpt(M_MMAP_THRESHOLD, LargeBlockBytes));
 
     /// <summary>Gives the free memory of every heap back to the system (a millisecond or so; call it off the frame loop).</summary>
     public static void GiveBackFree() => Call(() => MallocTrim(0));
+
+    /// <summary>
+    /// Gives back the whole pages inside a block's bytes that will not be read again (the rows of a bitmap already
+    /// in its texture): the system takes them at once, and they read as zeros should anyone look. Bytes on the pages
+    /// at either end, which may hold other data, are left as they are.
+    /// </summary>
+    public static void GiveBackPages(nint start, long length)
+    {
+        long page = Environment.SystemPageSize;
+        long first = (start + page - 1) / page * page, end = (start + length) / page * page;
+        if (end > first) Call(() => MAdvise((nint)first, (nuint)(end - first), MADV_DONTNEED));
+    }
 
     static void Call(Func<int> libc)
     {

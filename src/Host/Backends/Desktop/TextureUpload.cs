@@ -57,6 +57,9 @@ sealed class TextureUpload : IDisposable
             long bytes = rows * rowBytes;
             if (bytes >= MeasuredBytes)
                 _msPerMegabyte = 0.5 * _msPerMegabyte + 0.5 * Stopwatch.GetElapsedTime(now).TotalMilliseconds / (bytes / 1048576.0);
+            // Those rows are in the texture now: their pages go back at once, so that a large picture is never held
+            // twice, as a whole bitmap and a whole texture, while it goes up.
+            NativeHeap.GiveBackPages((nint)(pixels + _rows * rowBytes), bytes);
             _rows += rows;
             first = false;
         }
