@@ -10,8 +10,9 @@ namespace Host.Desktop;
 /// smaller than a texture it has is drawn from that one. Small pictures already parsed are drawn at once; others
 /// are rasterised on worker threads, and until they arrive the picture shows at the nearest size it has (or not
 /// yet). A new scene gives back the textures it does not show, a texture not drawn for a few seconds (a screen
-/// that has gone; one second while the textures hold more than five screens' worth) is given back too, as are the sizes a picture has left behind (a zoom, a resized window) a moment
-/// after, and past the budget the least recently used ones are.
+/// that has gone; half a second while the textures hold more than five screens' worth) is given back too, as are
+/// the sizes a picture has left behind (a zoom, a resized window) a moment after, and past the budget the least
+/// recently used ones are.
 /// </summary>
 sealed class TextureCache : IDisposable
 {
@@ -30,7 +31,7 @@ sealed class TextureCache : IDisposable
     /// the one that replaces it), a texture not drawn for <see cref="UnusedSecondsWhenFull"/> is freed already.
     /// </summary>
     const long FullAtScreens = 5;
-    const double UnusedSecondsWhenFull = 1;
+    const double UnusedSecondsWhenFull = 0.5;
     /// <summary>Sizes above this many pixels are rounded in finer steps.</summary>
     const float FineAbove = 256;
     /// <summary>A texture up to this much larger than wanted is drawn scaled down rather than made anew.</summary>
@@ -159,7 +160,7 @@ sealed class TextureCache : IDisposable
     public Texture2D? Sprite(Sprite sprite, float pixelW, float pixelH)
     {
         var key = Key(sprite, pixelW, pixelH);
-        if (_sprites.TryGetValue(key, out var e)) { Use(e); e.Scene = _scene; return e.Texture; }
+        if (_sprites.TryGetValue(key, out var e) || (e = SlightlyLarger(key)) != null) { Use(e); e.Scene = _scene; return e.Texture; }
         if (!_rasterising.Contains(key) && key.Item2 * key.Item3 <= InlinePixels && _inlineMs < InlineMsPerFrame
             && _pictures.TryGetParsed(sprite.Path, out var pic))
         {
@@ -169,7 +170,6 @@ sealed class TextureCache : IDisposable
             _inlineMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             return e.Texture;
         }
-        if (SlightlyLarger(key) is { } larger) { Use(larger); larger.Scene = _scene; return larger.Texture; }
         if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3));
         return Nearest(sprite.Path, key.Item2);
     }
