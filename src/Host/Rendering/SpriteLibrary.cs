@@ -40,10 +40,10 @@ public sealed class SpriteLibrary
         }
     });
 
-    /// <summary>The view box of an SVG file in world units, y up (an SVG's y grows downwards).</summary>
-    public static RectF ReadViewBox(string path) => ReadHeader(path).Bounds;
-
-    /// <summary>The view box in world units and the raster scale (1 when not given or not a number in 0..1).</summary>
+    /// <summary>
+    /// The view box of an SVG file in world units, y up (an SVG's y grows downwards), and its raster scale as
+    /// written (the sprite takes 1 for anything not in 0..1).
+    /// </summary>
     static (RectF Bounds, float RasterScale) ReadHeader(string path)
     {
         using var reader = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
