@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -9,9 +10,15 @@ namespace Game.Core;
 /// </summary>
 public static class JitWarmup
 {
-    public static Task Start(params Assembly[] assemblies) => Task.Run(() =>
-        Parallel.ForEach(assemblies.SelectMany(a => a.GetTypes()), new ParallelOptions { MaxDegreeOfParallelism = 2 }, Prepare));
+    /// <summary>Starts compiling; code compiled ahead of time has nothing left to compile.</summary>
+    public static Task Start(params Assembly[] assemblies) => !RuntimeFeature.IsDynamicCodeCompiled ? Task.CompletedTask : Task.Run(() =>
+        Parallel.ForEach(assemblies.SelectMany(Types), new ParallelOptions { MaxDegreeOfParallelism = 2 }, Prepare));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only runs with a just-in-time compiler, where nothing is trimmed.")]
+    static Type[] Types(Assembly assembly) => assembly.GetTypes();
+
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only runs with a just-in-time compiler, where nothing is trimmed.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only runs with a just-in-time compiler, where nothing is trimmed.")]
     static void Prepare(Type type)
     {
         if (type.ContainsGenericParameters) return;

@@ -21,20 +21,20 @@ public sealed class ServiceSettings
 
     public static string DefaultPath => Path.Combine(GameSetup.AssetsDir, FileName);
 
-    static readonly JsonSerializerOptions Json = new()
+    static readonly ServiceSettingsJson Json = new(new JsonSerializerOptions
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+        Converters = { new JsonStringEnumConverter<StoreType>(), new JsonStringEnumConverter<ContentRating>(), new JsonStringEnumConverter<BannerGravity>() },
+    });
 
     /// <summary>Reads the file; one that is missing or unreadable gives empty settings and a warning.</summary>
     public static ServiceSettings Load(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Json) ?? new ServiceSettings();
+            return JsonSerializer.Deserialize(File.ReadAllText(path), Json.ServiceSettings) ?? new ServiceSettings();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Host;
@@ -34,6 +35,8 @@ public static class MethodCaller
         target != null && Methods(target.GetType()).Any(m => m.Name == method);
 
     /// <summary>The type's methods and those its base types declare, the private ones too, nearest first.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "A trimmed game keeps its own and the engine's assemblies whole, so every component's members are there.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "A trimmed game keeps its own and the engine's assemblies whole, so every component's members are there.")]
     static IEnumerable<MethodInfo> Methods(Type type)
     {
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)

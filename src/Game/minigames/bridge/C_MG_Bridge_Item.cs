@@ -23,10 +23,13 @@ public sealed class C_MG_Bridge_Item : Component
     /// <summary>Its size on the tray.</summary>
     public float m_trayScale = BridgeSceneData.ItemTrayScale;
 
-    /// <summary>The tray place of the piece that was picked up last.</summary>
-    public static Vector3 m_posDefault;
-
-    [RunReset] static void ResetRun() => m_posDefault = default;
+    /// <summary>
+    /// Its place on the tray, kept when it is picked up. Only one piece is carried at a time, and touches wait
+    /// while it flies back, so each piece keeping its own is the same as one place for the last piece picked up.
+    /// (As a class-wide vector, the first of the class's zeroed statics, it made the ahead-of-time compiler of
+    /// .NET 10.0.12 fail.)
+    /// </summary>
+    public Vector3 m_posDefault;
 
     public int f_GetID() => int.Parse(GameObject.Name, CultureInfo.InvariantCulture);
 

@@ -15,14 +15,19 @@ public static class ClipLibrary
     /// <summary>Raise it whenever rendering changes how a definition sounds: clips kept by an older version are made again.</summary>
     public const int SynthVersion = 1;
 
-    private static readonly JsonSerializerOptions JsonOptions = new()
+    private static readonly DefinitionJson Json = new(new JsonSerializerOptions
     {
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
-    };
+        Converters =
+        {
+            new JsonStringEnumConverter<ClipKind>(JsonNamingPolicy.CamelCase, allowIntegerValues: false),
+            new JsonStringEnumConverter<FilterType>(JsonNamingPolicy.CamelCase, allowIntegerValues: false),
+            new JsonStringEnumConverter<Waveform>(JsonNamingPolicy.CamelCase, allowIntegerValues: false),
+        },
+    });
 
     /// <summary>
     /// Reads every *.json under <paramref name="directory"/> (recursively) and renders all clips in parallel, on
@@ -120,7 +125,7 @@ public static class ClipLibrary
         DefinitionFile file;
         try
         {
-            file = JsonSerializer.Deserialize<DefinitionFile>(json, JsonOptions);
+            file = JsonSerializer.Deserialize(json, Json.DefinitionFile);
         }
         catch (JsonException e)
         {
