@@ -10,15 +10,17 @@ namespace Game.Core;
 /// </summary>
 public static class JitWarmup
 {
+    const string OnlyJit = "Only runs with a just-in-time compiler, where nothing is trimmed.";
+
     /// <summary>Starts compiling; code compiled ahead of time has nothing left to compile.</summary>
     public static Task Start(params Assembly[] assemblies) => !RuntimeFeature.IsDynamicCodeCompiled ? Task.CompletedTask : Task.Run(() =>
         Parallel.ForEach(assemblies.SelectMany(Types), new ParallelOptions { MaxDegreeOfParallelism = 2 }, Prepare));
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only runs with a just-in-time compiler, where nothing is trimmed.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = OnlyJit)]
     static Type[] Types(Assembly assembly) => assembly.GetTypes();
 
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only runs with a just-in-time compiler, where nothing is trimmed.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only runs with a just-in-time compiler, where nothing is trimmed.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OnlyJit)]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = OnlyJit)]
     static void Prepare(Type type)
     {
         if (type.ContainsGenericParameters) return;

@@ -39,8 +39,8 @@ static class Cloner
         return go;
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "A trimmed game keeps its own and the engine's assemblies whole, so every component's members are there.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "A trimmed game keeps its own and the engine's assemblies whole, so every component's members are there.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Trimming.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Trimming.KeptWhole)]
     static void Remap(Component c, Dictionary<object, object> map)
     {
         for (var t = c.GetType(); t != null && t != typeof(Component); t = t.BaseType)

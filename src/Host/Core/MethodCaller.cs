@@ -35,8 +35,8 @@ public static class MethodCaller
         target != null && Methods(target.GetType()).Any(m => m.Name == method);
 
     /// <summary>The type's methods and those its base types declare, the private ones too, nearest first.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "A trimmed game keeps its own and the engine's assemblies whole, so every component's members are there.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "A trimmed game keeps its own and the engine's assemblies whole, so every component's members are there.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Trimming.KeptWhole)]
     static IEnumerable<MethodInfo> Methods(Type type)
     {
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)

@@ -68,8 +68,8 @@ public sealed class World : IDisposable
             foreach (var m in _resets.GetOrAdd(asm, ResetMethods)) m.Invoke(null, null);
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "A trimmed game keeps its own and the engine's assemblies whole, so every component's members are there.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "A trimmed game keeps its own and the engine's assemblies whole, so every component's members are there.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.KeptWhole)]
     static MethodInfo[] ResetMethods(Assembly asm) =>
         asm.GetTypes()
            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
