@@ -13,8 +13,12 @@ public static class JitWarmup
     const string OnlyJit = "Only runs with a just-in-time compiler, where nothing is trimmed.";
 
     /// <summary>Starts compiling; code compiled ahead of time has nothing left to compile.</summary>
-    public static Task Start(params Assembly[] assemblies) => !RuntimeFeature.IsDynamicCodeCompiled ? Task.CompletedTask : Task.Run(() =>
-        Parallel.ForEach(assemblies.SelectMany(Types), new ParallelOptions { MaxDegreeOfParallelism = 2 }, Prepare));
+    public static Task Start(params Assembly[] assemblies)
+    {
+        if (!RuntimeFeature.IsDynamicCodeCompiled) return Task.CompletedTask;
+        return Task.Run(() =>
+            Parallel.ForEach(assemblies.SelectMany(Types), new ParallelOptions { MaxDegreeOfParallelism = 2 }, Prepare));
+    }
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = OnlyJit)]
     static Type[] Types(Assembly assembly) => assembly.GetTypes();

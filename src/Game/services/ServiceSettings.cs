@@ -26,7 +26,12 @@ public sealed class ServiceSettings
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter<StoreType>(), new JsonStringEnumConverter<ContentRating>(), new JsonStringEnumConverter<BannerGravity>() },
+        Converters =
+        {
+            new JsonStringEnumConverter<StoreType>(),
+            new JsonStringEnumConverter<ContentRating>(),
+            new JsonStringEnumConverter<BannerGravity>(),
+        },
     });
 
     /// <summary>Reads the file; one that is missing or unreadable gives empty settings and a warning.</summary>
