@@ -129,6 +129,28 @@ public class BridgeTests
     }
 
     [Theory]
+    [MemberData(nameof(MiniGameSteps.Losses), MemberType = typeof(MiniGameSteps))]
+    public void A_finger_lost_while_it_holds_a_piece_drops_it_and_the_piece_flies_home(string how)
+    {
+        using var run = AtTray();
+        var piece = Piece(3);
+        var home = piece.mh_trans.LocalPosition;
+        var air = new Vector2(SilhouetteAt(3).X, 0.1f);
+        run.Press(PieceAt(3));
+        run.Move(PieceAt(3), air, 0.2);
+        Assert.Same(piece, C_MG_Bridge.mc_itemActive);
+        run.LoseFinger(how);
+        Assert.False(piece.mh_boxCollider.Enabled, "the piece is dropped");
+        Assert.False(C_ManagerMiniGames.m_isActiveTouch, "and flies home with the touch closed");
+        Assert.True(run.Until(() => WaitsForPiece, 3), "it is back on the tray and the bridge waits again");
+        Assert.Equal(home, piece.mh_trans.LocalPosition);
+        Assert.Equal(BridgeSceneData.ItemTrayScale, piece.mh_trans.LocalScale.X);
+        Assert.False(SupportOf(3).f_IsStanding());
+        run.DropPiece(3, SilhouetteAt(3));
+        Assert.True(SupportOf(3).f_IsStanding(), "and it can be placed afterwards");
+    }
+
+    [Theory]
     [InlineData(0.17f, 0f, true)]   // the fingertip is off the silhouette, but most of the piece is over it
     [InlineData(0f, 0.19f, true)]
     [InlineData(0.27f, 0f, false)]  // only a sliver over it

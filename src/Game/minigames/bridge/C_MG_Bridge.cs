@@ -119,8 +119,10 @@ public sealed class C_MG_Bridge : A_MiniGame
                 && C_GameUpdate.m_hit.GameObject.GetComponent<C_MG_Bridge_Item>() is { } item)
                 mc_itemActive = item.f_ClickDown();
         }
-        else if (touch.Held && mc_itemActive != null) mc_itemActive.f_ClickPress(C_GameUpdate.f_TouchWorld());
-        else if (touch.Ended && mc_itemActive != null) f_Drop(mc_itemActive);
+        else if (mc_itemActive == null) return;
+        else if (touch.Held) mc_itemActive.f_ClickPress(C_GameUpdate.f_TouchWorld());
+        // Let go, or a release the game never saw (an overlay took the finger): the piece is dropped here.
+        else f_Drop(mc_itemActive);
     }
 
     /// <summary>
