@@ -64,6 +64,41 @@ public class LeverTests
     }
 
     [Fact]
+    public void A_train_driven_below_the_stop_speed_is_brought_up_to_0_34_held_there_and_the_entry_rolls_in()
+    {
+        using var run = RideSteps.Ride(seed: 3);
+        run.DragLever(0.1f);
+        Assert.Equal(0.1f, C_Lever.m_speedTrain, 3);
+        Assert.True(run.Until(() => C_Game.m_countBg == 0, 400), "the pass count runs out, however slowly the train goes");
+
+        // Frame by frame from the stop: the speed rises at 0.34 a second, never past 0.34, and rests there
+        // exactly until the panel slides away 1.44 s later.
+        double start = run.World.Time.Now, reached = -1, panelLeaves = -1;
+        float last = C_Lever.m_speedTrain;
+        var panel = C_Game.mc_this.mc_panelSpeed.mh_trans;
+        while (panelLeaves < 0)
+        {
+            Assert.True(run.World.Time.Now - start < 5, $"the panel slides away (speed {C_Lever.m_speedTrain})");
+            run.Frames(1);
+            float speed = C_Lever.m_speedTrain;
+            Assert.True(speed >= last, $"the speed only rises towards the stop speed ({last} then {speed})");
+            Assert.True(speed <= 0.34f, $"and never beyond it ({speed})");
+            if (reached < 0 && speed == 0.34f) reached = run.World.Time.Now;
+            if (reached >= 0) Assert.Equal(0.34f, speed);
+            if (panel.Position.Y < -1f) panelLeaves = run.World.Time.Now;
+            last = speed;
+        }
+        Assert.True(reached >= 0, "the speed comes to exactly 0.34");
+        Assert.InRange(reached - start, (0.34 - 0.1) / 0.34 - 0.05, (0.34 - 0.1) / 0.34 + 0.05);
+        Assert.InRange(panelLeaves - reached, 1.44 - 0.05, 1.44 + 0.05);
+
+        var entry = C_ManagerMiniGames.mc_this.f_Get(RideSteps.Game.ml_gamesQueue[0]);
+        Assert.True(run.Until(() => entry.mh_trans.ActiveSelf, 30), "the train leaves and the entry rolls in");
+        Assert.True(run.Until(() => !C_ManagerBg.m_isMoving, 30), "and comes to rest");
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
     public void A_drag_in_progress_is_dropped_when_the_train_stops_and_the_lever_waits_for_the_panel_to_come_back()
     {
         using var run = RideSteps.Ride();
