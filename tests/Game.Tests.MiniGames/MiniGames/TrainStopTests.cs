@@ -56,6 +56,49 @@ public class TrainStopTests
         run.AssertNothingFailed();
     }
 
+    static bool ArrowWaits => C_ManagerMiniGames.m_isActiveTouch && C_MG_TrainStop.mc_this.mc_arrow.mh_obj.ActiveSelf;
+
+    /// <summary>Who rides where, as the carrier holds it: wagon, window, animal kind, destination.</summary>
+    public static TheoryData<string, (int vagon, int window, int animal, int point)[]> Passengers => new()
+    {
+        { "destinations 6, 2, 5, 0, 3 get off as 0, 2, 3, 5, 6", new[] { (0, 0, 1, 6), (0, 2, 7, 2), (1, 1, 0, 5), (2, 0, 4, 0), (2, 2, 3, 3) } },
+        { "6 with 7 still on board, then 7 alone", new[] { (0, 1, 5, 7), (1, 0, 6, 1), (1, 2, 2, 6), (2, 1, 0, 4), (0, 0, 3, 3) } },
+        { "the kinds in the opposite order of the destinations", new[] { (2, 2, 0, 7), (2, 0, 1, 6), (1, 1, 2, 5), (0, 2, 3, 4), (0, 0, 4, 3) } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Passengers))]
+    public void Each_stop_lets_off_the_passenger_with_the_lowest_destination_still_on_board_from_the_window_it_boarded(
+        string what, (int vagon, int window, int animal, int point)[] seats)
+    {
+        using var run = new GameRun(boot: false);
+        GameSetup.Boot(run.World, GameSceneData.SceneName);
+        C_Bridge.f_SetTrain(2);
+        for (int k = 0; k < 3; k++) C_Bridge.f_SetVagon(k, 3 * k);
+        foreach (var s in seats) C_Bridge.f_SetAnimal(s.vagon, s.window, s.animal, s.point);
+        Assert.True(run.Until(() => C_ManagerBg.m_isMoving, 5), what);
+        var queue = RideSteps.Game.ml_gamesQueue;
+        queue.Clear();
+        queue.AddRange(Enumerable.Repeat(C_Enums.Games._5_trainStop, 5));
+        var sostav = C_ManagerSostav.mc_this;
+        var wagons = new[] { sostav.mc_vagon_0, sostav.mc_vagon_1, sostav.mc_vagon_2 };
+
+        foreach (var seat in seats.OrderBy(s => s.point))
+        {
+            var window = wagons[seat.vagon].mmh_animals[seat.window];
+            Assert.True(run.PlayUntil(() => ArrowWaits, 120), $"{what}: the station for destination {seat.point} waits for a tap");
+            Assert.Same(window, C_MG_TrainStop_Arrow.mc_vagonAnimal);
+            Assert.Equal($"station/stop_{seat.point}", C_MG_TrainStop.mc_this.mc_logotip.mh_spRen.SpriteName);
+            run.Host.Tap(C_ManagerSostav.f_WindowPoint(window));
+            Assert.Equal($"Passenger off: {(C_Enums.Animals)seat.animal} at destination {seat.point}", run.Log.Last(l => l.Contains("Passenger off")));
+            Assert.True(window.mh_objStoru.ActiveSelf, "its curtain closes");
+            Assert.True(C_MG_TrainStop.mc_this.mc_animals.mmh_animals[seat.animal].mh_trans.GameObject.ActiveInHierarchy, "it stands on the platform");
+        }
+        Assert.True(run.PlayUntil(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf), "the last stop hands back and the medals come");
+        Assert.Equal(5, run.Log.Count(l => l.Contains("Passenger off")));
+        run.AssertNothingFailed();
+    }
+
     [Fact]
     public void A_hidden_station_takes_no_touches_even_with_both_flags_open()
     {
