@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Journey;
 using Game.Station;
 using Host;
 
@@ -34,6 +35,24 @@ public static class BoardingSteps
         }
         // What the platform does once the fifth portrait is on the board: the celebration, then the fade to boarding.
         peron.Invoke("PullToMaps", 0);
+    }
+
+    /// <summary>
+    /// From the menu to the ride as a player gets there: the train built, each of the five animals served at the
+    /// map and the office and then dropped into a window of its ticket's colour; until the ride has begun.
+    /// </summary>
+    public static void BoardAndDepart(this GameRun run, params int[] wagons)
+    {
+        run.ToPlatform(wagons);
+        for (int k = 0; k < 5; k++) run.ServeAnimal();
+        Assert.True(run.Until(() => !C_Peron.m_isPeronOne, 10), "the boarding phase starts behind a fade");
+        for (int k = 0; k < 5; k++)
+        {
+            run.WaitForBoardingAnimal();
+            var window = StationSteps.Windows.First(w => w.f_isAddAnimal(StationSteps.TicketNow) != null);
+            run.DropAnimalAt(StationSteps.OnScreen(window));
+        }
+        Assert.True(run.Until(() => run.World.Scenes.Current == GameSceneData.SceneName && C_ManagerBg.m_isMoving, 30), "the train leaves and the ride begins");
     }
 
     /// <summary>As <see cref="ServeAllAtOnce"/>, until the first passenger can be dragged to the train.</summary>

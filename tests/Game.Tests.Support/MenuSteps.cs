@@ -13,13 +13,20 @@ public static class MenuSteps
     /// <summary>A spot of plain meadow: nothing there answers a touch.</summary>
     public static readonly Vector2 Meadow = new(0.3f, 0.2f);
 
-    /// <summary>From the title screen to locomotive selection, waiting until the fade has cleared.</summary>
+    /// <summary>
+    /// From the title screen to locomotive selection, waiting until the fade has cleared. After a ride the menu
+    /// opens on locomotive selection by itself.
+    /// </summary>
     public static void ToLocomotiveSelection(this GameRun run)
     {
-        Assert.True(run.Until(() => run.Find("Title Screen")?.ActiveInHierarchy == true, 20), "the title screen is up");
-        run.Seconds(0.5);
-        run.Tap("Button Play");
-        Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain, 5), "locomotive selection opens");
+        static bool Selecting() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain;
+        Assert.True(run.Until(() => run.Find("Title Screen")?.ActiveInHierarchy == true || Selecting(), 20), "the title screen is up");
+        if (!Selecting())
+        {
+            run.Seconds(0.5);
+            run.Tap("Button Play");
+        }
+        Assert.True(run.Until(Selecting, 5), "locomotive selection opens");
         Assert.True(run.Until(() => !run.Find("Fader").ActiveSelf, 3), "the fade clears");
     }
 

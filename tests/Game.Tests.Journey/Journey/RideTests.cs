@@ -2,6 +2,8 @@ using System.Text.RegularExpressions;
 using Game.Core;
 using Game.Journey;
 using Game.Menu;
+using Game.MiniGames.Pick;
+using Game.MiniGames.Shake;
 using Game.MiniGames.TrainStop;
 using Game.Tests.Support;
 using Host;
@@ -63,5 +65,75 @@ public class RideTests
         Assert.Equal(-1, C_Bridge.m_idTrain);
         run.AssertNothingFailed();
         Console.WriteLine($"whole ride: {gameSeconds:F0} s of game in {sw.Elapsed.TotalSeconds:F1} s wall ({gameSeconds / sw.Elapsed.TotalSeconds:F0}x)");
+    }
+
+    /// <summary>Who rides where now, as the carrier holds it: animal kind and destination.</summary>
+    static List<(int animal, int point)> Aboard() =>
+        C_Bridge.mm_Vagons.SelectMany(v => v.m_dataWindows).Where(w => w.m_idAnimal >= 0).Select(w => (w.m_idAnimal, w.m_pointLast)).ToList();
+
+    [Fact]
+    public void Two_rides_in_one_run_each_start_afresh_from_the_menu()
+    {
+        using var run = new GameRun(seed: 9);
+        for (int ride = 1; ride <= 2; ride++)
+        {
+            run.BoardAndDepart();
+            int from = run.Log.Count, bank = C_db.f_GetMoney();
+            var aboard = Aboard();
+            Assert.Equal(5, aboard.Count);
+            Assert.Equal(5, C_MG_TrainStop_Logotip.md_vagonAnimals.Count);
+            Assert.All(C_MG_TrainStop_Logotip.md_vagonAnimals.Values, w => Assert.Contains(w, C_ManagerSostav.mc_this.f_Windows()));
+
+            var stone = C_MG_Shake_Stone.mc_this;
+            Assert.True(run.PlayUntil(() => stone.GameObject.ActiveInHierarchy), $"ride {ride}: the rock shows at the shake");
+            Assert.Equal(0, C_MG_Shake_Stone.m_indexStoneActive);
+            Assert.Equal(new[] { true, false, false, false, false, false }, stone.mm_stoneForShot.Select(g => g.ActiveSelf));
+
+            Assert.True(run.PlayUntil(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf), $"ride {ride}: the medal ceremony begins");
+            var lines = run.Log.Skip(from).ToList();
+            // Every passenger off at its own destination, lowest first.
+            Assert.Equal(aboard.OrderBy(a => a.point).Select(a => $"Passenger off: {(C_Enums.Animals)a.animal} at destination {a.point}"),
+                lines.Where(l => l.StartsWith("Passenger off", StringComparison.Ordinal)));
+            // The six logs loaded into the wagon's six places, in order, and lying there.
+            Assert.Equal(Enumerable.Range(1, 6).Select(n => $"place {n} of 6"),
+                lines.Where(l => l.StartsWith("Pick: log", StringComparison.Ordinal)).Select(l => l[l.IndexOf("place", StringComparison.Ordinal)..]));
+            var woods = C_MG_Pick.mc_this.mc_woods;
+            Assert.All(woods.mmc_wood, w => Assert.Same(woods.mh_trans, w.mh_trans.Parent));
+            Assert.Equal(woods.mm_woodDefaultPos.OrderBy(p => p.X).ThenBy(p => p.Y), woods.mmc_wood.Select(w => w.mh_trans.LocalPosition).OrderBy(p => p.X).ThenBy(p => p.Y));
+
+            run.PlayToMenu();
+            int medals = C_db.f_GetMoney() - bank;
+            Assert.InRange(medals, 2, 3);
+            Assert.Empty(C_MG_TrainStop_Logotip.md_vagonAnimals);
+            Assert.Empty(Aboard());
+        }
+        Assert.Equal(2, run.Log.Count(l => l.StartsWith("Medals banked", StringComparison.Ordinal)));
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
+    public void A_passenger_still_aboard_when_a_ride_ends_does_not_ride_on_into_the_next()
+    {
+        using var run = new GameRun(seed: 6, boot: false);
+        GameSetup.Boot(run.World, GameSceneData.SceneName);
+        C_Bridge.f_SetTrain(1);
+        for (int k = 0; k < 3; k++) C_Bridge.f_SetVagon(k, k);
+        // Six passengers for five stops: the one for destination 7 is still aboard when the ride ends.
+        foreach (var (vagon, window, animal, point) in new[] { (0, 0, 1, 6), (0, 2, 7, 2), (1, 1, 0, 5), (2, 0, 4, 0), (2, 2, 3, 3), (1, 0, 5, 7) })
+            C_Bridge.f_SetAnimal(vagon, window, animal, point);
+        Assert.True(run.Until(() => C_ManagerBg.m_isMoving, 5), "the ride begins");
+        RideSteps.Game.ml_gamesQueue.RemoveAll(g => g != C_Enums.Games._5_trainStop);
+        run.PlayToMenu();
+        Assert.Equal(new[] { 0, 2, 3, 5, 6 }, run.Log.Where(l => l.StartsWith("Passenger off", StringComparison.Ordinal)).Select(l => int.Parse(l[(l.LastIndexOf(' ') + 1)..])));
+
+        int from = run.Log.Count;
+        run.BoardAndDepart();
+        var aboard = Aboard();
+        Assert.Equal(aboard.Select(a => a.point).Order(), C_MG_TrainStop_Logotip.md_vagonAnimals.Keys.Order());
+        Assert.All(C_MG_TrainStop_Logotip.md_vagonAnimals.Values, w => Assert.Contains(w, C_ManagerSostav.mc_this.f_Windows()));
+        Assert.True(run.PlayUntil(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf), "the second ride reaches its medals");
+        Assert.Equal(aboard.OrderBy(a => a.point).Select(a => $"Passenger off: {(C_Enums.Animals)a.animal} at destination {a.point}"),
+            run.Log.Skip(from).Where(l => l.StartsWith("Passenger off", StringComparison.Ordinal)));
+        run.AssertNothingFailed();
     }
 }
