@@ -136,4 +136,55 @@ public class RideTests
             run.Log.Skip(from).Where(l => l.StartsWith("Passenger off", StringComparison.Ordinal)));
         run.AssertNothingFailed();
     }
+
+    /// <summary>Where the slots rest on the board, by the number of medals.</summary>
+    static readonly Dictionary<int, float[]> SlotX = new() { [2] = new[] { 0.305f, -0.305f }, [3] = new[] { -0.61f, 0f, 0.61f } };
+
+    [Fact]
+    public void The_ceremony_shows_two_or_three_medals_each_filling_its_own_slot_and_banks_the_medals_shown()
+    {
+        var counts = new HashSet<int>();
+        for (int seed = 1; seed <= 16 && counts.Count < 2; seed++)
+        {
+            using var run = RideSteps.Ride(seed);
+            RideSteps.Game.ml_gamesQueue.RemoveRange(0, 9);
+            int bank = C_db.f_GetMoney();
+            Assert.True(run.PlayUntil(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf), "the last stop leads to the medals");
+            var medal = C_Game.mc_this.mc_medals.mc_medal;
+            var slots = medal.mmh_medalPanel.Select(p => p.mh_trans).ToArray();
+            Assert.All(slots, s => Assert.False(s.GameObject.ActiveSelf));
+
+            // Frame by frame: each flight ends as a slot begins to slide down, the i-th flight's in slot i.
+            var filledBy = new List<(int flight, int slot)>();
+            var rest = new Vector3[slots.Length];
+            int flights = 0;
+            while (run.World.Scenes.Current == GameSceneData.SceneName)
+            {
+                bool flying = medal.mh_spRen.Enabled;
+                var shown = slots.Select(s => s.GameObject.ActiveSelf).ToArray();
+                run.Frames(1);
+                if (run.World.Scenes.Current != GameSceneData.SceneName) break;
+                if (flying && !medal.mh_spRen.Enabled) flights++;
+                for (int i = 0; i < slots.Length; i++)
+                {
+                    if (!shown[i] && slots[i].GameObject.ActiveSelf) filledBy.Add((flights - 1, i));
+                    rest[i] = slots[i].LocalPosition;
+                }
+            }
+            int n = filledBy.Count;
+            Assert.InRange(n, 2, 3);
+            counts.Add(n);
+            Assert.Equal(n, flights);
+            Assert.Equal(Enumerable.Range(0, n).Select(i => (i, i)), filledBy);
+            for (int i = 0; i < n; i++)
+            {
+                Assert.Equal(SlotX[n][i], rest[i].X, 3);
+                Assert.Equal(-0.377f, rest[i].Y, 3);
+            }
+            Assert.Equal(bank + n, C_db.f_GetMoney());
+            Assert.Contains($"Medals banked: {n}, bank {bank + n}", run.Log);
+            run.AssertNothingFailed();
+        }
+        Assert.Equal(new[] { 2, 3 }, counts.Order());
+    }
 }
