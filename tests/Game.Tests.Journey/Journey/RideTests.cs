@@ -84,20 +84,32 @@ public class RideTests
             Assert.Equal(5, C_MG_TrainStop_Logotip.md_vagonAnimals.Count);
             Assert.All(C_MG_TrainStop_Logotip.md_vagonAnimals.Values, w => Assert.Contains(w, C_ManagerSostav.mc_this.f_Windows()));
 
+            // Watched between the player's steps: the rock as it shows, the logs as the crane first waits.
             var stone = C_MG_Shake_Stone.mc_this;
-            Assert.True(run.PlayUntil(() => stone.GameObject.ActiveInHierarchy), $"ride {ride}: the rock shows at the shake");
-            Assert.Equal(0, C_MG_Shake_Stone.m_indexStoneActive);
-            Assert.Equal(new[] { true, false, false, false, false, false }, stone.mm_stoneForShot.Select(g => g.ActiveSelf));
-
-            Assert.True(run.PlayUntil(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf), $"ride {ride}: the medal ceremony begins");
+            var woods = C_MG_Pick.mc_this.mc_woods;
+            bool[] stages = null;
+            int stage = -1, onTheGround = -1;
+            Assert.True(run.PlayUntil(() =>
+            {
+                if (stages == null && stone.GameObject.ActiveInHierarchy)
+                {
+                    stage = C_MG_Shake_Stone.m_indexStoneActive;
+                    stages = stone.mm_stoneForShot.Select(g => g.ActiveSelf).ToArray();
+                }
+                if (onTheGround < 0 && C_MG_Pick.mc_this.mh_trans.ActiveSelf && C_ManagerMiniGames.m_isActiveTouch)
+                    onTheGround = woods.mmc_wood.Count(w => w.mh_trans.Parent == woods.mh_transWoodInBg);
+                return C_Game.mc_this.mc_medals.GameObject.ActiveSelf;
+            }), $"ride {ride}: the medal ceremony begins");
+            Assert.Equal(0, stage);
+            Assert.Equal(new[] { true, false, false, false, false, false }, stages);
+            Assert.Equal(6, onTheGround);
             var lines = run.Log.Skip(from).ToList();
             // Every passenger off at its own destination, lowest first.
             Assert.Equal(aboard.OrderBy(a => a.point).Select(a => $"Passenger off: {(C_Enums.Animals)a.animal} at destination {a.point}"),
                 lines.Where(l => l.StartsWith("Passenger off", StringComparison.Ordinal)));
-            // The six logs loaded into the wagon's six places, in order, and lying there.
+            // The six logs, thrown off, are loaded into the wagon's six places, in order, and lying there.
             Assert.Equal(Enumerable.Range(1, 6).Select(n => $"place {n} of 6"),
                 lines.Where(l => l.StartsWith("Pick: log", StringComparison.Ordinal)).Select(l => l[l.IndexOf("place", StringComparison.Ordinal)..]));
-            var woods = C_MG_Pick.mc_this.mc_woods;
             Assert.All(woods.mmc_wood, w => Assert.Same(woods.mh_trans, w.mh_trans.Parent));
             Assert.Equal(woods.mm_woodDefaultPos.OrderBy(p => p.X).ThenBy(p => p.Y), woods.mmc_wood.Select(w => w.mh_trans.LocalPosition).OrderBy(p => p.X).ThenBy(p => p.Y));
 
