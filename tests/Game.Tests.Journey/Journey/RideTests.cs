@@ -118,6 +118,10 @@ public class RideTests
             Assert.InRange(medals, 2, 3);
             Assert.Empty(C_MG_TrainStop_Logotip.md_vagonAnimals);
             Assert.Empty(Aboard());
+            // The train has stopped: the rolling of its wheels is not heard over the menu.
+            run.Seconds(0.5);
+            var rolling = C_Audio.mc_this.au_soundTrainInRoad;
+            Assert.False(rolling.IsPlaying && rolling.Volume > 0, $"the rolling train is silent in the menu (volume {rolling.Volume})");
         }
         Assert.Equal(2, run.Log.Count(l => l.StartsWith("Medals banked", StringComparison.Ordinal)));
         run.AssertNothingFailed();
