@@ -74,10 +74,11 @@ public class RideTests
     [Fact]
     public void Two_rides_in_one_run_each_start_afresh_from_the_menu()
     {
-        using var run = new GameRun(seed: 9);
+        using var run = StationSteps.RichPlayer(seed: 9);
         for (int ride = 1; ride <= 2; ride++)
         {
-            run.BoardAndDepart();
+            // A train of other colours the second time: its tickets must be drawn from its own wagons.
+            run.BoardAndDepart(ride == 1 ? new[] { 0, 1, 2 } : StationSteps.ThreeColours);
             int from = run.Log.Count, bank = C_db.f_GetMoney();
             var aboard = Aboard();
             Assert.Equal(5, aboard.Count);
