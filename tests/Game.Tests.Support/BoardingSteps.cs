@@ -37,6 +37,11 @@ public static class BoardingSteps
         peron.Invoke("PullToMaps", 0);
     }
 
+    /// <summary>Who sits where, as the carrier hands it to the ride.</summary>
+    public static List<(int wagon, int window, int animal, int point)> Seated() =>
+        C_Bridge.mm_Vagons.SelectMany(v => v.m_dataWindows.Select((w, n) => (v.m_index, n, w.m_idAnimal, w.m_pointLast)))
+            .Where(s => s.Item3 >= 0).ToList();
+
     /// <summary>
     /// From the menu to the ride as a player gets there: the train built, each of the five animals served at the
     /// map and the office and then dropped into a window of its ticket's colour; until the ride has begun.

@@ -58,6 +58,17 @@ public static class RideSteps
         return true;
     }
 
+    /// <summary>The lines the ride logs as passengers get off, in order.</summary>
+    public static IEnumerable<string> PassengersOff(this IEnumerable<string> log) =>
+        log.Where(l => l.StartsWith("Passenger off", StringComparison.Ordinal));
+
+    /// <summary>The line for a passenger of this kind getting off at its destination.</summary>
+    public static string OffAt(int animal, int point) => $"Passenger off: {(C_Enums.Animals)animal} at destination {point}";
+
+    /// <summary>The lines of these passengers getting off one a stop, the lowest destination first.</summary>
+    public static IEnumerable<string> OffInOrder(IEnumerable<(int animal, int point)> aboard) =>
+        aboard.OrderBy(a => a.point).Select(a => OffAt(a.animal, a.point));
+
     /// <summary>Plays on until the menu has loaded again after the medals.</summary>
     public static void PlayToMenu(this GameRun run, double maxSeconds = 900)
     {

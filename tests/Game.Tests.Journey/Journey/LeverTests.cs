@@ -113,7 +113,7 @@ public class LeverTests
         run.Frames(2);
         Assert.True(C_Lever.m_speedTrain <= 1f && C_Lever.m_speedTrain < 0.99f, "the stop sequence has the lever now");
         run.Host.Release(at);
-        Assert.True(run.Until(() => C_Lever.m_speedTrain == C_Lever.StopSpeed, 5), "the train eases to the stop speed");
+        Assert.True(run.Until(() => C_Lever.m_speedTrain == 0.34f, 5), "the train eases to the stop speed");
 
         // While the panel is away and during the entry, a touch where the lever was does nothing.
         Assert.True(run.Until(() => !C_Game.mc_this.mc_panelSpeed.mh_trans.GameObject.ActiveSelf, 5), "the panel slides away");

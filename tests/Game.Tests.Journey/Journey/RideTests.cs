@@ -67,9 +67,8 @@ public class RideTests
         Console.WriteLine($"whole ride: {gameSeconds:F0} s of game in {sw.Elapsed.TotalSeconds:F1} s wall ({gameSeconds / sw.Elapsed.TotalSeconds:F0}x)");
     }
 
-    /// <summary>Who rides where now, as the carrier holds it: animal kind and destination.</summary>
-    static List<(int animal, int point)> Aboard() =>
-        C_Bridge.mm_Vagons.SelectMany(v => v.m_dataWindows).Where(w => w.m_idAnimal >= 0).Select(w => (w.m_idAnimal, w.m_pointLast)).ToList();
+    /// <summary>Who rides now, as the carrier holds it: animal kind and destination.</summary>
+    static List<(int animal, int point)> Aboard() => BoardingSteps.Seated().Select(s => (s.animal, s.point)).ToList();
 
     [Fact]
     public void Two_rides_in_one_run_each_start_afresh_from_the_menu()
@@ -106,8 +105,7 @@ public class RideTests
             Assert.Equal(6, onTheGround);
             var lines = run.Log.Skip(from).ToList();
             // Every passenger off at its own destination, lowest first.
-            Assert.Equal(aboard.OrderBy(a => a.point).Select(a => $"Passenger off: {(C_Enums.Animals)a.animal} at destination {a.point}"),
-                lines.Where(l => l.StartsWith("Passenger off", StringComparison.Ordinal)));
+            Assert.Equal(RideSteps.OffInOrder(aboard), lines.PassengersOff());
             // The six logs, thrown off, are loaded into the wagon's six places, in order, and lying there.
             Assert.Equal(Enumerable.Range(1, 6).Select(n => $"place {n} of 6"),
                 lines.Where(l => l.StartsWith("Pick: log", StringComparison.Ordinal)).Select(l => l[l.IndexOf("place", StringComparison.Ordinal)..]));
@@ -136,12 +134,12 @@ public class RideTests
         C_Bridge.f_SetTrain(1);
         for (int k = 0; k < 3; k++) C_Bridge.f_SetVagon(k, k);
         // Six passengers for five stops: the one for destination 7 is still aboard when the ride ends.
-        foreach (var (vagon, window, animal, point) in new[] { (0, 0, 1, 6), (0, 2, 7, 2), (1, 1, 0, 5), (2, 0, 4, 0), (2, 2, 3, 3), (1, 0, 5, 7) })
-            C_Bridge.f_SetAnimal(vagon, window, animal, point);
+        (int vagon, int window, int animal, int point)[] seats = { (0, 0, 1, 6), (0, 2, 7, 2), (1, 1, 0, 5), (2, 0, 4, 0), (2, 2, 3, 3), (1, 0, 5, 7) };
+        foreach (var s in seats) C_Bridge.f_SetAnimal(s.vagon, s.window, s.animal, s.point);
         Assert.True(run.Until(() => C_ManagerBg.m_isMoving, 5), "the ride begins");
         RideSteps.Game.ml_gamesQueue.RemoveAll(g => g != C_Enums.Games._5_trainStop);
         run.PlayToMenu();
-        Assert.Equal(new[] { 0, 2, 3, 5, 6 }, run.Log.Where(l => l.StartsWith("Passenger off", StringComparison.Ordinal)).Select(l => int.Parse(l[(l.LastIndexOf(' ') + 1)..])));
+        Assert.Equal(RideSteps.OffInOrder(seats.Where(s => s.point != 7).Select(s => (s.animal, s.point))), run.Log.PassengersOff());
 
         int from = run.Log.Count;
         run.BoardAndDepart();
@@ -149,8 +147,7 @@ public class RideTests
         Assert.Equal(aboard.Select(a => a.point).Order(), C_MG_TrainStop_Logotip.md_vagonAnimals.Keys.Order());
         Assert.All(C_MG_TrainStop_Logotip.md_vagonAnimals.Values, w => Assert.Contains(w, C_ManagerSostav.mc_this.f_Windows()));
         Assert.True(run.PlayUntil(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf), "the second ride reaches its medals");
-        Assert.Equal(aboard.OrderBy(a => a.point).Select(a => $"Passenger off: {(C_Enums.Animals)a.animal} at destination {a.point}"),
-            run.Log.Skip(from).Where(l => l.StartsWith("Passenger off", StringComparison.Ordinal)));
+        Assert.Equal(RideSteps.OffInOrder(aboard), run.Log.Skip(from).PassengersOff());
         run.AssertNothingFailed();
     }
 

@@ -3,17 +3,13 @@ using Game.Menu;
 using Game.Station;
 using Game.Tests.Support;
 using Host;
+using static Game.Tests.Support.BoardingSteps;
 using static Game.Tests.Support.StationSteps;
 
 namespace Game.Tests.Station;
 
 public class PlatformVisitTests
 {
-    /// <summary>Who sits where, as the carrier hands it to the ride.</summary>
-    static List<(int wagon, int window, int animal, int point)> Seated() =>
-        C_Bridge.mm_Vagons.SelectMany(v => v.m_dataWindows.Select((w, n) => (v.m_index, n, w.m_idAnimal, w.m_pointLast)))
-            .Where(s => s.Item3 >= 0).ToList();
-
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -90,12 +90,12 @@ public class TrainStopTests
             Assert.Same(window, C_MG_TrainStop_Arrow.mc_vagonAnimal);
             Assert.Equal($"station/stop_{seat.point}", C_MG_TrainStop.mc_this.mc_logotip.mh_spRen.SpriteName);
             run.Host.Tap(C_ManagerSostav.f_WindowPoint(window));
-            Assert.Equal($"Passenger off: {(C_Enums.Animals)seat.animal} at destination {seat.point}", run.Log.Last(l => l.Contains("Passenger off")));
+            Assert.Equal(RideSteps.OffAt(seat.animal, seat.point), run.Log.PassengersOff().Last());
             Assert.True(window.mh_objStoru.ActiveSelf, "its curtain closes");
             Assert.True(C_MG_TrainStop.mc_this.mc_animals.mmh_animals[seat.animal].mh_trans.GameObject.ActiveInHierarchy, "it stands on the platform");
         }
         Assert.True(run.PlayUntil(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf), "the last stop hands back and the medals come");
-        Assert.Equal(5, run.Log.Count(l => l.Contains("Passenger off")));
+        Assert.Equal(5, run.Log.PassengersOff().Count());
         run.AssertNothingFailed();
     }
 
