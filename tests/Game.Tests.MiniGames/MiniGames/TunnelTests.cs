@@ -98,6 +98,13 @@ public class TunnelLevelStoreTests
     [InlineData(" 4" + "," + "0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0")]
     [InlineData("0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,x")]
     [InlineData("0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,")]
+    // Well formed, but no turns lead into the tunnel: all meadow, all fixed track, the exit tile without track.
+    [InlineData("0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0")]
+    [InlineData("4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4")]
+    [InlineData("5_1,5_3,8_1,5_1,3,0,5_3,5_1,4_0,6_1,1,2,4_1,7_3,4_0,5_3,6_0,0,1,4_0,4_0,2,1,2,2,5_3,8_1,3,2,3")]
+    // A straight turned twice: its picture shows track where it joins none.
+    [InlineData("4_2,4_1,4_1,4_1,4_1,4_1,0,0,0,0,0,0,4_1,4_1,4_1,4_1,4_1,4_1,1,1,1,1,1,1,2,2,2,2,2,2")]
+    [InlineData("4_1,4_1,4_1,4_1,4_1,4_1,0,0,0,0,0,0,4_1,4_1,4_1,4_1,4_1,4_1,1,1,1,1,1,1,2,2,2,2,2,6_3")]
     public void A_damaged_level_is_written_again_with_one_warning_and_the_good_ones_are_left_alone(string damaged)
     {
         foreach (int index in new[] { 3, 0 })
