@@ -17,9 +17,20 @@ public static class C_db
     static readonly int[] Defaults = DefaultThresholds.Split(',').Select(int.Parse).ToArray();
     static KeyValueStore Store => World.Current.Store;
 
+    /// <summary>
+    /// Writes what a first start lacks. A bank that is a number written as text is read as that number; one that
+    /// is no number at all starts again from 0, with a warning and the file as it was kept beside it.
+    /// </summary>
     public static void f_Init()
     {
         if (!Store.HasKey(mk_money)) Store.SetInt(mk_money, 0);
+        else if (!Store.TryGetInt(mk_money, out _))
+        {
+            string copy = Store.KeepCopy("damaged");
+            Debug.LogWarning($"The medal bank \"{mk_money}\" is not a whole number; " +
+                (copy != null ? $"the file is kept as {copy} and the bank starts again from 0" : "the bank is 0 for this run"));
+            Store.SetInt(mk_money, 0);
+        }
         if (!Store.HasKey(mk_dbVagons)) Store.SetString(mk_dbVagons, DefaultThresholds);
     }
 
