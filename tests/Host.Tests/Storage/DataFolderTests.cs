@@ -95,6 +95,40 @@ public class DataFolderTests : StorageFixture
     }
 
     [Fact]
+    public void An_empty_log_left_by_a_killed_run_is_simply_used_and_a_pipe_under_its_name_is_set_aside()
+    {
+        File.WriteAllBytes(InDir("meadowline.log"), []);
+        using (var log = new Log(InDir("meadowline.log"), false)) log.Info("after the kill");
+        Assert.Contains("after the kill", File.ReadAllText(InDir("meadowline.log")));
+        Assert.Equal(new[] { "meadowline.log" }, Directory.GetFileSystemEntries(Dir, "meadowline.log*").Select(Path.GetFileName));
+
+        File.Delete(InDir("meadowline.log"));
+        Run("mkfifo", InDir("meadowline.log"));
+        var opening = Task.Run(() => { using var log = new Log(InDir("meadowline.log"), false); log.Info("beside the pipe"); });
+        Assert.True(opening.Wait(TimeSpan.FromSeconds(10)), "opening the log never waits on a pipe");
+        Assert.Contains("beside the pipe", File.ReadAllText(InDir("meadowline.log")));
+        Assert.Single(Directory.GetFileSystemEntries(Dir, "meadowline.log.aside-*"));
+    }
+
+    [Fact]
+    public void A_full_log_whose_old_name_is_a_folder_is_moved_aside_under_another_name_and_logging_goes_on()
+    {
+        Directory.CreateDirectory(InDir("meadowline.log.old"));
+        for (int run = 0; run < 2; run++)
+        {
+            File.WriteAllText(InDir("meadowline.log"), new string('x', (int)Log.SizeLimit + 1));
+            using (var log = new Log(InDir("meadowline.log"), false)) log.Info($"run {run}");
+            Assert.Contains($"run {run}", File.ReadAllText(InDir("meadowline.log")));
+            Assert.True(new FileInfo(InDir("meadowline.log")).Length < 200);
+            Thread.Sleep(5); // the dated names are to the millisecond
+        }
+        Assert.True(Directory.Exists(InDir("meadowline.log.old")));
+        var moved = Directory.GetFiles(Dir, "meadowline.log.old-*");
+        Assert.Equal(2, moved.Length);
+        Assert.All(moved, f => Assert.Equal(Log.SizeLimit + 1, new FileInfo(f).Length));
+    }
+
+    [Fact]
     public void An_immutable_folder_is_read_but_never_written_and_warned_about_once()
     {
         var store = Restart();
