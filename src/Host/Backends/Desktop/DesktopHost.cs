@@ -37,7 +37,8 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     Renderer2D _renderer;
     int _captureIndex;
-    bool _screenshotAsked, _toldNoScreenshots, _sceneLoaded = true;
+    bool _screenshotAsked, _toldNoScreenshots, _toldTooFast, _sceneLoaded = true;
+    readonly ScreenshotAllowance _screenshots = new();
     double _nextCapture, _nextMemorySample;
 
     public DesktopPlatform Platform { get; }
@@ -195,9 +196,17 @@ public sealed class DesktopHost : IDisposable
         if (keys.Take(Key.M)) World.Audio.Muted = !World.Audio.Muted;
         if (keys.Take(Key.F12))
         {
-            if (_options.ScreenshotDir != null) _screenshotAsked = true;
-            else if (!_toldNoScreenshots) World.Log.Warning("Screenshots need a data folder the game can write to; F12 saves none in this run");
-            _toldNoScreenshots = true;
+            if (_options.ScreenshotDir == null)
+            {
+                if (!_toldNoScreenshots) World.Log.Warning("Screenshots need a data folder the game can write to; F12 saves none in this run");
+                _toldNoScreenshots = true;
+            }
+            else if (_screenshots.TryTake(World.Time.RealNow)) _screenshotAsked = true;
+            else if (!_toldTooFast)
+            {
+                World.Log.Warning("F12 pressed faster than screenshots are saved: a few dozen a minute at most; the other presses save none");
+                _toldTooFast = true;
+            }
         }
     }
 
