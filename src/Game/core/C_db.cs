@@ -39,10 +39,13 @@ public static class C_db
     /// short, empty or holds a piece that is not a number uses the default threshold for each such piece
     /// (the stored value is left as it is), so there is always one entry per wagon of the catalogue.
     /// </summary>
-    public static int[] f_Get_dbVagon()
+    public static int[] f_Get_dbVagon() => f_LockStates(Store);
+
+    /// <summary>The lock state of every wagon by the progress in the given store (as <see cref="f_Get_dbVagon"/>).</summary>
+    public static int[] f_LockStates(KeyValueStore _store)
     {
-        int bank = f_GetMoney();
-        var pieces = Store.GetString(mk_dbVagons, DefaultThresholds).Split(',');
+        int bank = _store.GetInt(mk_money);
+        var pieces = _store.GetString(mk_dbVagons, DefaultThresholds).Split(',');
         var bad = new List<int>();
         int count = pieces.Length;
         while (count > WagonCount && pieces[count - 1].Trim().Length == 0) bad.Add(--count);

@@ -76,8 +76,61 @@ public class CommandLineTests
             finally { Console.SetError(old); }
             Assert.Equal(2, status);
             Assert.StartsWith(option + ": ", err.ToString());
+            Assert.Contains("Usage: MeadowLine", err.ToString());
             Assert.Equal("mine", File.ReadAllText(file));
             Assert.False(Directory.Exists(Path.Combine(dir, "data")), "the game went on past the check");
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    public static TheoryData<string, string> RefusedRuns => new()
+    {
+        { "--data-dir /dev/null", "--data-dir: \"/dev/null\" is not a folder" },
+        { "--data-dir {file}/data", "--data-dir: \"{file}\" is not a folder" },
+        { "--data-dir /proc/meadowline-data", "--data-dir: the folder \"/proc/meadowline-data\" cannot be made" },
+        { "--start-screen selVagon --wagons 23,23,5 --data-dir {dir}/data", "--wagons: \"23,23,5\" names a wagon twice" },
+        { "--start-screen selVagon --wagons 2,23,5 --data-dir {dir}/data",
+            "--wagons: wagon 23 is locked until the bank holds 85 medals; wagon 5 is locked until the bank holds 1 medals" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedRuns))]
+    public void A_bad_data_folder_or_wagons_a_child_could_not_place_are_refused_with_the_usage_and_status_2(string line, string why)
+    {
+        var dir = Directory.CreateTempSubdirectory("meadowline-refused-").FullName;
+        try
+        {
+            var file = Path.Combine(dir, "plain-file");
+            File.WriteAllText(file, "mine");
+            var err = new StringWriter();
+            var old = Console.Error;
+            Console.SetError(err);
+            int status;
+            try { status = Game.Program.Main(line.Replace("{file}", file).Replace("{dir}", dir).Split(' ')); }
+            finally { Console.SetError(old); }
+            Assert.Equal(2, status);
+            Assert.StartsWith(why.Replace("{file}", file), err.ToString());
+            Assert.Contains("Usage: MeadowLine", err.ToString());
+            Assert.Equal("mine", File.ReadAllText(file));
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [Theory]
+    [InlineData(0, "0,1,2", null)]
+    [InlineData(0, "2,5", "--wagons: wagon 5 is locked until the bank holds 1 medals")]
+    [InlineData(5, "6,7", "--wagons: wagon 7 is locked until the bank holds 6 medals")]
+    [InlineData(85, "23,22,21", null)]
+    public void Wagons_are_placed_only_where_the_bank_has_opened_them(int bank, string wagons, string problem)
+    {
+        var dir = Directory.CreateTempSubdirectory("meadowline-locks-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, Host.KeyValueStore.FileName), $"{{\"m\": {bank}}}");
+            using var folder = Host.DataFolder.Open(dir);
+            var store = new Host.KeyValueStore(folder, new Host.Log(null, false));
+            var c = CommandLine.Parse(new[] { "--start-screen", "selVagon", "--wagons", wagons });
+            Assert.Equal(problem, c.LockedWagonsProblem(C_db.f_LockStates(store)));
         }
         finally { Directory.Delete(dir, true); }
     }

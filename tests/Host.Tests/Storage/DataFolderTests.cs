@@ -4,9 +4,9 @@ public class DataFolderTests : StorageFixture
 {
     public static TheoryData<string, string> Refusals => new()
     {
-        { "regular file", "is a file" },
-        { "/dev/null", "is a file" },
-        { "under a file", "is a file" },
+        { "regular file", "is not a folder" },
+        { "/dev/null", "is not a folder" },
+        { "under a file", "is not a folder" },
         { "under /proc", "cannot be created" },
         { "relative", "not an absolute path" },
     };
@@ -95,7 +95,7 @@ public class DataFolderTests : StorageFixture
     }
 
     [Fact]
-    public void An_empty_log_left_by_a_killed_run_is_simply_used_and_a_pipe_under_its_name_is_set_aside()
+    public async Task An_empty_log_left_by_a_killed_run_is_simply_used_and_a_pipe_under_its_name_is_set_aside()
     {
         File.WriteAllBytes(InDir("meadowline.log"), []);
         using (var log = new Log(InDir("meadowline.log"), false)) log.Info("after the kill");
@@ -105,7 +105,8 @@ public class DataFolderTests : StorageFixture
         File.Delete(InDir("meadowline.log"));
         Run("mkfifo", InDir("meadowline.log"));
         var opening = Task.Run(() => { using var log = new Log(InDir("meadowline.log"), false); log.Info("beside the pipe"); });
-        Assert.True(opening.Wait(TimeSpan.FromSeconds(10)), "opening the log never waits on a pipe");
+        Assert.True(await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(10))) == opening, "opening the log never waits on a pipe");
+        await opening;
         Assert.Contains("beside the pipe", File.ReadAllText(InDir("meadowline.log")));
         Assert.Single(Directory.GetFileSystemEntries(Dir, "meadowline.log.aside-*"));
     }
