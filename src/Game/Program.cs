@@ -25,7 +25,11 @@ public static class Program
         // The data folder and the log come first, so that a failure while the window opens is logged too.
         var folder = DataFolder.Open(cmd.DataDir ?? GameSetup.DefaultDataDir());
         var log = new Log(folder.Writable ? Path.Combine(folder.Path, GameSetup.LogName) : null, echo: true);
-        AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error("Unhandled exception: " + e.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            if (e.ExceptionObject is Exception ex) log.Exception(ex, "Unhandled exception");
+            else log.Error("Unhandled exception: " + e.ExceptionObject);
+        };
         var store = new KeyValueStore(folder, log);
         if (cmd.LockedWagonsProblem(C_db.f_LockStates(store)) is string locked)
         {

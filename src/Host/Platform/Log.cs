@@ -84,10 +84,33 @@ public sealed class Log : IDisposable
     /// <summary>Every line written in this run (tests and bug reports read them).</summary>
     public IReadOnlyList<string> Lines { get { lock (_lock) return _lines.ToArray(); } }
 
-    public void Info(string message) => Write("INFO", message);
-    public void Warning(string message) => Write("WARN", message);
-    public void Error(string message) => Write("ERROR", message);
-    public void Exception(Exception e) => Write("ERROR", "Unexpected exception: " + e);
+    public void Info(string message) => Write("INFO", OneLine(message));
+    public void Warning(string message) => Write("WARN", OneLine(message));
+    public void Error(string message) => Write("ERROR", OneLine(message));
+    /// <summary>An exception with its stack trace, which alone goes on over several lines.</summary>
+    public void Exception(Exception e, string what = "Unexpected exception") => Write("ERROR", $"{what}: {e}");
+
+    /// <summary>
+    /// A message kept to one line, whatever it names: a line break or another control character (in a folder's
+    /// name, say) is written as an escape such as \n.
+    /// </summary>
+    public static string OneLine(string message)
+    {
+        if (!message.Any(BreaksLine)) return message;
+        var sb = new System.Text.StringBuilder(message.Length + 8);
+        foreach (char c in message)
+            sb.Append(c switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\t",
+                _ when BreaksLine(c) => $"\\u{(int)c:x4}",
+                _ => c.ToString(),
+            });
+        return sb.ToString();
+    }
+
+    static bool BreaksLine(char c) => (char.IsControl(c) && c != '\t') || c is '\u2028' or '\u2029';
 
     void Write(string level, string message)
     {

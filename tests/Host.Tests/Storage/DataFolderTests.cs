@@ -130,6 +130,23 @@ public class DataFolderTests : StorageFixture
     }
 
     [Fact]
+    public void A_line_break_in_the_data_folder_s_name_never_splits_a_log_line()
+    {
+        var odd = InDir("two\nlines\r\u2028folder");
+        var refused = DataFolder.Open(Path.Combine(Victim(), "under\na file")).Warning;
+        using (var host = new Headless.HeadlessHost(new WorldOptions { DataDir = odd, LogName = "meadowline.log", EchoLogToConsole = false }))
+        {
+            host.World.Log.Info($"Screenshot saved: {Path.Combine(odd, "shot.png")}");
+            host.World.Log.Warning(refused);
+        }
+        var text = File.ReadAllText(Path.Combine(odd, "meadowline.log"));
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(lines, l => Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} (INFO|WARN|ERROR) [^\r\u2028]*$", l));
+        Assert.Contains(lines, l => l.Contains(@"two\nlines\r\u2028folder/shot.png"));
+        Assert.Contains(lines, l => l.Contains(@"under\na file"));
+    }
+
+    [Fact]
     public void An_immutable_folder_is_read_but_never_written_and_warned_about_once()
     {
         var store = Restart();
