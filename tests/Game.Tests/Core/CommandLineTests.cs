@@ -59,11 +59,13 @@ public class CommandLineTests
         { "--export-audio", "/proc/meadowline-wav" },
     };
 
-    [Theory]
-    [MemberData(nameof(UnmakeableTargets))]
-    public void An_output_that_cannot_be_made_is_refused_with_status_2_before_the_window_opens(string option, string target)
+    /// <summary>
+    /// The program run on arguments made from a fresh folder and a plain file in it ("mine", which must stay so):
+    /// its status and its error output, with the file's path written {file}. The check runs before the folder goes.
+    /// </summary>
+    static (int status, string err) RunInScratch(Func<string, string, string[]> args, Action<string> check = null)
     {
-        var dir = Directory.CreateTempSubdirectory("meadowline-targets-").FullName;
+        var dir = Directory.CreateTempSubdirectory("meadowline-refused-").FullName;
         try
         {
             var file = Path.Combine(dir, "plain-file");
@@ -72,15 +74,25 @@ public class CommandLineTests
             var old = Console.Error;
             Console.SetError(err);
             int status;
-            try { status = Game.Program.Main(new[] { option, target.Replace("{file}", file).Replace("{dir}", dir), "--data-dir", Path.Combine(dir, "data") }); }
+            try { status = Game.Program.Main(args(dir, file)); }
             finally { Console.SetError(old); }
-            Assert.Equal(2, status);
-            Assert.StartsWith(option + ": ", err.ToString());
-            Assert.Contains("Usage: MeadowLine", err.ToString());
             Assert.Equal("mine", File.ReadAllText(file));
-            Assert.False(Directory.Exists(Path.Combine(dir, "data")), "the game went on past the check");
+            check?.Invoke(dir);
+            return (status, err.ToString().Replace(file, "{file}"));
         }
         finally { Directory.Delete(dir, true); }
+    }
+
+    [Theory]
+    [MemberData(nameof(UnmakeableTargets))]
+    public void An_output_that_cannot_be_made_is_refused_with_status_2_before_the_window_opens(string option, string target)
+    {
+        var (status, err) = RunInScratch(
+            (dir, file) => new[] { option, target.Replace("{file}", file).Replace("{dir}", dir), "--data-dir", Path.Combine(dir, "data") },
+            dir => Assert.False(Directory.Exists(Path.Combine(dir, "data")), "the game went on past the check"));
+        Assert.Equal(2, status);
+        Assert.StartsWith(option + ": ", err);
+        Assert.Contains("Usage: MeadowLine", err);
     }
 
     public static TheoryData<string, string> RefusedRuns => new()
@@ -97,23 +109,10 @@ public class CommandLineTests
     [MemberData(nameof(RefusedRuns))]
     public void A_bad_data_folder_or_wagons_a_child_could_not_place_are_refused_with_the_usage_and_status_2(string line, string why)
     {
-        var dir = Directory.CreateTempSubdirectory("meadowline-refused-").FullName;
-        try
-        {
-            var file = Path.Combine(dir, "plain-file");
-            File.WriteAllText(file, "mine");
-            var err = new StringWriter();
-            var old = Console.Error;
-            Console.SetError(err);
-            int status;
-            try { status = Game.Program.Main(line.Replace("{file}", file).Replace("{dir}", dir).Split(' ')); }
-            finally { Console.SetError(old); }
-            Assert.Equal(2, status);
-            Assert.StartsWith(why.Replace("{file}", file), err.ToString());
-            Assert.Contains("Usage: MeadowLine", err.ToString());
-            Assert.Equal("mine", File.ReadAllText(file));
-        }
-        finally { Directory.Delete(dir, true); }
+        var (status, err) = RunInScratch((dir, file) => line.Replace("{file}", file).Replace("{dir}", dir).Split(' '));
+        Assert.Equal(2, status);
+        Assert.StartsWith(why, err);
+        Assert.Contains("Usage: MeadowLine", err);
     }
 
     [Theory]
