@@ -19,7 +19,7 @@ public static class C_db
 
     /// <summary>
     /// Writes what a first start lacks. A bank that is a number written as text is read as that number; one that
-    /// is no number at all starts again from 0, with a warning and the file as it was kept beside it.
+    /// is no number at all starts again from 0, with a warning and the progress as it was read kept beside it.
     /// </summary>
     public static void f_Init()
     {

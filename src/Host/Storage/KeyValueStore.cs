@@ -144,24 +144,25 @@ public sealed class KeyValueStore
     }
 
     /// <summary>
-    /// Keeps a copy of the file as it stands beside it under a dated name (on the writer, before any later save),
-    /// so that a value about to be replaced stays on disk. Returns the copy's name, or null when nothing is kept.
+    /// Keeps the values as they stand now in a file beside the progress under a dated name (written off the frame
+    /// loop, before any later save), so that a value about to be replaced stays on disk. Returns the file's name,
+    /// or null when nothing can be kept.
     /// </summary>
     public string KeepCopy(string why)
     {
         if (!_writable) return null;
         var copy = $"{_path}.{why}-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
+        var values = _values.ToArray();
         lock (_writeLock)
             _pending = _pending.ContinueWith(_ =>
             {
-                var text = SafeFile.ReadSmall(_path, SizeLimit);
-                try { if (text != null) File.Move(WriteFresh(copy, text), copy); }
+                try { File.Move(WriteFresh(copy, ToJson(values)), copy); }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
-                    _log.Warning($"{FileName} could not be copied to {System.IO.Path.GetFileName(copy)} ({e.Message})");
+                    _log.Warning($"The progress could not be kept as {Path.GetFileName(copy)} ({e.Message})");
                 }
             }, TaskScheduler.Default);
-        return System.IO.Path.GetFileName(copy);
+        return Path.GetFileName(copy);
     }
 
     /// <summary>The writes started so far, finished.</summary>

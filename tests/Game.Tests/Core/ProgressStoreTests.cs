@@ -120,7 +120,8 @@ public class ProgressStoreTests
         }
         else
         {
-            Assert.Equal(text, File.ReadAllText(Assert.Single(copies)));
+            var kept = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Assert.Single(copies))).RootElement;
+            Assert.Equal(System.Text.Json.JsonDocument.Parse(stored).RootElement.GetString(), kept.GetProperty("m").GetString());
             Assert.Contains(Path.GetFileName(copies[0]), Assert.Single(warnings));
         }
     }

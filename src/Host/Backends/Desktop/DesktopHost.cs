@@ -166,7 +166,6 @@ public sealed class DesktopHost : IDisposable
             _nextMemorySample = World.Time.RealNow + every;
             SampleMemory();
         }
-
     }
 
     /// <summary>
