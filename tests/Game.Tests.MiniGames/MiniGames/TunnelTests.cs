@@ -176,6 +176,21 @@ public class TunnelTests
     }
 
     [Fact]
+    public void Stored_levels_that_cannot_be_solved_give_the_built_in_level_and_the_ride_goes_on_past_the_tunnel()
+    {
+        string meadow = string.Join(",", Enumerable.Repeat("0", 30));
+        using var run = ToTunnel(2, store: s => { for (int i = 0; i < 6; i++) s.SetString("tunnel_db_" + i, meadow); });
+        Assert.Equal(Stored(2), Tunnel.f_Model().rotates);
+        Assert.Equal(C_MG_Tunnel_Levels.Defaults[2], run.World.Store.GetString("tunnel_db_2"));
+        Assert.Single(run.Log, l => l.Contains("\"tunnel_db_2\" is damaged"));
+
+        run.TunnelStep();
+        Assert.True(run.PlayUntil(() => run.Log.Any(l => l.Contains("Ride entry 2 of 10")), 300), "the ride's next entry comes");
+        Assert.Equal(meadow, run.World.Store.GetString("tunnel_db_3"));
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
     public void Taps_turn_only_turnable_tiles_one_at_a_time_and_a_double_curve_toggles_while_its_picture_turns_on()
     {
         using var run = ToTunnel(0);
