@@ -132,7 +132,7 @@ public sealed class CommandLine
     {
         var locked = Wagons.Where(w => lockStates[w] > 0).ToList();
         if (locked.Count == 0) return null;
-        return "--wagons: " + string.Join("; ", locked.Select(w => $"wagon {w} is locked until the bank holds {lockStates[w]} medals"));
+        return "--wagons: " + string.Join("; ", locked.Select(w => $"wagon {w} is locked until the bank holds {lockStates[w]} medal{(lockStates[w] == 1 ? "" : "s")}"));
     }
 
     static (int, int) ParseSize(string v)

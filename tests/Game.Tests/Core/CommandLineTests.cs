@@ -102,7 +102,7 @@ public class CommandLineTests
         { "--data-dir /proc/meadowline-data", "--data-dir: the folder \"/proc/meadowline-data\" cannot be made" },
         { "--start-screen selVagon --wagons 23,23,5 --data-dir {dir}/data", "--wagons: \"23,23,5\" names a wagon twice" },
         { "--start-screen selVagon --wagons 2,23,5 --data-dir {dir}/data",
-            "--wagons: wagon 23 is locked until the bank holds 85 medals; wagon 5 is locked until the bank holds 1 medals" },
+            "--wagons: wagon 23 is locked until the bank holds 85 medals; wagon 5 is locked until the bank holds 1 medal" },
     };
 
     [Theory]
@@ -117,7 +117,7 @@ public class CommandLineTests
 
     [Theory]
     [InlineData(0, "0,1,2", null)]
-    [InlineData(0, "2,5", "--wagons: wagon 5 is locked until the bank holds 1 medals")]
+    [InlineData(0, "2,5", "--wagons: wagon 5 is locked until the bank holds 1 medal")]
     [InlineData(5, "6,7", "--wagons: wagon 7 is locked until the bank holds 6 medals")]
     [InlineData(85, "23,22,21", null)]
     public void Wagons_are_placed_only_where_the_bank_has_opened_them(int bank, string wagons, string problem)
