@@ -17,28 +17,30 @@ public static class Program
         JitWarmup.Start(typeof(GameSetup).Assembly, typeof(World).Assembly);
         CommandLine cmd;
         try { cmd = CommandLine.Parse(args); }
-        catch (CommandLineException e)
-        {
-            Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
-        }
+        catch (CommandLineException e) { return Refuse(e.Message); }
         if (cmd.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
-        if (OutputTargets.Problem(cmd) is string problem)
-        {
-            Console.Error.WriteLine(problem);
-            return 2;
-        }
+        if (OutputTargets.Problem(cmd) is string problem) return Refuse(problem);
         if (cmd.ExportAudioDir != null) return ExportAudio(cmd.ExportAudioDir, GameSetup.LoadClips());
 
         // The data folder and the log come first, so that a failure while the window opens is logged too.
         var folder = DataFolder.Open(cmd.DataDir ?? GameSetup.DefaultDataDir());
         var log = new Log(folder.Writable ? Path.Combine(folder.Path, GameSetup.LogName) : null, echo: true);
-        AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error("Unhandled exception: " + e.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            if (e.ExceptionObject is Exception ex) log.Exception(ex, "Unhandled exception");
+            else log.Error("Unhandled exception: " + e.ExceptionObject);
+        };
+        var store = new KeyValueStore(folder, log);
+        if (cmd.LockedWagonsProblem(C_db.f_LockStates(store)) is string locked)
+        {
+            log.Dispose();
+            folder.Dispose();
+            return Refuse(locked);
+        }
         var clips = GameSetup.LoadClips(folder, log, musicOnDemand: true);
         try
         {
-            int status = Run(cmd, folder, log, clips);
+            int status = Run(cmd, folder, log, store, clips);
             // A run that ends before its sounds are made (a quick look, a benchmark) still keeps them for the next
             // start: the window is gone by now, and the folder stays held until they are written.
             Task.WhenAny(clips, Task.Delay(ClipsAtExitSeconds * 1000)).Wait();
@@ -61,7 +63,15 @@ public static class Program
         }
     }
 
-    static int Run(CommandLine cmd, DataFolder folder, Log log, Task<ClipSet> clips)
+    /// <summary>A bad value on the command line: the reason, the usage and status 2.</summary>
+    static int Refuse(string why)
+    {
+        Console.Error.WriteLine(why);
+        Console.Error.WriteLine(CommandLine.Usage);
+        return 2;
+    }
+
+    static int Run(CommandLine cmd, DataFolder folder, Log log, KeyValueStore store, Task<ClipSet> clips)
     {
         using var host = new DesktopHost(new DesktopOptions
         {
@@ -76,7 +86,7 @@ public static class Program
             Unthrottled = cmd.Bench,
             MemorySampleEvery = cmd.Bench ? 10 : null,
         });
-        var world = new World(host.Platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips, folder: folder, log: log));
+        var world = new World(host.Platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips, folder: folder, log: log, store: store));
         world.Sprites.Preload();
         host.Attach(world);
         if (cmd.Bench) Benchmark.Arm(host);

@@ -17,9 +17,20 @@ public static class C_db
     static readonly int[] Defaults = DefaultThresholds.Split(',').Select(int.Parse).ToArray();
     static KeyValueStore Store => World.Current.Store;
 
+    /// <summary>
+    /// Writes what a first start lacks. A bank that is a number written as text is read as that number; one that
+    /// is no number at all starts again from 0, with a warning and the progress as it was read kept beside it.
+    /// </summary>
     public static void f_Init()
     {
         if (!Store.HasKey(mk_money)) Store.SetInt(mk_money, 0);
+        else if (!Store.TryGetInt(mk_money, out _))
+        {
+            string copy = Store.KeepCopy("damaged");
+            Debug.LogWarning($"The medal bank \"{mk_money}\" is not a whole number; " +
+                (copy != null ? $"the file is kept as {copy} and the bank starts again from 0" : "the bank is 0 for this run"));
+            Store.SetInt(mk_money, 0);
+        }
         if (!Store.HasKey(mk_dbVagons)) Store.SetString(mk_dbVagons, DefaultThresholds);
     }
 
@@ -28,10 +39,13 @@ public static class C_db
     /// short, empty or holds a piece that is not a number uses the default threshold for each such piece
     /// (the stored value is left as it is), so there is always one entry per wagon of the catalogue.
     /// </summary>
-    public static int[] f_Get_dbVagon()
+    public static int[] f_Get_dbVagon() => f_LockStates(Store);
+
+    /// <summary>The lock state of every wagon by the progress in the given store (as <see cref="f_Get_dbVagon"/>).</summary>
+    public static int[] f_LockStates(KeyValueStore _store)
     {
-        int bank = f_GetMoney();
-        var pieces = Store.GetString(mk_dbVagons, DefaultThresholds).Split(',');
+        int bank = _store.GetInt(mk_money);
+        var pieces = _store.GetString(mk_dbVagons, DefaultThresholds).Split(',');
         var bad = new List<int>();
         int count = pieces.Length;
         while (count > WagonCount && pieces[count - 1].Trim().Length == 0) bad.Add(--count);

@@ -26,7 +26,7 @@ public sealed class CommandLine
         "                            and print them with the time to the first frame and the peak memory\n" +
         "  --start-screen NAME       open the menu on selTrain or selVagon instead of the title screen\n" +
         "                            (selVagon: with the first locomotive on the track)\n" +
-        "  --wagons LIST             with --start-screen selVagon: place these wagons, e.g. 0,1,2\n" +
+        "  --wagons LIST             with --start-screen selVagon: place these open wagons, e.g. 0,1,2\n" +
         "  --autoplay                the game plays itself, as a child would, from the title screen through\n" +
         "                            the ride and round again (with --capture it records the whole game)\n" +
         "  --ride                    open straight on the ride, with a train and five passengers drawn from\n" +
@@ -122,7 +122,17 @@ public sealed class CommandLine
         for (int i = 0; i < parts.Length; i++)
             if (parts.Length > 3 || !int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out wagons[i]) || wagons[i] >= C_db.WagonCount)
                 throw new CommandLineException($"--wagons: \"{v}\" is not up to three wagon numbers 0..{C_db.WagonCount - 1}, e.g. 0,1,2");
+        if (wagons.Distinct().Count() < wagons.Length)
+            throw new CommandLineException($"--wagons: \"{v}\" names a wagon twice; each wagon is there once");
         return wagons;
+    }
+
+    /// <summary>Why the wagons given cannot be placed by a child with this progress (one is still locked), or null.</summary>
+    public string LockedWagonsProblem(IReadOnlyList<int> lockStates)
+    {
+        var locked = Wagons.Where(w => lockStates[w] > 0).ToList();
+        if (locked.Count == 0) return null;
+        return "--wagons: " + string.Join("; ", locked.Select(w => $"wagon {w} is locked until the bank holds {lockStates[w]} medal{(lockStates[w] == 1 ? "" : "s")}"));
     }
 
     static (int, int) ParseSize(string v)

@@ -69,11 +69,12 @@ public static class GameSetup
     }
 
     public static WorldOptions Options(string dataDir, int? seed, bool muted, Task<ClipSet> clips,
-        bool echoLog = true, DataFolder folder = null, Log log = null) => new()
+        bool echoLog = true, DataFolder folder = null, Log log = null, KeyValueStore store = null) => new()
     {
         DataDir = dataDir,
         Folder = folder,
         Log = log,
+        Store = store,
         LogName = LogName,
         EchoLogToConsole = echoLog,
         Seed = seed,

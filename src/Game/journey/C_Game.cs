@@ -139,11 +139,16 @@ public sealed class C_Game : Component
         mc_managerSostav.f_TrainMovingLeft_forMedal();
     }
 
-    /// <summary>The end of the ride: bank the medals, clear the ride's state and go back to the menu.</summary>
+    /// <summary>
+    /// The end of the ride: bank the medals, clear the ride's state and go back to the menu. The bank is written
+    /// at once, and the log says the medals are banked only when they are on disk.
+    /// </summary>
     public void f_GameEnd(int _countMedal)
     {
         C_db.f_AddMoney(_countMedal);
-        World.Current.Log.Info($"Medals banked: {_countMedal}, bank {C_db.f_GetMoney()}");
+        var log = World.Current.Log;
+        string banked = $"Medals banked: {_countMedal}, bank {C_db.f_GetMoney()}";
+        World.Current.Store.SaveThen(saved => log.Info(saved ? banked : banked + " (kept for this run only)"));
         f_Destructor();
         mc_this.mc_faderGames.f_GoScenaMenu();
     }

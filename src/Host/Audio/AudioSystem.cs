@@ -4,7 +4,9 @@ namespace Host.Audio;
 /// The run's sound: clips by resource path, the mixer and the output device (or silence). The clips may still be
 /// in the making when the run starts: a clip asked for before then is handed out empty and filled in on the
 /// first frame after they are ready, so no frame waits for them. Clips the set makes on demand are made while
-/// voices play them and let go afterwards (see <see cref="ClipsOnDemand"/>).
+/// voices play them and let go afterwards (see <see cref="ClipsOnDemand"/>). A run that starts muted opens no
+/// sound device (the sound system may keep files of its own) until its sound is first turned on; until then, and
+/// without a device, silence keeps the sounds' time.
 /// </summary>
 public sealed class AudioSystem : IDisposable
 {
@@ -13,14 +15,16 @@ public sealed class AudioSystem : IDisposable
     IReadOnlyDictionary<string, AudioClip> _clips;
     ClipsOnDemand _onDemand;
     readonly Dictionary<string, AudioClip> _waiting = new();
-    readonly IAudioOutput _output;
+    IAudioOutput _output;
+    readonly IAudioOutput _device;
+    bool _deviceTried;
     readonly Log _log;
     readonly HashSet<string> _missingReported = new();
     Action _whenReady;
 
     public Mixer Mixer { get; } = new();
-    /// <summary>False when no audio device could be opened: the game then runs silently.</summary>
-    public bool DeviceReady { get; }
+    /// <summary>True once the sound device is open; false while muted from the start, or when none could be opened.</summary>
+    public bool DeviceReady { get; private set; }
 
     /// <param name="worker">Where clips made on demand are made: one worker thread when not given.</param>
     public AudioSystem(Task<ClipSet> clips, Log log, IAudioOutput output, bool muted, TaskScheduler worker = null)
@@ -29,18 +33,36 @@ public sealed class AudioSystem : IDisposable
         _worker = worker;
         _log = log;
         Mixer.Muted = muted;
-        _output = output;
-        DeviceReady = output != null && output.Start(Mixer);
-        if (!DeviceReady)
-        {
-            log.Info("Audio: no sound device is available; playing silently");
-            _output = new NullAudioOutput();
-            _output.Start(Mixer);
-        }
+        _device = output;
+        _output = new NullAudioOutput();
+        _output.Start(Mixer);
+        if (!muted) OpenDevice();
         Resolve();
     }
 
-    public bool Muted { get => Mixer.Muted; set => Mixer.Muted = value; }
+    public bool Muted
+    {
+        get => Mixer.Muted;
+        set
+        {
+            Mixer.Muted = value;
+            if (!value) OpenDevice();
+        }
+    }
+
+    /// <summary>Opens the device once, when the sound is first on; without one, the silence goes on.</summary>
+    void OpenDevice()
+    {
+        if (_deviceTried) return;
+        _deviceTried = true;
+        if (_device != null && _device.Start(Mixer))
+        {
+            _output.Stop();
+            _output = _device;
+            DeviceReady = true;
+        }
+        else _log.Info("Audio: no sound device is available; playing silently");
+    }
 
     /// <summary>
     /// True once every clip made up front has been made (or failed to be) and the clips handed out are filled in;

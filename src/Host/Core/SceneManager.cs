@@ -63,6 +63,8 @@ public sealed class SceneManager
         if (_building == null)
         {
             if (_pending < 0) return false;
+            // What the scene before saved (the medals of a ride, say) is on disk before the next one opens.
+            _world.Store.WaitForSaves();
             CurrentIndex = _pending;
             _pending = -1;
             _world.ClearScene();

@@ -53,7 +53,7 @@ public sealed class World : IDisposable
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld(this);
         Device = new Device(this, platform, options);
-        Store = new KeyValueStore(Folder, Log);
+        Store = options.Store ?? new KeyValueStore(Folder, Log);
         Audio = new AudioSystem(options.Clips, Log, platform.CreateAudioOutput(), options.Muted);
         Sprites = options.Sprites ?? new SpriteLibrary(null);
         ResetClassState(options.ResetAssemblies);

@@ -14,6 +14,8 @@ public sealed class WorldOptions
     public string LogName { get; init; }
     /// <summary>A log already opened; the world owns it from then on.</summary>
     public Log Log { get; init; }
+    /// <summary>The progress already read from <see cref="Folder"/> (the game checks its options against it first).</summary>
+    public KeyValueStore Store { get; init; }
     public bool EchoLogToConsole { get; init; } = true;
     public int? Seed { get; init; }
     public bool Muted { get; init; }

@@ -28,7 +28,7 @@ public sealed class DataFolder : IDisposable
         if (!System.IO.Path.IsPathFullyQualified(dir))
             return Refused(null, $"The data folder \"{dir}\" is not an absolute path");
         for (var up = dir; !string.IsNullOrEmpty(up); up = System.IO.Path.GetDirectoryName(up))
-            if (File.Exists(up)) return Refused(null, $"The data folder \"{dir}\" cannot be made: \"{up}\" is a file, not a folder");
+            if (File.Exists(up)) return Refused(null, $"The data folder \"{dir}\" cannot be made: \"{up}\" is not a folder");
         try { Directory.CreateDirectory(dir); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {

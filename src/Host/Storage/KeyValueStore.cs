@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -98,7 +99,20 @@ public sealed class KeyValueStore
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
-    public int GetInt(string key, int fallback = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : fallback;
+    public int GetInt(string key, int fallback = 0) => TryGetInt(key, out int i) ? i : fallback;
+
+    /// <summary>
+    /// An int, or text that plainly is one (a whole decimal number, as a hand-edited file may hold it); false for
+    /// a missing key or any other text.
+    /// </summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        value = 0;
+        if (!_values.TryGetValue(key, out var v)) return false;
+        if (v is int i) { value = i; return true; }
+        return int.TryParse((string)v, NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign,
+            CultureInfo.InvariantCulture, out value);
+    }
     public string GetString(string key, string fallback = "") => _values.TryGetValue(key, out var v) && v is string s ? s : fallback;
     public void SetInt(string key, int value) { _values[key] = value; _dirty = true; }
     public void SetString(string key, string value) { _values[key] = value ?? ""; _dirty = true; }
@@ -111,6 +125,44 @@ public sealed class KeyValueStore
         // Only the copy of the values is taken here; turning them into JSON is left to the writer too.
         var values = TakeValues();
         lock (_writeLock) _pending = _pending.ContinueWith(_ => Save(ToJson(values), now), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Starts writing the values at once, off the frame loop and whatever pause a failed save left, and then calls
+    /// <paramref name="done"/> on the writer: true once they are on disk, false when they stay in memory only.
+    /// </summary>
+    public void SaveThen(Action<bool> done)
+    {
+        if (!_writable) { done(false); return; }
+        var values = TakeValues();
+        lock (_writeLock)
+            _pending = _pending.ContinueWith(_ =>
+            {
+                Save(ToJson(values), _retryAt);
+                done(!SaveFailing);
+            }, TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Keeps the values as they stand now in a file beside the progress under a dated name (written off the frame
+    /// loop, before any later save), so that a value about to be replaced stays on disk. Returns the file's name,
+    /// or null when nothing can be kept.
+    /// </summary>
+    public string KeepCopy(string why)
+    {
+        if (!_writable) return null;
+        var copy = $"{_path}.{why}-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
+        var values = _values.ToArray();
+        lock (_writeLock)
+            _pending = _pending.ContinueWith(_ =>
+            {
+                try { File.Move(WriteFresh(copy, ToJson(values)), copy); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    _log.Warning($"The progress could not be kept as {Path.GetFileName(copy)} ({e.Message})");
+                }
+            }, TaskScheduler.Default);
+        return Path.GetFileName(copy);
     }
 
     /// <summary>The writes started so far, finished.</summary>

@@ -23,7 +23,7 @@ public static class SafeFile
         return info.Length > limit ? FileKind.TooLarge : FileKind.Regular;
     }
 
-    /// <summary>The text of a small regular file, or null when it is anything else or cannot be read.</summary>
+    /// <summary>The text of a small regular file (UTF-8 unless a byte order mark says otherwise), or null when it is anything else or cannot be read.</summary>
     public static string ReadSmall(string path, long limit)
     {
         if (Inspect(path, limit) != FileKind.Regular) return null;
@@ -33,7 +33,10 @@ public static class SafeFile
             var bytes = new byte[limit + 1];
             int n = 0, got;
             while (n < bytes.Length && (got = fs.Read(bytes, n, bytes.Length - n)) > 0) n += got;
-            return n > limit ? null : System.Text.Encoding.UTF8.GetString(bytes, 0, n);
+            if (n > limit) return null;
+            // Saved again in a text editor, the file may begin with a byte order mark (of UTF-8 or UTF-16).
+            using var reader = new StreamReader(new MemoryStream(bytes, 0, n), System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return reader.ReadToEnd();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -60,6 +60,32 @@ public class RideRobustnessTests
         run.AssertNothingFailed();
     }
 
+    [Fact]
+    public void The_medals_are_on_disk_the_moment_the_log_says_they_are_banked_and_before_the_menu_opens()
+    {
+        using var run = RideSteps.Ride(seed: 3);
+        int bank = C_db.f_GetMoney();
+        int BankOnDisk() => System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(run.DataDir, KeyValueStore.FileName)))
+            .RootElement.TryGetProperty(C_db.mk_money, out var m) ? m.GetInt32() : 0;
+        int? atMenu = null;
+        run.World.Scenes.Loaded += scene => atMenu ??= scene == MenuSceneData.SceneName ? BankOnDisk() : null;
+        Assert.True(run.PlayUntil(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf), "the medal ceremony begins");
+
+        // Frame by frame: a kill the instant the line is written must find the medals saved.
+        string banked = null;
+        while (banked == null && run.World.Time.Now < 2000)
+        {
+            run.Frames(1);
+            banked = run.Log.FirstOrDefault(l => l.StartsWith("Medals banked"));
+        }
+        Assert.NotNull(banked);
+        int medals = C_db.f_GetMoney() - bank;
+        Assert.Equal($"Medals banked: {medals}, bank {bank + medals}", banked);
+        Assert.Equal(bank + medals, BankOnDisk());
+        Assert.True(run.Until(() => atMenu != null, 10), "the menu opens");
+        Assert.Equal(bank + medals, atMenu);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]

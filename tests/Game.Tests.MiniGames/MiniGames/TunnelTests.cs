@@ -98,6 +98,13 @@ public class TunnelLevelStoreTests
     [InlineData(" 4" + "," + "0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0")]
     [InlineData("0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,x")]
     [InlineData("0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,")]
+    // Well formed, but no turns lead into the tunnel: all meadow, all fixed track, the exit tile without track.
+    [InlineData("0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0")]
+    [InlineData("4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4,4")]
+    [InlineData("5_1,5_3,8_1,5_1,3,0,5_3,5_1,4_0,6_1,1,2,4_1,7_3,4_0,5_3,6_0,0,1,4_0,4_0,2,1,2,2,5_3,8_1,3,2,3")]
+    // A straight turned twice: its picture shows track where it joins none.
+    [InlineData("4_2,4_1,4_1,4_1,4_1,4_1,0,0,0,0,0,0,4_1,4_1,4_1,4_1,4_1,4_1,1,1,1,1,1,1,2,2,2,2,2,2")]
+    [InlineData("4_1,4_1,4_1,4_1,4_1,4_1,0,0,0,0,0,0,4_1,4_1,4_1,4_1,4_1,4_1,1,1,1,1,1,1,2,2,2,2,2,6_3")]
     public void A_damaged_level_is_written_again_with_one_warning_and_the_good_ones_are_left_alone(string damaged)
     {
         foreach (int index in new[] { 3, 0 })
@@ -165,6 +172,21 @@ public class TunnelTests
         Assert.All(Pieces, p => Assert.True(p.m_isFinish));
         Assert.Equal(0, C_ManagerMiniGames.m_count);
         Assert.Equal(crashes, run.Log.Count(l => l.Contains("crashed")));
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
+    public void Stored_levels_that_cannot_be_solved_give_the_built_in_level_and_the_ride_goes_on_past_the_tunnel()
+    {
+        string meadow = string.Join(",", Enumerable.Repeat("0", 30));
+        using var run = ToTunnel(2, store: s => { for (int i = 0; i < 6; i++) s.SetString("tunnel_db_" + i, meadow); });
+        Assert.Equal(Stored(2), Tunnel.f_Model().rotates);
+        Assert.Equal(C_MG_Tunnel_Levels.Defaults[2], run.World.Store.GetString("tunnel_db_2"));
+        Assert.Single(run.Log, l => l.Contains("\"tunnel_db_2\" is damaged"));
+
+        run.TunnelStep();
+        Assert.True(run.PlayUntil(() => run.Log.Any(l => l.Contains("Ride entry 2 of 10")), 300), "the ride's next entry comes");
+        Assert.Equal(meadow, run.World.Store.GetString("tunnel_db_3"));
         run.AssertNothingFailed();
     }
 

@@ -91,6 +91,41 @@ public class ProgressStoreTests
         Assert.Equal(int.MaxValue, C_db.f_GetMoney());
     }
 
+    [Theory]
+    [InlineData("\"12\"", 12)]
+    [InlineData("\" 12 \"", 12)]
+    [InlineData("\"abc\"", null)]
+    [InlineData("\"\"", null)]
+    [InlineData("\"12.5\"", null)]
+    [InlineData("\"1e3\"", null)]
+    public void A_bank_stored_as_text_is_read_where_it_is_a_number_and_otherwise_kept_aside_with_a_warning(string stored, int? bank)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "meadowline-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        string file = Path.Combine(dir, KeyValueStore.FileName), text = $"{{\"m\": {stored}, \"v\": \"{C_db.DefaultThresholds}\"}}";
+        File.WriteAllText(file, text);
+        using var run = new GameRun(dir);
+        run.Frames(1);
+        Assert.Equal(bank ?? 0, C_db.f_GetMoney());
+        C_db.f_AddMoney(1);
+        run.World.Store.Flush();
+        Assert.Contains($"\"m\": {(bank ?? 0) + 1}", File.ReadAllText(file));
+
+        var warnings = run.Log.Where(l => l.Contains("medal bank")).ToList();
+        var copies = Directory.GetFiles(dir, "progress.json.damaged-*");
+        if (bank != null)
+        {
+            Assert.Empty(warnings);
+            Assert.Empty(copies);
+        }
+        else
+        {
+            var kept = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Assert.Single(copies))).RootElement;
+            Assert.Equal(System.Text.Json.JsonDocument.Parse(stored).RootElement.GetString(), kept.GetProperty("m").GetString());
+            Assert.Contains(Path.GetFileName(copies[0]), Assert.Single(warnings));
+        }
+    }
+
     [Fact]
     public void Progress_survives_a_restart_and_a_corrupt_file_falls_back_to_the_backup()
     {

@@ -4,9 +4,9 @@ public class DataFolderTests : StorageFixture
 {
     public static TheoryData<string, string> Refusals => new()
     {
-        { "regular file", "is a file" },
-        { "/dev/null", "is a file" },
-        { "under a file", "is a file" },
+        { "regular file", "is not a folder" },
+        { "/dev/null", "is not a folder" },
+        { "under a file", "is not a folder" },
         { "under /proc", "cannot be created" },
         { "relative", "not an absolute path" },
     };
@@ -92,6 +92,58 @@ public class DataFolderTests : StorageFixture
         using (var log = new Log(InDir("meadowline.log"), false)) log.Info("new run");
         Assert.True(new FileInfo(InDir("meadowline.log")).Length < 200);
         Assert.Equal(Log.SizeLimit + 1, new FileInfo(InDir("meadowline.log.old")).Length);
+    }
+
+    [Fact]
+    public async Task An_empty_log_left_by_a_killed_run_is_simply_used_and_a_pipe_under_its_name_is_set_aside()
+    {
+        File.WriteAllBytes(InDir("meadowline.log"), []);
+        using (var log = new Log(InDir("meadowline.log"), false)) log.Info("after the kill");
+        Assert.Contains("after the kill", File.ReadAllText(InDir("meadowline.log")));
+        Assert.Equal(new[] { "meadowline.log" }, Directory.GetFileSystemEntries(Dir, "meadowline.log*").Select(Path.GetFileName));
+
+        File.Delete(InDir("meadowline.log"));
+        Run("mkfifo", InDir("meadowline.log"));
+        var opening = Task.Run(() => { using var log = new Log(InDir("meadowline.log"), false); log.Info("beside the pipe"); });
+        Assert.True(await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(10))) == opening, "opening the log never waits on a pipe");
+        await opening;
+        Assert.Contains("beside the pipe", File.ReadAllText(InDir("meadowline.log")));
+        Assert.Single(Directory.GetFileSystemEntries(Dir, "meadowline.log.aside-*"));
+    }
+
+    [Fact]
+    public void A_full_log_whose_old_name_is_a_folder_is_moved_aside_under_another_name_and_logging_goes_on()
+    {
+        Directory.CreateDirectory(InDir("meadowline.log.old"));
+        for (int run = 0; run < 2; run++)
+        {
+            File.WriteAllText(InDir("meadowline.log"), new string('x', (int)Log.SizeLimit + 1));
+            using (var log = new Log(InDir("meadowline.log"), false)) log.Info($"run {run}");
+            Assert.Contains($"run {run}", File.ReadAllText(InDir("meadowline.log")));
+            Assert.True(new FileInfo(InDir("meadowline.log")).Length < 200);
+            Thread.Sleep(5); // the dated names are to the millisecond
+        }
+        Assert.True(Directory.Exists(InDir("meadowline.log.old")));
+        var moved = Directory.GetFiles(Dir, "meadowline.log.old-*");
+        Assert.Equal(2, moved.Length);
+        Assert.All(moved, f => Assert.Equal(Log.SizeLimit + 1, new FileInfo(f).Length));
+    }
+
+    [Fact]
+    public void A_line_break_in_the_data_folder_s_name_never_splits_a_log_line()
+    {
+        var odd = InDir("two\nlines\r\u2028folder");
+        var refused = DataFolder.Open(Path.Combine(Victim(), "under\na file")).Warning;
+        using (var host = new Headless.HeadlessHost(new WorldOptions { DataDir = odd, LogName = "meadowline.log", EchoLogToConsole = false }))
+        {
+            host.World.Log.Info($"Screenshot saved: {Path.Combine(odd, "shot.png")}");
+            host.World.Log.Warning(refused);
+        }
+        var text = File.ReadAllText(Path.Combine(odd, "meadowline.log"));
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(lines, l => Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} (INFO|WARN|ERROR) [^\r\u2028]*$", l));
+        Assert.Contains(lines, l => l.Contains(@"two\nlines\r\u2028folder/shot.png"));
+        Assert.Contains(lines, l => l.Contains(@"under\na file"));
     }
 
     [Fact]

@@ -83,6 +83,41 @@ public class KeyValueStoreTests : StorageFixture
         Assert.False(again.HasKey("text"));
     }
 
+    /// <summary>What a text editor may make of the file when it is opened and saved again.</summary>
+    public static TheoryData<string, byte[]> EditorSaves => new()
+    {
+        { "UTF-8 with a byte order mark", [0xEF, 0xBB, 0xBF, .. "{\"m\": 12, \"v\": \"0,1\"}"u8] },
+        { "Windows line ends and a last newline", "{\r\n  \"m\": 12,\r\n  \"v\": \"0,1\"\r\n}\r\n"u8.ToArray() },
+        { "tabs and blank lines", "\n\t{\n\n\t\"m\":\t12 ,\n\t\"v\": \"0,1\"}\n\n"u8.ToArray() },
+        { "UTF-16 with a byte order mark", [.. System.Text.Encoding.Unicode.GetPreamble(), .. System.Text.Encoding.Unicode.GetBytes("{\r\n\"m\": 12, \"v\": \"0,1\"}\r\n")] },
+    };
+
+    [Theory, MemberData(nameof(EditorSaves))]
+    public void A_file_saved_again_in_a_text_editor_is_read_as_it_is(string how, byte[] bytes)
+    {
+        File.WriteAllBytes(ProgressPath, bytes);
+        var s = Restart();
+        Assert.True(s.GetInt("m") == 12 && s.GetString("v") == "0,1", how);
+        Assert.Empty(Directory.GetFiles(Dir, "progress.json.corrupt-*"));
+    }
+
+    [Theory]
+    [InlineData("12", true, 12)]
+    [InlineData("\" -7 \"", true, -7)]
+    [InlineData("\"12\"", true, 12)]
+    [InlineData("\"twelve\"", false, 0)]
+    [InlineData("\"12 medals\"", false, 0)]
+    [InlineData("\"0x0C\"", false, 0)]
+    [InlineData("\"99999999999\"", false, 0)]
+    public void An_int_written_as_text_is_read_as_the_number_it_plainly_is(string stored, bool read, int value)
+    {
+        File.WriteAllText(ProgressPath, $"{{\"m\": {stored}}}");
+        var s = Restart();
+        Assert.Equal(read, s.TryGetInt("m", out int got));
+        Assert.Equal(value, got);
+        Assert.Equal(read ? value : 5, s.GetInt("m", 5));
+    }
+
     public static TheoryData<string> NotRegularFiles => new() { "zero", "fifo", "folder", "link-to-file", "dangling-link" };
 
     void Plant(string kind, string path)

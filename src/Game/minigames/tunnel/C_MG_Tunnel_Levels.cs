@@ -9,8 +9,9 @@ public readonly record struct CE_TunnelTile(int m_type, int m_rotateUp);
 /// <summary>
 /// The six puzzle levels, kept in the store as text ("tunnel_db_0" to "tunnel_db_5"): 30 entries separated by
 /// commas, row by row from the top left, each a type digit 0 to 8, optionally followed by "_" and a rotation
-/// digit 0 to 3. Each level is checked whenever it is read; one that is missing or damaged is written again
-/// from the built-in table, so the puzzle always has a whole level and a good stored one is never touched.
+/// digit 0 to 3 (0 or 1 for a straight). Each level is checked whenever it is read; one that is missing, damaged
+/// or cannot be solved (no turns of its tiles lead the train into the tunnel) is written again from the built-in
+/// table, so the puzzle always has a level a child can finish and a good stored one is never touched.
 /// </summary>
 public static class C_MG_Tunnel_Levels
 {
@@ -36,18 +37,25 @@ public static class C_MG_Tunnel_Levels
         for (int i = 0; i < LevelCount; i++) Store.SetString(mk_key + i, Defaults[i]);
     }
 
-    /// <summary>The tiles of a level; a missing or damaged stored level is written again from the table first.</summary>
+    /// <summary>The tiles of a level; a missing, damaged or unsolvable stored level is written again from the table first.</summary>
     public static CE_TunnelTile[] f_Read(int _index)
     {
         string key = mk_key + _index;
-        if (f_TryParse(Store.GetString(key, null), out var tiles)) return tiles;
+        if (f_TryParse(Store.GetString(key, null), out var tiles) && f_IsSolvable(tiles)) return tiles;
         Debug.LogWarning($"Tunnel level \"{key}\" {(Store.HasKey(key) ? "is damaged" : "is missing")}; written again from the built-in table");
         Store.SetString(key, Defaults[_index]);
         f_TryParse(Defaults[_index], out tiles);
         return tiles;
     }
 
-    /// <summary>Reads a level's text: exactly 30 entries, each "T" or "T_R" with T 0 to 8 and R 0 to 3.</summary>
+    /// <summary>True when some turns of the level's tiles lead the train into the tunnel.</summary>
+    public static bool f_IsSolvable(CE_TunnelTile[] _tiles) =>
+        TunnelTrack.f_Solve(_tiles.Select(t => t.m_type).ToArray(), _tiles.Select(t => t.m_rotateUp).ToArray()) != null;
+
+    /// <summary>
+    /// Reads a level's text: exactly 30 entries, each "T" or "T_R" with T 0 to 8 and R 0 to 3. A straight takes
+    /// only 0 (top to bottom) or 1 (left to right): turned twice its picture would show track it does not join.
+    /// </summary>
     public static bool f_TryParse(string _text, out CE_TunnelTile[] _tiles)
     {
         _tiles = null;
@@ -62,6 +70,7 @@ public static class C_MG_Tunnel_Levels
             if (!single && !pair) return false;
             int type = e[0] - '0', rotate = pair ? e[2] - '0' : 0;
             if (type is < 0 or > 8 || rotate is < 0 or > 3) return false;
+            if (type is TunnelTrack.Straight or TunnelTrack.TurnStraight && rotate > 1) return false;
             tiles[k] = new CE_TunnelTile(type, rotate);
         }
         _tiles = tiles;

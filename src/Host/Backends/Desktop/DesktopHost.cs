@@ -37,7 +37,8 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     Renderer2D _renderer;
     int _captureIndex;
-    bool _screenshotAsked, _toldNoScreenshots, _sceneLoaded = true;
+    bool _screenshotAsked, _toldNoScreenshots, _toldTooFast, _sceneLoaded = true;
+    readonly ScreenshotAllowance _screenshots = new();
     double _nextCapture, _nextMemorySample;
 
     public DesktopPlatform Platform { get; }
@@ -152,31 +153,44 @@ public sealed class DesktopHost : IDisposable
         long t1 = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         _renderer.Draw(frame);
+        double savingMs = SaveAskedPictures();
         Platform.BeforeEndOfFrame();
         Raylib.EndDrawing();
         long t2 = Stopwatch.GetTimestamp();
         if (!first)
             Stats.Add(ScreenName?.Invoke() ?? World.Scenes.Current, World.Time.RealNow,
-                Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
+                Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds - savingMs);
 
         if (_options.MemorySampleEvery is double every && World.Time.RealNow >= _nextMemorySample)
         {
             _nextMemorySample = World.Time.RealNow + every;
             SampleMemory();
         }
+    }
 
+    /// <summary>
+    /// The F12 screenshot and the timed capture due, saved from the frame just drawn before it is shown: once
+    /// shown, what the window's drawing buffer holds is no longer this frame. A frame that shows only the background
+    /// while a scene's pictures are made is not saved: they wait for the first frame that draws the scene.
+    /// Returns the milliseconds it took, which are not the frame's drawing time.
+    /// </summary>
+    double SaveAskedPictures()
+    {
+        bool capture = _options.CaptureDir != null && World.Time.RealNow >= _nextCapture;
+        if ((!_screenshotAsked && !capture) || _renderer.SceneAwaitsPictures) return 0;
+        long t0 = Stopwatch.GetTimestamp();
         if (_screenshotAsked)
         {
             _screenshotAsked = false;
             SaveScreenshot(Path.Combine(_options.ScreenshotDir, $"screenshot_{DateTime.Now:yyyyMMdd_HHmmss_fff}.png"));
         }
-
-        if (_options.CaptureDir != null && World.Time.RealNow >= _nextCapture)
+        if (capture)
         {
             Directory.CreateDirectory(_options.CaptureDir);
             SaveScreenshot(Path.Combine(_options.CaptureDir, $"frame_{_captureIndex++:D4}.png"));
             _nextCapture = World.Time.RealNow + Math.Max(0.05, _options.CaptureEvery);
         }
+        return Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
     }
 
     void SampleMemory()
@@ -195,9 +209,17 @@ public sealed class DesktopHost : IDisposable
         if (keys.Take(Key.M)) World.Audio.Muted = !World.Audio.Muted;
         if (keys.Take(Key.F12))
         {
-            if (_options.ScreenshotDir != null) _screenshotAsked = true;
-            else if (!_toldNoScreenshots) World.Log.Warning("Screenshots need a data folder the game can write to; F12 saves none in this run");
-            _toldNoScreenshots = true;
+            if (_options.ScreenshotDir == null)
+            {
+                if (!_toldNoScreenshots) World.Log.Warning("Screenshots need a data folder the game can write to; F12 saves none in this run");
+                _toldNoScreenshots = true;
+            }
+            else if (_screenshots.TryTake(World.Time.RealNow)) _screenshotAsked = true;
+            else if (!_toldTooFast)
+            {
+                World.Log.Warning("F12 pressed faster than screenshots are saved: a few dozen a minute at most; the other presses save none");
+                _toldTooFast = true;
+            }
         }
     }
 
@@ -209,6 +231,8 @@ public sealed class DesktopHost : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(full));
+            // What is drawn so far in this frame, drawn out first.
+            Rlgl.DrawRenderBatchActive();
             var img = Raylib.LoadImageFromScreen();
             ok = Raylib.ExportImage(img, full);
             Raylib.UnloadImage(img);

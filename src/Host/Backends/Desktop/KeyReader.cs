@@ -10,16 +10,34 @@ namespace Host.Desktop;
 sealed class KeyReader
 {
     const int KeyDownEvent = 2;
+    readonly List<KeyboardKey> _codes = new();
     readonly List<Key> _keys = new();
+    bool _altWasDown;
 
     /// <summary>Every press queued since the last call, mapped to the keys the game knows.</summary>
     public IReadOnlyList<Key> Poll()
     {
-        _keys.Clear();
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
-            if (Map((KeyboardKey)code, alt) is Key key) _keys.Add(key);
+        _codes.Clear();
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed()) _codes.Add((KeyboardKey)code);
+        bool altDown = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        Translate(_codes, _altWasDown || altDown, _keys);
+        _altWasDown = altDown;
         return _keys;
+    }
+
+    /// <summary>
+    /// The presses of one poll as the game's keys. A quick Alt+Enter can be pressed and let go between two polls,
+    /// so Alt counts for an Enter when it was held at the last poll or now, or was pressed before it in this poll.
+    /// </summary>
+    internal static void Translate(IReadOnlyList<KeyboardKey> codes, bool altHeld, List<Key> keys)
+    {
+        keys.Clear();
+        bool alt = altHeld;
+        foreach (var code in codes)
+        {
+            if (code is KeyboardKey.LeftAlt or KeyboardKey.RightAlt) alt = true;
+            else if (Map(code, alt) is Key key) keys.Add(key);
+        }
     }
 
     internal static Key? Map(KeyboardKey code, bool alt) => code switch

@@ -12,6 +12,9 @@ sealed class Renderer2D : IDisposable
     /// <summary>What the textures held now take.</summary>
     public long TextureBytes => _textures.Bytes;
 
+    /// <summary>True while a new scene's pictures are still being made: a frame then shows only the background colour.</summary>
+    public bool SceneAwaitsPictures => _textures.SceneAwaitsPictures;
+
     public void Draw(RenderFrame frame)
     {
         _textures.NextFrame((long)frame.Screen.X * (long)frame.Screen.Y);
