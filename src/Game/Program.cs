@@ -15,6 +15,7 @@ public static class Program
     {
         // The game's code and the sounds are made ready on worker threads while the window opens.
         JitWarmup.Start(typeof(GameSetup).Assembly, typeof(World).Assembly);
+        ParentConsole.Attach();
         CommandLine cmd;
         try { cmd = CommandLine.Parse(args); }
         catch (CommandLineException e)
@@ -24,6 +25,7 @@ public static class Program
             return 2;
         }
         if (cmd.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        if (cmd.Version) { Console.WriteLine(GameSetup.NameAndVersion); return 0; }
         if (OutputTargets.Problem(cmd) is string problem)
         {
             Console.Error.WriteLine(problem);
@@ -33,7 +35,7 @@ public static class Program
 
         // The data folder and the log come first, so that a failure while the window opens is logged too.
         var folder = DataFolder.Open(cmd.DataDir ?? GameSetup.DefaultDataDir());
-        var log = new Log(folder.Writable ? Path.Combine(folder.Path, GameSetup.LogName) : null, echo: true);
+        var log = GameSetup.OpenLog(folder);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error("Unhandled exception: " + e.ExceptionObject);
         var clips = GameSetup.LoadClips(folder, log, musicOnDemand: true);
         try
@@ -73,6 +75,8 @@ public static class Program
             FirstPictures = new[] { Services.PreloaderSceneData.Logo, Menu.MenuSceneData.Title.Background }
                 .Select(name => Path.Combine(GameSetup.SpritesDir, name + ".svg")),
             Fonts = new[] { Fonts.Rounded },
+            FontFiles = GameSetup.FontFiles,
+            IconPath = GameSetup.IconPath,
             Unthrottled = cmd.Bench,
             MemorySampleEvery = cmd.Bench ? 10 : null,
         });
