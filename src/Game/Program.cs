@@ -15,16 +15,18 @@ public static class Program
     {
         // The game's code and the sounds are made ready on worker threads while the window opens.
         JitWarmup.Start(typeof(GameSetup).Assembly, typeof(World).Assembly);
+        ParentConsole.Attach();
         CommandLine cmd;
         try { cmd = CommandLine.Parse(args); }
         catch (CommandLineException e) { return Refuse(e.Message); }
         if (cmd.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        if (cmd.Version) { Console.WriteLine(GameSetup.NameAndVersion); return 0; }
         if (OutputTargets.Problem(cmd) is string problem) return Refuse(problem);
         if (cmd.ExportAudioDir != null) return ExportAudio(cmd.ExportAudioDir, GameSetup.LoadClips());
 
         // The data folder and the log come first, so that a failure while the window opens is logged too.
         var folder = DataFolder.Open(cmd.DataDir ?? GameSetup.DefaultDataDir());
-        var log = new Log(folder.Writable ? Path.Combine(folder.Path, GameSetup.LogName) : null, echo: true);
+        var log = GameSetup.OpenLog(folder);
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
         {
             if (e.ExceptionObject is Exception ex) log.Exception(ex, "Unhandled exception");
@@ -83,6 +85,8 @@ public static class Program
             FirstPictures = new[] { Services.PreloaderSceneData.Logo, Menu.MenuSceneData.Title.Background }
                 .Select(name => Path.Combine(GameSetup.SpritesDir, name + ".svg")),
             Fonts = new[] { Fonts.Rounded },
+            FontFiles = GameSetup.FontFiles,
+            IconPath = GameSetup.IconPath,
             Unthrottled = cmd.Bench,
             MemorySampleEvery = cmd.Bench ? 10 : null,
         });

@@ -34,6 +34,7 @@ public sealed class CommandLine
         "                            at full speed by itself)\n" +
         "  --show-overlay NAME       debug: open an overlay of the publisher's extras once the menu is up\n" +
         "                            (quit, rate, popup or toast)\n" +
+        "  --version                 print the game's version\n" +
         "  --help                    show this text";
 
     /// <summary>The largest window asked for on the command line: an 8K screen.</summary>
@@ -57,6 +58,7 @@ public sealed class CommandLine
     public bool AutoPlay { get; private set; }
     public bool Ride { get; private set; }
     public bool Help { get; private set; }
+    public bool Version { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
@@ -98,6 +100,7 @@ public sealed class CommandLine
                 case "--autoplay": c.AutoPlay = true; break;
                 case "--ride": c.Ride = true; break;
                 case "--help" or "-h": c.Help = true; break;
+                case "--version": c.Version = true; break;
                 default: throw new CommandLineException($"Unknown option: {a}");
             }
         }

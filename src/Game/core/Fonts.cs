@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>The lettering the game prefers where the system has it; otherwise the system's sans-serif is used.</summary>
+/// <summary>The game's lettering: a rounded family whose font files travel with the game (see <see cref="GameSetup.FontFiles"/>).</summary>
 public static class Fonts
 {
     public const string Rounded = "Quicksand";

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
 using Game.Menu;
 using Game.Services;
 using Host;
@@ -14,9 +16,46 @@ public static class GameSetup
     /// <summary>The synthesised sounds, kept in the data folder so that later starts skip making them.</summary>
     public const string ClipCacheName = "sounds.cache";
 
-    public static string AssetsDir => Path.Combine(AppContext.BaseDirectory, "assets");
+    /// <summary>The version of the game, with the commit it was built from where the build knew it.</summary>
+    public static string Version { get; } = ShortVersion(typeof(GameSetup).Assembly
+        .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown");
+
+    /// <summary>What names this build: the title, the version and the system it was made for.</summary>
+    public static string NameAndVersion => $"{Title} {Version} ({RuntimeInformation.RuntimeIdentifier})";
+
+    public static string AssetsDir { get; } = FindAssets(AppContext.BaseDirectory);
     public static string SpritesDir => Path.Combine(AssetsDir, "sprites");
     public static string AudioDir => Path.Combine(AssetsDir, "audio");
+    /// <summary>The game's icon, drawn for the window (and, when a copy is made, into each system's icon files).</summary>
+    public static string IconPath => Path.Combine(AssetsDir, "icon", "meadowline.svg");
+    /// <summary>The lettering's font files, with their licence beside them: the same letters on every system.</summary>
+    public static string[] FontFiles => [Path.Combine(AssetsDir, "fonts", "Quicksand-Bold.ttf"), Path.Combine(AssetsDir, "fonts", "Quicksand-Regular.ttf")];
+
+    /// <summary>
+    /// The game's files lie beside the executable, except in a macOS application bundle, where the executable is in
+    /// Contents/MacOS and the files in Contents/Resources.
+    /// </summary>
+    public static string FindAssets(string programDir)
+    {
+        var dir = new DirectoryInfo(programDir);
+        bool inBundle = dir.Name == "MacOS" && dir.Parent is { Name: "Contents" } contents && contents.Parent?.Name.EndsWith(".app", StringComparison.Ordinal) == true;
+        return inBundle ? Path.Combine(dir.Parent.FullName, "Resources", "assets") : Path.Combine(dir.FullName, "assets");
+    }
+
+    /// <summary>"1.0.0+&lt;commit&gt;" with the commit cut to its first seven characters.</summary>
+    static string ShortVersion(string informational)
+    {
+        int plus = informational.IndexOf('+');
+        return plus < 0 || informational.Length - plus - 1 <= 7 ? informational : informational[..(plus + 8)];
+    }
+
+    /// <summary>Opens the run's log in the data folder (where it may be written); its first line names the build.</summary>
+    public static Log OpenLog(DataFolder folder)
+    {
+        var log = new Log(folder.Writable ? Path.Combine(folder.Path, LogName) : null, echo: true);
+        log.Info(NameAndVersion);
+        return log;
+    }
 
     static Task<ClipSet> _clips;
 

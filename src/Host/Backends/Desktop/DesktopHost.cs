@@ -24,6 +24,10 @@ public sealed class DesktopOptions
     public IEnumerable<string> FirstPictures { get; init; }
     /// <summary>Font families the texts use, looked up while the window opens.</summary>
     public IEnumerable<string> Fonts { get; init; }
+    /// <summary>Font files that travel with the program, used before the system's fonts of the same family.</summary>
+    public IEnumerable<string> FontFiles { get; init; }
+    /// <summary>The SVG drawing of the window's icon.</summary>
+    public string IconPath { get; init; }
     /// <summary>How often the memory held is noted in <see cref="DesktopHost.Stats"/> (seconds of real time); never when not given.</summary>
     public double? MemorySampleEvery { get; init; }
 }
@@ -52,12 +56,15 @@ public sealed class DesktopHost : IDisposable
 
     readonly PictureCache _pictures = new();
     readonly Task _preload;
+    readonly WindowIcon _icon;
 
     public DesktopHost(DesktopOptions options)
     {
         _options = options;
         NativeHeap.Configure();
         using var display = DisplayProbe.Connect();
+        SvgRasterizer.UseFonts(options.FontFiles);
+        _icon = new WindowIcon(options.IconPath);
         _preload = Task.WhenAll(_pictures.Preload(options.PicturesDir, options.FirstPictures), SvgRasterizer.WarmUp(options.Fonts));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
@@ -131,6 +138,7 @@ public sealed class DesktopHost : IDisposable
     void Frame(double dt, bool first)
     {
         Platform.RefreshSize();
+        _icon.ApplyWhenReady();
         bool minimised = Raylib.IsWindowMinimized();
         World.Device.SetPaused(minimised);
         if (minimised)

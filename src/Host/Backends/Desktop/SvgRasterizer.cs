@@ -28,20 +28,60 @@ public static class SvgRasterizer
         return bmp;
     }
 
-    static readonly ConcurrentDictionary<(string family, bool bold), Lazy<SKTypeface>> Faces = new();
+    /// <summary>
+    /// The picture drawn into a square of the given size as straight-alpha pixels in the given byte order: what
+    /// icon files and the window's icon hold.
+    /// </summary>
+    public static unsafe byte[] IconPixels(SKPicture picture, int size, SKColorType order)
+    {
+        using var bmp = Rasterize(picture, size, size);
+        var info = new SKImageInfo(size, size, order, SKAlphaType.Unpremul);
+        var pixels = new byte[info.BytesSize];
+        using var source = bmp.PeekPixels();
+        fixed (byte* p = pixels)
+            if (!source.ReadPixels(info, (IntPtr)p, info.RowBytes)) throw new InvalidOperationException($"no {order} pixels at {size}x{size}");
+        return pixels;
+    }
 
-    /// <summary>An installed font family, or the system's sans-serif when none is asked for or it is not installed.</summary>
+    static readonly ConcurrentDictionary<(string family, bool bold), Lazy<SKTypeface>> Faces = new();
+    static Lazy<SKTypeface[]> _ownFaces = new(Array.Empty<SKTypeface>);
+
+    /// <summary>
+    /// Font files that travel with the program: their families are drawn from them rather than from the system's
+    /// fonts, so the lettering is the same on every system. They are read at the first text (on a worker thread, see
+    /// <see cref="WarmUp"/>); a file that cannot be read is named on the console and its family looked up among the
+    /// installed fonts.
+    /// </summary>
+    public static void UseFonts(IEnumerable<string> files)
+    {
+        var paths = (files ?? Array.Empty<string>()).ToArray();
+        _ownFaces = new Lazy<SKTypeface[]>(() => paths.Select(path =>
+        {
+            var face = File.Exists(path) ? SKTypeface.FromFile(path) : null;
+            if (face == null) Console.WriteLine($"The font file {path} could not be read: its texts use an installed font");
+            return face;
+        }).Where(face => face != null).ToArray());
+        Faces.Clear();
+    }
+
+    /// <summary>
+    /// A family from the fonts given to <see cref="UseFonts"/> (the nearest weight), else an installed one, else the
+    /// system's sans-serif when none is asked for or it is not there.
+    /// </summary>
     public static SKTypeface Face(string family, bool bold) =>
         Faces.GetOrAdd((family ?? "", bold), key => new Lazy<SKTypeface>(() =>
         {
+            if (string.IsNullOrEmpty(key.family)) return SystemFace(key.bold);
             var style = key.bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-            return (string.IsNullOrEmpty(key.family) ? null : SKFontManager.Default.MatchFamily(key.family, style)) ?? SystemFace(key.bold);
+            return _ownFaces.Value.Where(face => string.Equals(face.FamilyName, key.family, StringComparison.OrdinalIgnoreCase))
+                       .MinBy(face => Math.Abs(face.FontStyle.Weight - style.Weight))
+                ?? SKFontManager.Default.MatchFamily(key.family, style) ?? SystemFace(key.bold);
         })).Value;
 
     /// <summary>
     /// Looks up the font families (the system's sans-serif too) and draws a word in each, on a worker thread:
-    /// the first lookup reads the system's font list and the first text sets up the text drawing, far too
-    /// slow for the frame that first shows a text.
+    /// reading the font files or the system's font list and setting up the text drawing at the first text are far
+    /// too slow for the frame that first shows a text.
     /// </summary>
     public static Task WarmUp(IEnumerable<string> families) => Task.Run(() =>
     {
@@ -59,8 +99,8 @@ public static class SvgRasterizer
     }
 
     /// <summary>
-    /// Renders text (lines split on '\n') with a rounded outline, in the given installed family or the
-    /// system's sans-serif; the bitmap fits the text exactly.
+    /// Renders text (lines split on '\n') with a rounded outline, in the given family (see <see cref="Face"/>);
+    /// the bitmap fits the text exactly.
     /// </summary>
     public static SKBitmap RasterizeText(string text, float pixelSize, SKColor fill, SKColor outline, bool bold, TextAlign align, string family = null)
     {
