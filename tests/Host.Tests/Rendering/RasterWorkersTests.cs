@@ -66,14 +66,15 @@ public sealed class RasterWorkersTests : IDisposable
         // Three bitmaps of 9 MB each: two together would pass the budget of what may be on its way at once.
         for (int i = 0; i < 3; i++) workers.Add(new RasterWorkers.Job(square, 1500 + i, 1500));
 
-        var first = TakeAll(workers, 1);
-        bool secondAlreadyThere = workers.TryTake(out _, out var early);
-        early?.Dispose();
-        var rest = TakeAll(workers, secondAlreadyThere ? 1 : 2);
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (workers.Ready == 0 && DateTime.UtcNow < until) Thread.Sleep(5);
+        Assert.Equal(1, workers.Ready);
+        // The first waits untaken: however long, no second large bitmap is drawn beside it.
+        Thread.Sleep(300);
+        Assert.Equal(1, workers.Ready);
 
-        Assert.Single(first);
-        Assert.False(secondAlreadyThere, "a second large bitmap was drawn while the first still waited");
-        Assert.Equal(2, rest.Count);
-        foreach (var (_, bmp) in first.Concat(rest)) bmp.Dispose();
+        var all = TakeAll(workers, 3);
+        Assert.Equal(3, all.Count);
+        foreach (var (_, bmp) in all) bmp.Dispose();
     }
 }

@@ -42,6 +42,12 @@ sealed class RasterWorkers : IDisposable
         }
     }
 
+    /// <summary>How many finished bitmaps wait to be taken.</summary>
+    public int Ready
+    {
+        get { lock (_gate) return _done.Count; }
+    }
+
     /// <summary>A finished bitmap (the caller disposes it; null when the picture could not be read), if any.</summary>
     public bool TryTake(out Job job, out SKBitmap bitmap)
     {
