@@ -89,10 +89,11 @@ public sealed class C_MG_Bridge_Item : Component
         C_MG_Bridge.mc_this.f_ItemOK(_support);
     }
 
-    /// <summary>Back to its tray place with the given sound (a miss, or a drop on another support).</summary>
+    /// <summary>Back to its tray place with the given sound (a miss, or a drop on another support), shaking its head.</summary>
     public void f_MovingCallback(int _indexSound)
     {
         C_Audio.f_PlayOneShot(_indexSound);
+        C_NotThisOne.f_Play(mh_trans);
         StartCoroutine("MovingCallback");
     }
 

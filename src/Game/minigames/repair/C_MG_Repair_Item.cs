@@ -151,6 +151,7 @@ public sealed class C_MG_Repair_Item : Component
     IEnumerator MovingCallback(bool _isSoundCallback)
     {
         if (_isSoundCallback) C_Audio.f_PlayOneShot(SoundBack);
+        C_NotThisOne.f_Play(mh_trans);
         yield return MovingBack(BackSpeed);
         C_MG_Repair.mc_this.f_WaitForTool();
         mh_boxCollider.Enabled = true;

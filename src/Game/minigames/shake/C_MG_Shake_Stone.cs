@@ -191,7 +191,7 @@ public sealed class C_MG_Shake_Stone : Component
         }
         // The contact of the last position is reported in the next frame; a swing that met nothing was too weak.
         yield return null;
-        if (mc_podsvetka.f_IsWatching()) f_GuraMissed();
+        if (mc_podsvetka.f_IsWatching()) f_GuraMissed(mh_transGura);
     }
 
     /// <summary>The glow has met the rock: a wide enough swing breaks the stage, a smaller one only knocks.</summary>
@@ -205,7 +205,7 @@ public sealed class C_MG_Shake_Stone : Component
         {
             StopCoroutine("GuraFreeFall");
             World.Current.Log.Info($"Shake: a knock, too weak for stage {m_indexStoneActive} ({MathF.Min(g, 360 - g):F0} degrees)");
-            f_GuraMissed();
+            f_GuraMissed(mm_stoneForShot[m_indexStoneActive].Transform);
             return;
         }
         C_Audio.f_PlayOneShot(38);
@@ -230,11 +230,12 @@ public sealed class C_MG_Shake_Stone : Component
         }
     }
 
-    /// <summary>Too weak: a knock, the weight rests where it is, and the player may try again at once.</summary>
-    void f_GuraMissed()
+    /// <summary>Too weak: a knock, the thing it met shakes its head, the weight rests where it is, and the player may try again at once.</summary>
+    void f_GuraMissed(Transform _met)
     {
         mc_podsvetka.f_ColliderStatus(false);
         C_Audio.f_PlayOneShot(17);
+        C_NotThisOne.f_Play(_met);
         f_OpenWeight();
     }
 
