@@ -167,6 +167,58 @@ public class ChildTouchTests
         AssertHangsInView(RepairSteps.Panel.GameObject.GetComponentsInChildren<SpriteRenderer>().Single(r => r.GameObject.Name == "Board").WorldBounds);
     }
 
+    [Theory, MemberData(nameof(Screens))]
+    public void The_tunnel_s_mountain_and_signs_stand_clear_of_the_board_and_the_hint_points_at_one_tile(int width, int height)
+    {
+        using var run = TunnelSteps.ToTunnel(0, width: width, height: height);
+        var tunnel = TunnelSteps.Tunnel;
+        var tiles = RectF.FromPoints(tunnel.mc_field.f_Cells().SelectMany(c => { var b = c.mh_spRen.WorldBounds; return new[] { new Vector2(b.X, b.Y), new Vector2(b.Right, b.Top) }; }));
+        // The board's wooden frame runs 0.06 round the tiles.
+        var board = new RectF(tiles.X - 0.06f, tiles.Y - 0.06f, tiles.Width + 0.12f, tiles.Height + 0.12f);
+        var field = tunnel.mc_field.Transform.Parent;
+        var mountain = field.GameObject.GetComponentsInChildren<SpriteRenderer>().Where(r => r.Transform.Parent.GameObject.Name == "Field Mountain").ToList();
+        Assert.Equal(2, mountain.Count);
+        foreach (var (what, drawn) in mountain.Select(r => (r.GameObject.Name, r.WorldBounds))
+                     .Append(("start button", Picture(tunnel.mc_butStart))).Append(("finish sign", Picture(tunnel.mc_butFinish))))
+            Assert.False(drawn.Overlaps(board), $"the {what} ({drawn}) stands clear of the board ({board})");
+        AssertInView(Picture(tunnel.mc_butStart), "the start button");
+        AssertInView(Picture(tunnel.mc_butFinish), "the finish sign");
+        AssertInView(mountain.Single(r => r.GameObject.Name == "Mouth").WorldBounds, "the tunnel's mouth");
+
+        var hand = tunnel.mc_hint.GameObject.GetComponentInChildren<SpriteRenderer>(true).WorldBounds;
+        Assert.True(hand.Width <= C_MG_Tunnel_Field.CellSize * 1.1f && hand.Height <= C_MG_Tunnel_Field.CellSize * 1.1f, $"the hint hand ({hand.Width:F2} x {hand.Height:F2}) is no bigger than a tile");
+    }
+
+    static RectF Picture(C_MG_Tunnel_But sign) => sign.GameObject.GetComponentInChildren<SpriteRenderer>().WorldBounds;
+
+    [Fact]
+    public void At_a_station_the_arrow_bobs_under_the_destination_s_sign_and_the_whole_window_is_lit()
+    {
+        using var run = AtStation(RideSteps.Ride(seed: 5));
+        var arrow = C_MG_TrainStop.mc_this.mc_arrow;
+        var logo = C_MG_TrainStop.mc_this.mc_logotip.mh_spRen.WorldBounds;
+        var window = C_MG_TrainStop_Arrow.mc_vagonAnimal.mh_spRenAnimal.WorldBounds;
+        float highest = float.MinValue, lowest = float.MaxValue;
+        for (int i = 0; i < 90; i++)
+        {
+            run.Frames(1);
+            var drawn = arrow.mh_transArrow.GameObject.GetComponent<SpriteRenderer>().WorldBounds;
+            highest = MathF.Max(highest, drawn.Top);
+            lowest = MathF.Min(lowest, drawn.Y);
+            Assert.False(drawn.Overlaps(logo), $"the arrow ({drawn}) leaves the destination's picture ({logo}) in sight");
+        }
+        // At the bottom of its bob its tip comes down to the window.
+        Assert.InRange(lowest, window.Top - 0.04f, window.Top + 0.05f);
+        Assert.True(arrow.mh_glow.IsActive, "the window is lit");
+        var glow = arrow.mh_glow.WorldBounds;
+        Assert.True(glow.X < window.X && glow.Right > window.Right && glow.Y < window.Y && glow.Top > window.Top, "the light goes round the whole window");
+        var px = Pixels(glow);
+        Assert.True(px.X >= 64 && px.Y >= 64, $"the lit window is {px.X:F0} x {px.Y:F0} px");
+        run.Host.Tap(C_ManagerSostav.f_WindowPoint(C_MG_TrainStop_Arrow.mc_vagonAnimal));
+        run.Frames(1);
+        Assert.False(arrow.mh_glow.IsActive, "the light goes with the arrow");
+    }
+
     /// <summary>A board hanging on ropes that run up out of the view: its sides and its foot are in it.</summary>
     static void AssertHangsInView(RectF board)
     {
