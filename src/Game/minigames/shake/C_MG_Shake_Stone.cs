@@ -26,6 +26,8 @@ public sealed class C_MG_Shake_Stone : Component
     public Transform mh_transGuraRot;
     public SphereCollider mh_sphereCollider_gura;
     public C_MG_Shake_Podsvetka mc_podsvetka;
+    /// <summary>Shows, while the weight is held, how far to pull it.</summary>
+    public C_MG_Shake_PullArc mc_pullArc;
     public C_MG_Shake_EffectStone mc_EffectStone;
     public Curve mac_Shot;
     /// <summary>Shows a waiting child the pull sideways.</summary>
@@ -157,6 +159,7 @@ public sealed class C_MG_Shake_Stone : Component
         mc_podsvetka.f_Display(false);
         mc_podsvetka.f_ColliderStatus(false);
         mh_sphereCollider_gura.Enabled = false;
+        mc_pullArc.f_Show();
     }
 
     public Transform f_GetTransGuraRot() => mh_transGuraRotActive;
@@ -166,6 +169,7 @@ public sealed class C_MG_Shake_Stone : Component
     {
         float angle = (_posXCur - mh_transGura.Position.X) * 0.5f * 90f;
         mh_transGuraRot.Rotation = Math.Clamp(angle, -MaxPull, MaxPull);
+        mc_pullArc.f_Set(mh_transGuraRot.Rotation);
     }
 
     /// <summary>The finger lets go: the swing starts from the angle the rope has now, and the glow watches for the rock.</summary>
@@ -174,6 +178,7 @@ public sealed class C_MG_Shake_Stone : Component
         f_ClickPress_TransGuraRot(_posXCur);
         m_gradusShotCur = ((mh_transGuraRot.Rotation % 360) + 360) % 360;
         mh_transGuraRotActive = null;
+        mc_pullArc.f_Hide();
         mc_podsvetka.f_ColliderStatus(true);
         StartCoroutine("GuraFreeFall");
     }
