@@ -13,7 +13,7 @@ public sealed class C_MG_Shake_PullArc : Component
     /// <summary>The last bead stands this many degrees beyond the smallest swing that breaks the stage.</summary>
     public const float BeyondMinimum = 3f;
     public const float PulseRate = 9f, PulseScale = 0.18f;
-    public static readonly Color Faint = Color.White.WithAlpha(0.45f), Lit = new(1f, 0.93f, 0.6f, 1f), Wide = new(1f, 0.78f, 0.12f, 1f);
+    public static readonly Color Faint = Color.White.WithAlpha(0.45f), Lit = new(1f, 0.86f, 0.4f, 1f), Wide = new(1f, 0.62f, 0.05f, 1f);
 
     /// <summary>The beads, left side first from the bottom outwards, then the right side.</summary>
     public SpriteRenderer[] mm_beads = Array.Empty<SpriteRenderer>();
