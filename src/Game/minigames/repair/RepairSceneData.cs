@@ -17,7 +17,8 @@ public static class RepairSceneData
 
     /// <summary>The rails, each as long as its piece of the gap, lying on the sleepers.</summary>
     public const string Rail = "minigames/repair/rail", RailSiluet = "minigames/repair/rail_silhouette";
-    public static readonly float[] RailX = { Middle - 0.795f, Middle, Middle + 0.795f };
+    public const float RailLength = 0.795f;
+    public static readonly float[] RailX = { Middle - RailLength, Middle, Middle + RailLength };
     public const float RailY = -0.55f;
     public const int RailOrder = -148;
     public static readonly Vector2 RailAreaCenter = new(0, 0.05f), RailAreaSize = new(0.78f, 0.36f);
@@ -28,7 +29,7 @@ public static class RepairSceneData
     /// rest on the rail. The place takes a spike dropped anywhere over the spike or the rail beneath it.
     /// </summary>
     public const string Spike = "minigames/repair/spike", SpikeSiluet = "minigames/repair/spike_silhouette", SpikeHead = "minigames/repair/spike_head";
-    public static readonly float[] SpikeX = { RailX[0] - 0.3975f, RailX[1] - 0.3975f, RailX[2] - 0.3975f };
+    public static readonly float[] SpikeX = RailX.Select(x => x - RailLength / 2).ToArray();
     public const float SpikeY = -0.48f;
     public const int SpikeOrder = -151, SpikeHeadOrder = -147;
     public static readonly Vector2 SpikeAreaCenter = new(0, 0.1f), SpikeAreaSize = new(0.36f, 0.5f);
