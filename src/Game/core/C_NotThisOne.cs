@@ -29,6 +29,9 @@ public sealed class C_NotThisOne : Component
         return answer;
     }
 
+    /// <summary>A thing taken up again stops answering at once (if it was), so it lies straight in the hand.</summary>
+    public static void f_Settle(Transform _thing) => _thing.GameObject.GetComponent<C_NotThisOne>()?.f_Stop();
+
     public void f_Play()
     {
         if (_t < 0) _rest = Transform.LocalRotation;

@@ -270,6 +270,29 @@ public class ChildTouchTests
         run.AssertNothingFailed();
     }
 
+    /// <summary>A thing taken up again while it still shakes its head lies straight in the hand at once.</summary>
+    [Theory]
+    [InlineData(WrongMove.PieceOnTheMeadow)]
+    [InlineData(WrongMove.RailOnTheMeadow)]
+    public void A_thing_taken_up_again_while_it_shakes_its_head_stops_shaking(WrongMove move)
+    {
+        using var run = move == WrongMove.PieceOnTheMeadow ? BridgeSteps.AtTray() : RideTo(C_Enums.Games._2_repair);
+        var (thing, act) = Wrong(run, move);
+        float resting = thing.LocalRotation;
+        act();
+        Assert.True(run.Until(() => C_ManagerMiniGames.m_isActiveTouch, 2));
+        var answer = thing.GameObject.GetComponent<C_NotThisOne>();
+        Assert.True(answer.mb_playing, "it still shakes its head when the game takes touches again");
+        var at = move == WrongMove.PieceOnTheMeadow ? Drawn(BridgeSteps.Piece(3).GameObject) : RepairSteps.Tool(C_MG_Repair_Item.Rail).f_GetDropPoint();
+        run.Press(at);
+        for (int i = 0; i < 40; i++)
+        {
+            Assert.Equal(resting, thing.LocalRotation);
+            run.Move(at, at + new Vector2(0.002f * i, 0), MiniGameSteps.At60);
+        }
+        Assert.False(answer.mb_playing);
+    }
+
     /// <summary>The thing a wrong move touches, and the move, through the real input path.</summary>
     static (Transform thing, Action act) Wrong(GameRun run, WrongMove move)
     {

@@ -46,6 +46,7 @@ public sealed class C_MG_Bridge_Item : Component
 
     public C_MG_Bridge_Item f_ClickDown()
     {
+        C_NotThisOne.f_Settle(mh_trans);
         C_Audio.f_PlayOneShot(36);
         m_posDefault = mh_trans.LocalPosition;
         mh_trans.LocalScale = Vector3.One;

@@ -37,6 +37,7 @@ public sealed class C_MG_Repair_Item : Component
 
     public C_MG_Repair_Item f_ClickDown(Vector2 _pos)
     {
+        C_NotThisOne.f_Settle(mh_trans);
         C_Audio.f_PlayOneShot(SoundDown);
         m_posNormal = mh_trans.LocalPosition;
         mh_trans.LocalPosition = m_posNormal with { Z = m_posNormal.Z - LiftZ };

@@ -153,6 +153,7 @@ public sealed class C_MG_Shake_Stone : Component
     public void f_ClickDown_SetTransGuraRot()
     {
         StopCoroutine("GuraFreeFall");
+        C_NotThisOne.f_Settle(mh_transGura);
         C_Audio.f_PlayOneShot(36);
         mh_transGuraRotActive = mh_transGuraRot;
         mc_hint.f_Disarm();
