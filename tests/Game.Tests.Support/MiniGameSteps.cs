@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Journey;
+using Game.MiniGames.TrainStop;
 using Host;
 
 namespace Game.Tests.Support;
@@ -23,6 +24,19 @@ public static class MiniGameSteps
         Assert.True(run.Until(() => C_ManagerMiniGames.m_isActiveTouch, 40), $"the {game} waits for the player");
         return run;
     }
+
+    /// <summary>A ride whose only entry left is a train stop, driven until the arrow waits for a tap.</summary>
+    public static GameRun AtStation(GameRun run)
+    {
+        RideSteps.Game.ml_gamesQueue.Clear();
+        RideSteps.Game.ml_gamesQueue.Add(C_Enums.Games._5_trainStop);
+        run.DragLever(1.2f);
+        Assert.True(run.Until(() => C_ManagerMiniGames.m_isActiveTouch && C_MG_TrainStop.mc_this.mc_arrow.mh_obj.ActiveSelf, 90), "the arrow waits for a tap");
+        return run;
+    }
+
+    /// <summary>The middle of what a child sees of a thing: its picture's bounds on the screen, not its touch area.</summary>
+    public static Vector2 Drawn(GameObject thing) => thing.GetComponentInChildren<SpriteRenderer>().WorldBounds.Center;
 
     /// <summary>Frames of the given length until the condition holds; false if the time ran out first.</summary>
     public static bool Until(this GameRun run, Func<bool> condition, double maxSeconds, double dt)

@@ -153,6 +153,9 @@ public class BridgeTests
     [Theory]
     [InlineData(0.17f, 0f, true)]   // the fingertip is off the silhouette, but most of the piece is over it
     [InlineData(0f, 0.19f, true)]
+    [InlineData(0.15f, 0.15f, true)] // half off to the side and half off upwards: to the eye it covers its silhouette
+    [InlineData(-0.15f, -0.15f, true)]
+    [InlineData(0.2f, 0.2f, false)]
     [InlineData(0.27f, 0f, false)]  // only a sliver over it
     [InlineData(0f, 0.3f, false)]
     public void A_drop_counts_when_the_piece_covers_its_silhouette_not_only_the_fingertip(float dx, float dy, bool lands)

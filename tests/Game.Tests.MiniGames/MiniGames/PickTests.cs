@@ -111,6 +111,40 @@ public class PickTests
         Assert.False(Crane.mh_transPricel.GameObject.ActiveSelf);
     }
 
+    /// <summary>Far beyond each edge of the window: the screen points a finger reaches when it slides off the glass.</summary>
+    public static TheoryData<int, int, float, float> FarAway => new()
+    {
+        { 1280, 720, 1.6f, 0.4f }, { 1280, 720, -0.6f, 0.5f }, { 1280, 720, 0.5f, 1.8f }, { 1280, 720, 0.9f, -0.7f },
+        { 960, 720, 1.6f, 1.6f }, { 1680, 720, -0.6f, -0.6f },
+    };
+
+    [Theory, MemberData(nameof(FarAway))]
+    public void A_finger_dragged_far_beyond_the_window_keeps_the_crane_and_its_sight_in_view(int width, int height, float sx, float sy)
+    {
+        using var run = Start(width, height);
+        var view = Camera.Main.View;
+        var from = StationSteps.Flat(Crane.mh_transCrane.Position);
+        var far = Camera.Main.ScreenToWorld(new Vector2(sx * width, sy * height));
+        run.Press(from);
+        run.Move(from, far, 0.4);
+        run.Move(far, far, 3);
+        var c = Crane.mh_transCrane.Position;
+        var block = new RectF(c.X + D.HookBlock.X, c.Y + D.HookBlock.Y, D.HookBlock.Width, D.HookBlock.Height);
+        foreach (var drawn in new[] { block, Crane.mh_sightPicture.WorldBounds })
+        {
+            Assert.InRange(drawn.X, view.X, view.Right);
+            Assert.InRange(drawn.Right, view.X, view.Right);
+            Assert.InRange(drawn.Y, view.Y, view.Top);
+            Assert.InRange(drawn.Top, view.Y, view.Top);
+        }
+        // Still steered: back over a log and let go there, it grips it.
+        var log = OnTheGround[0];
+        run.Move(far, FingerFor(Middle(log)), 0.3);
+        run.Until(() => Vector2.Distance(StationSteps.Flat(Crane.mh_craneRay.Position), Middle(log)) < 0.01f, 4, MiniGameSteps.At60);
+        run.Release(FingerFor(Middle(log)));
+        Assert.True(run.Until(() => C_MG_Pick_Woods.m_indexWoodOK == 1, 20), "the log is loaded");
+    }
+
     [Fact]
     public void A_touch_beside_the_set_does_not_take_the_crane()
     {

@@ -54,6 +54,37 @@ public class RepairTests
     }
 
     [Fact]
+    public void A_spike_goes_on_a_rail_joint_where_the_child_drops_it_on_the_rail_and_once_driven_its_head_rests_on_the_rail()
+    {
+        using var run = Start();
+        for (int place = 0; place < 3; place++) Carry(run, C_MG_Repair_Item.Rail, place);
+        var rail = Repair.mm_relsa[1].mh_spRen.WorldBounds;
+        float railTop = rail.Top;
+        var joints = Repair.mm_relsa.Select(r => r.mh_spRen.WorldBounds.X).ToArray();
+        for (int place = 0; place < 3; place++)
+        {
+            var kostul = Panel.mmh_kostuls[place];
+            Assert.InRange(kostul.f_GetPosWorld().X, joints[place] - 0.03f, joints[place] + 0.03f);
+            // The spike is let go with its middle on the rail, where the silhouette's point meets it.
+            var spike = Tool(C_MG_Repair_Item.Spike);
+            var onRail = new Vector2(kostul.f_GetPosWorld().X, rail.Center.Y);
+            run.DragAt(spike.f_GetDropPoint(), onRail);
+            Assert.True(run.Until(() => Waits, 10));
+            Assert.False(kostul.mh_boxCollider.Enabled, $"spike {place} is set");
+        }
+        for (int place = 0; place < 3; place++) Carry(run, C_MG_Repair_Item.Hammer, place);
+        var view = Camera.Main.View;
+        Assert.All(Panel.mmh_kostuls, k =>
+        {
+            Assert.True(k.mh_spRenHead.IsActive, "the driven spike's head is drawn");
+            var head = k.mh_spRenHead.WorldBounds;
+            Assert.InRange(railTop, head.Y, head.Top + 0.01f);
+            Assert.True(view.Contains(head.Center));
+            Assert.True(k.mh_spRenHead.SortingOrder > Repair.mm_relsa[0].mh_spRen.SortingOrder, "in front of the rails");
+        });
+    }
+
+    [Fact]
     public void A_tool_taken_wrongly_goes_back_and_the_phase_waits()
     {
         using var run = Start();

@@ -2,6 +2,7 @@ using Game.Core;
 using Game.Journey;
 using Game.MiniGames.Shake;
 using Game.Tests.Support;
+using static Game.Tests.Support.MiniGameSteps;
 using Host;
 using Host.Headless;
 using static Game.Tests.Support.ShakeSteps;
@@ -74,6 +75,43 @@ public class ShakeTests
             Assert.Equal(stage + 1, StageIndex);
         }
         Assert.Equal(6, run.Log.Count(l => l.StartsWith("Shake: a knock, too weak")));
+    }
+
+    [Theory]
+    [InlineData(20f, false)]  // stage 0 breaks only beyond 25 degrees
+    [InlineData(-20f, false)]
+    [InlineData(30f, true)]
+    [InlineData(-30f, true)]
+    public void While_the_weight_is_held_an_arc_shows_how_far_to_pull_and_glows_once_the_pull_is_wide_enough(float degrees, bool wide)
+    {
+        using var run = ShakeSteps.Begin();
+        var arc = Stone.mc_pullArc;
+        Assert.False(arc.GameObject.ActiveSelf, "no arc before the weight is taken");
+        var from = ShakeSteps.Ball;
+        var to = new Vector2(Stone.mh_transGura.Position.X + degrees / 45f, from.Y + 0.05f);
+        run.Press(from);
+        Assert.True(arc.GameObject.ActiveInHierarchy, "taking the weight shows the arc");
+        run.Move(from, to, 0.3);
+        Assert.Equal(degrees, Stone.mh_transGuraRot.Rotation, 1);
+        var side = arc.mm_beads.Where(b => MathF.Sign(b.Transform.LocalPosition.X) == MathF.Sign(degrees)).ToList();
+        var other = arc.mm_beads.Except(side).ToList();
+        Assert.Equal(C_MG_Shake_PullArc.BeadsPerSide, side.Count);
+        // The beads stand on the weight's path, the last one just beyond the smallest swing that breaks the stage.
+        var pivot = StationSteps.Flat(Stone.mh_transGuraRot.Position);
+        Assert.All(arc.mm_beads, b => Assert.Equal(Vector2.Distance(pivot, StationSteps.Flat(Stone.mh_sphereCollider_gura.Transform.Position)), Vector2.Distance(pivot, StationSteps.Flat(b.Transform.Position)), 3));
+        Assert.All(other, b => Assert.Equal(C_MG_Shake_PullArc.Faint, b.Color));
+        if (wide) Assert.All(side, b => Assert.Equal(C_MG_Shake_PullArc.Wide, b.Color));
+        else
+        {
+            Assert.DoesNotContain(side, b => b.Color == C_MG_Shake_PullArc.Wide);
+            // Lit up to where the rope stands, faint beyond it.
+            Assert.Contains(side, b => b.Color == C_MG_Shake_PullArc.Lit);
+            Assert.Contains(side, b => b.Color == C_MG_Shake_PullArc.Faint);
+        }
+        run.Release(to);
+        Assert.False(arc.GameObject.ActiveSelf, "letting go hides the arc");
+        run.Settle();
+        Assert.Equal(wide ? 1 : 0, ShakeSteps.StageIndex);
     }
 
     [Fact]

@@ -2,22 +2,13 @@ using Game.Core;
 using Game.Journey;
 using Game.MiniGames.TrainStop;
 using Game.Tests.Support;
+using static Game.Tests.Support.MiniGameSteps;
 using Host;
 
 namespace Game.Tests.MiniGames;
 
 public class TrainStopTests
 {
-    /// <summary>A ride whose only entry left is a train stop, driven until the arrow waits for a tap.</summary>
-    static GameRun AtStation(GameRun run)
-    {
-        RideSteps.Game.ml_gamesQueue.Clear();
-        RideSteps.Game.ml_gamesQueue.Add(C_Enums.Games._5_trainStop);
-        run.DragLever(1.2f);
-        Assert.True(run.Until(() => C_ManagerMiniGames.m_isActiveTouch && C_MG_TrainStop.mc_this.mc_arrow.mh_obj.ActiveSelf, 90), "the arrow waits for a tap");
-        return run;
-    }
-
     static List<Host.Audio.Voice> Voices(GameRun run, Action act)
     {
         var started = new List<Host.Audio.Voice>();

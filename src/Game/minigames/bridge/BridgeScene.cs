@@ -56,7 +56,7 @@ public static class BridgeScene
     static C_MG_Bridge_Panel BuildTray(Transform root)
     {
         var go = SceneKit.Node("Tray", root, new Vector3(D.Middle, D.TrayHiddenY, -1), layer: Layers.Default);
-        SceneKit.Sprite("Picture", D.Tray, go.Transform, Vector3.Zero, D.TrayOrder);
+        SceneKit.Sprite("Picture", D.Tray, go.Transform, Vector3.Zero, D.TrayOrder, D.TrayScale);
         var panel = go.AddComponent<C_MG_Bridge_Panel>();
         panel.mh_trans = go.Transform;
         var numbers = Enumerable.Range(1, D.ItemPlaces.Length).ToArray();

@@ -46,11 +46,13 @@ public static class BridgeSceneData
     /// <summary>The tray hangs from its pivot: it waits above the view and slides down until its top meets the view's.</summary>
     public const float TrayHiddenY = 2.5f, TrayShownY = 1f;
     public const int TrayOrder = 100, ItemOrder = 110;
+    /// <summary>The tray is drawn at this size: its hollows hold pieces big enough for a small finger.</summary>
+    public const float TrayScale = 1.3f;
     /// <summary>The pieces' row on the tray, and the five places along it (their order is shuffled every time).</summary>
-    public const float ItemY = -0.22f;
-    public static readonly float[] ItemPlaces = { -0.5f, -0.25f, 0f, 0.25f, 0.5f };
-    /// <summary>A piece's size on the tray: big enough for a small finger (0.18 world units wide), full size when picked up.</summary>
-    public const float ItemTrayScale = 0.6f;
+    public const float ItemY = -0.22f * TrayScale;
+    public static readonly float[] ItemPlaces = { -0.5f * TrayScale, -0.25f * TrayScale, 0f, 0.25f * TrayScale, 0.5f * TrayScale };
+    /// <summary>A piece's size on the tray, filling its hollow (0.23 world units wide: 84 px at 1280x720), full size when picked up.</summary>
+    public const float ItemTrayScale = 0.6f * TrayScale;
 
     /// <summary>The hint hand's size (on the main view, with the tray).</summary>
     public const float HintScale = 1.25f;

@@ -13,8 +13,11 @@ namespace Game.MiniGames.Bridge;
 /// </summary>
 public sealed class C_MG_Bridge : A_MiniGame
 {
-    /// <summary>The share of a piece's area that must lie over a support for the drop to land on it.</summary>
-    public const float DropOverlap = 0.3f;
+    /// <summary>
+    /// The share of a piece's area that must lie over a support for the drop to land on it: a piece half off its
+    /// silhouette to the side and half off upwards still covers it to the eye, and stands.
+    /// </summary>
+    public const float DropOverlap = 0.2f;
 
     public C_MG_Bridge_Volnu mc_volnu;
     public C_MG_Bridge_Support[] mc_suppors = Array.Empty<C_MG_Bridge_Support>();

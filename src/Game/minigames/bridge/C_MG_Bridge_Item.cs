@@ -46,6 +46,7 @@ public sealed class C_MG_Bridge_Item : Component
 
     public C_MG_Bridge_Item f_ClickDown()
     {
+        C_NotThisOne.f_Settle(mh_trans);
         C_Audio.f_PlayOneShot(36);
         m_posDefault = mh_trans.LocalPosition;
         mh_trans.LocalScale = Vector3.One;
@@ -89,10 +90,11 @@ public sealed class C_MG_Bridge_Item : Component
         C_MG_Bridge.mc_this.f_ItemOK(_support);
     }
 
-    /// <summary>Back to its tray place with the given sound (a miss, or a drop on another support).</summary>
+    /// <summary>Back to its tray place with the given sound (a miss, or a drop on another support), shaking its head.</summary>
     public void f_MovingCallback(int _indexSound)
     {
         C_Audio.f_PlayOneShot(_indexSound);
+        C_NotThisOne.f_Play(mh_trans);
         StartCoroutine("MovingCallback");
     }
 

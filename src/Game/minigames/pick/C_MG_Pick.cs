@@ -129,7 +129,7 @@ public sealed class C_MG_Pick : A_MiniGame
         C_Audio.f_StopPeriod();
         C_ManagerMiniGames.m_isActiveTouch = false;
         var p = mc_crane.f_ClickUp(_pos);
-        if (Probe.f_Cast(new Vector2(p.X, p.Y), p.Z, WoodTag, out C_MG_Pick_Wood wood))
+        if (f_LogToGrip(_pos, p) is { } wood)
         {
             World.Current.Log.Info($"Pick: the crane grips log {Array.IndexOf(mc_woods.mmc_wood, wood)}");
             C_Audio.f_PlayOneShot(SoundGrip);
@@ -140,6 +140,19 @@ public sealed class C_MG_Pick : A_MiniGame
             World.Current.Log.Info("Pick: the crane lets go over no log and goes back up");
             mc_crane.f_MovingCallback();
         }
+    }
+
+    /// <summary>
+    /// The log the crane takes on a release: the one under the sight or the one under the finger (the eye puts the
+    /// finger on the log itself), whichever lies nearer to what is over it; none if neither is over a log.
+    /// </summary>
+    static C_MG_Pick_Wood f_LogToGrip(Vector2 _finger, Vector3 _grip)
+    {
+        var sight = new Vector2(_grip.X, _grip.Y);
+        Probe.f_Cast(sight, _grip.Z, WoodTag, out C_MG_Pick_Wood underSight);
+        Probe.f_Cast(_finger, _grip.Z, WoodTag, out C_MG_Pick_Wood underFinger);
+        if (underSight == null || underFinger == null) return underSight ?? underFinger;
+        return Vector2.Distance(f_Middle(underFinger), _finger) < Vector2.Distance(f_Middle(underSight), sight) ? underFinger : underSight;
     }
 
     /// <summary>

@@ -19,11 +19,16 @@ public sealed class C_MG_Pick_Crane : Component
     public const float CarrySpeed = 0.55f, LowerSpeed = 1f;
     public const int SoundDown = 44, SoundMiss = 17, SoundToWagon = 46;
     public const float SoundPeriod = 0.55f;
+    /// <summary>World units kept between the steered crane's pictures and the edges of the view.</summary>
+    public const float ViewMargin = 0.03f;
 
     public Transform mh_transCrane;
     public Transform mh_hand_rigth, mh_hand_left;
     public Transform mh_craneRay;
     public Transform mh_transPricel;
+    /// <summary>The sight's picture, and the hook block's area about the crane (its picture runs on up the cable).</summary>
+    public SpriteRenderer mh_sightPicture;
+    public RectF m_hookBlock;
     public Curve mac_moveUpX, mac_moveUpY;
 
     public static bool m_isHandOpen;
@@ -68,9 +73,27 @@ public sealed class C_MG_Pick_Crane : Component
             StartCoroutine("Hand_Open");
             mh_transPricel.GameObject.SetActive(true);
         }
-        Pos = Steps.Towards(Pos, new Vector3(_pos, Pos.Z), FollowRate, Time.DeltaTime);
+        Pos = Steps.Towards(Pos, new Vector3(f_InView(_pos), Pos.Z), FollowRate, Time.DeltaTime);
         mh_transPricel.LocalRotation += Time.DeltaTime * SightSpeed;
     }
+
+    /// <summary>
+    /// The nearest place to a point where the crane's hook block and its sight lie wholly inside the view, with a
+    /// margin: a finger dragged off the set never takes the crane out of sight.
+    /// </summary>
+    public Vector2 f_InView(Vector2 _pos)
+    {
+        var view = Camera.Main.View;
+        var at = Pos;
+        var block = new RectF(at.X + m_hookBlock.X, at.Y + m_hookBlock.Y, m_hookBlock.Width, m_hookBlock.Height);
+        var reach = RectF.FromPoints(new[] { block, mh_sightPicture.WorldBounds, f_Drawn(mh_hand_left), f_Drawn(mh_hand_rigth) }
+            .SelectMany(b => new[] { new Vector2(b.X - at.X, b.Y - at.Y), new Vector2(b.Right - at.X, b.Top - at.Y) }));
+        float x = Math.Clamp(_pos.X, view.X + ViewMargin - reach.X, MathF.Max(view.X + ViewMargin - reach.X, view.Right - ViewMargin - reach.Right));
+        float y = Math.Clamp(_pos.Y, view.Y + ViewMargin - reach.Y, MathF.Max(view.Y + ViewMargin - reach.Y, view.Top - ViewMargin - reach.Top));
+        return new Vector2(x, y);
+    }
+
+    static RectF f_Drawn(Transform _picture) => _picture.GameObject.GetComponent<SpriteRenderer>().WorldBounds;
 
     /// <summary>A last follow; returns where it would grip.</summary>
     public Vector3 f_ClickUp(Vector2 _pos)

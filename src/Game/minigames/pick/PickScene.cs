@@ -62,12 +62,14 @@ public static class PickScene
         var crane = go.AddComponent<C_MG_Pick_Crane>();
         crane.mh_transCrane = go.Transform;
         SceneKit.Sprite("Hook Block", D.Crane, go.Transform, Vector3.Zero, D.CraneOrder);
+        crane.m_hookBlock = D.HookBlock;
         crane.mh_hand_left = SceneKit.Sprite("Jaw Left", D.JawLeft, go.Transform, D.JawLeftAt, D.JawOrder).Transform;
         crane.mh_hand_rigth = SceneKit.Sprite("Jaw Right", D.JawRight, go.Transform, D.JawRightAt, D.JawOrder).Transform;
         crane.mh_hand_left.LocalRotation = C_MG_Pick_Crane.ClosedLeft;
         crane.mh_hand_rigth.LocalRotation = C_MG_Pick_Crane.ClosedRight;
         crane.mh_craneRay = SceneKit.Node("Grip Point", go.Transform, D.GripAt).Transform;
-        crane.mh_transPricel = SceneKit.Sprite("Sight", D.Sight, go.Transform, D.GripAt, D.SightOrder).Transform;
+        crane.mh_sightPicture = SceneKit.Sprite("Sight", D.Sight, go.Transform, D.GripAt, D.SightOrder);
+        crane.mh_transPricel = crane.mh_sightPicture.Transform;
         crane.mh_transPricel.GameObject.SetActive(false);
         crane.mac_moveUpX = D.MoveUpX;
         crane.mac_moveUpY = D.MoveUpY;

@@ -35,6 +35,8 @@ public static class PickSceneData
     public const string Crane = "minigames/pick/crane", JawLeft = "minigames/pick/crane_jaw_left", JawRight = "minigames/pick/crane_jaw_right";
     public const string Sight = "minigames/pick/crane_sight";
     public static readonly Vector3 JawLeftAt = new(-0.08f, -0.07f, 0), JawRightAt = new(0.08f, -0.07f, 0);
+    /// <summary>The hook block about the crane's middle, without the cable above it.</summary>
+    public static readonly RectF HookBlock = new(-0.15f, -0.08f, 0.3f, 0.22f);
     /// <summary>Where it grips, under its hand.</summary>
     public static readonly Vector3 GripAt = new(0, -0.2f, 0);
     public const int CraneOrder = 122, JawOrder = 121, SightOrder = 123;
@@ -45,8 +47,8 @@ public static class PickSceneData
     /// <summary>A carry: up first, then across to the wagon, settling over it.</summary>
     public static readonly Curve MoveUpX = Curve.Smooth((0, 0), (0.25f, 0.05f), (0.85f, 1.02f), (1, 1));
     public static readonly Curve MoveUpY = Curve.Smooth((0, 0), (0.35f, 1.05f), (0.6f, 1), (1, 1));
-    /// <summary>The thrown logs hop, fall to the ground and bounce once.</summary>
-    public static readonly Curve AddForse = Curve.Smooth((0, 0), (0.12f, 0.06f), (0.65f, -0.58f), (0.82f, -0.52f), (1, -0.55f));
+    /// <summary>The thrown logs hop, fall to the ground and bounce once, coming to rest with the lowest wholly in the view.</summary>
+    public static readonly Curve AddForse = Curve.Smooth((0, 0), (0.12f, 0.06f), (0.65f, -0.5f), (0.82f, -0.44f), (1, -0.47f));
     /// <summary>Backing up: it rolls back, a little past, and settles.</summary>
     public static readonly Curve MovingCallback = Curve.Smooth((0, 0), (0.7f, 1.03f), (0.85f, 0.99f), (1, 1));
 }

@@ -116,8 +116,11 @@ public sealed class C_MG_Repair : A_MiniGame
         var _pos = C_GameUpdate.f_TouchWorld();
         if (touch.Began)
         {
-            if (mc_itemActive == null && Probe.f_FromCamera(_pos, ToolTag, out C_MG_Repair_Item item))
-                mc_itemActive = item.f_ClickDown(_pos);
+            if (mc_itemActive != null) return;
+            if (Probe.f_FromCamera(_pos, ToolTag, out C_MG_Repair_Item item)) mc_itemActive = item.f_ClickDown(_pos);
+            // A grey tool is not the one now: it shakes its head.
+            else if (mc_panel.mmh_items.FirstOrDefault(t => t.f_GetType() != C_MG_Repair_Panel.m_indexActiveItem && t.mh_spRen.WorldBounds.Contains(_pos)) is { } grey)
+                C_NotThisOne.f_Play(grey.mh_trans);
         }
         else if (mc_itemActive == null) return;
         else if (touch.Held)

@@ -37,6 +37,7 @@ public sealed class C_MG_Repair_Item : Component
 
     public C_MG_Repair_Item f_ClickDown(Vector2 _pos)
     {
+        C_NotThisOne.f_Settle(mh_trans);
         C_Audio.f_PlayOneShot(SoundDown);
         m_posNormal = mh_trans.LocalPosition;
         mh_trans.LocalPosition = m_posNormal with { Z = m_posNormal.Z - LiftZ };
@@ -151,6 +152,7 @@ public sealed class C_MG_Repair_Item : Component
     IEnumerator MovingCallback(bool _isSoundCallback)
     {
         if (_isSoundCallback) C_Audio.f_PlayOneShot(SoundBack);
+        C_NotThisOne.f_Play(mh_trans);
         yield return MovingBack(BackSpeed);
         C_MG_Repair.mc_this.f_WaitForTool();
         mh_boxCollider.Enabled = true;

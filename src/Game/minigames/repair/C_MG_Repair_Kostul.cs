@@ -13,6 +13,8 @@ public sealed class C_MG_Repair_Kostul : Component
 
     public Transform mh_trans;
     public SpriteRenderer mh_spRen;
+    /// <summary>The set spike's head in front of the rails, so it shows when the shaft is driven into the track.</summary>
+    public SpriteRenderer mh_spRenHead;
     public BoxCollider mh_boxCollider;
     public SphereCollider mh_sphereCollider;
 
@@ -20,10 +22,11 @@ public sealed class C_MG_Repair_Kostul : Component
 
     public Vector3 f_GetPosWorld() => Transform.Position;
 
-    /// <summary>The spike is set: its own picture, and no more a target for a spike.</summary>
+    /// <summary>The spike is set: its own picture with its head over the rails, and no more a target for a spike.</summary>
     public void f_SetNormal()
     {
         mh_spRen.SpriteName = C_MG_Repair.mc_this.mc_panel.mp_kostulNormal;
+        mh_spRenHead.Enabled = true;
         mh_boxCollider.Enabled = false;
     }
 

@@ -62,7 +62,7 @@ public static class RepairScene
         panel.mp_kostulNormal = D.Spike;
         SceneKit.Sprite("Board", D.Panel, go.Transform, D.BoardAt, D.BoardOrder);
         panel.mmh_items = D.Tools.Select((t, i) => BuildTool(go.Transform, t, i)).ToArray();
-        panel.mmh_kostuls = D.RailX.Select((x, i) => BuildSpikePlace(root, i, x)).ToArray();
+        panel.mmh_kostuls = D.SpikeX.Select((x, i) => BuildSpikePlace(root, i, x)).ToArray();
         return panel;
     }
 
@@ -87,6 +87,8 @@ public static class RepairScene
         var place = go.AddComponent<C_MG_Repair_Kostul>();
         place.mh_spRen = SceneKit.Sprite("Spike", D.SpikeSiluet, go.Transform, Vector3.Zero, D.SpikeOrder);
         place.mh_trans = place.mh_spRen.Transform;
+        place.mh_spRenHead = SceneKit.Sprite("Spike Head", D.SpikeHead, place.mh_trans, Vector3.Zero, D.SpikeHeadOrder);
+        place.mh_spRenHead.Enabled = false;
         place.mh_boxCollider = go.AddComponent<BoxCollider>();
         place.mh_boxCollider.Center = D.SpikeAreaCenter;
         place.mh_boxCollider.Size = D.SpikeAreaSize;

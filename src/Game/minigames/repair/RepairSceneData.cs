@@ -17,16 +17,22 @@ public static class RepairSceneData
 
     /// <summary>The rails, each as long as its piece of the gap, lying on the sleepers.</summary>
     public const string Rail = "minigames/repair/rail", RailSiluet = "minigames/repair/rail_silhouette";
-    public static readonly float[] RailX = { Middle - 0.795f, Middle, Middle + 0.795f };
+    public const float RailLength = 0.795f;
+    public static readonly float[] RailX = { Middle - RailLength, Middle, Middle + RailLength };
     public const float RailY = -0.55f;
     public const int RailOrder = -148;
     public static readonly Vector2 RailAreaCenter = new(0, 0.05f), RailAreaSize = new(0.78f, 0.36f);
 
-    /// <summary>A spike place in the middle of each rail; the spike stands out until it is driven in.</summary>
-    public const string Spike = "minigames/repair/spike", SpikeSiluet = "minigames/repair/spike_silhouette";
-    public const float SpikeY = -0.465f;
-    public const int SpikeOrder = -151;
-    public static readonly Vector2 SpikeAreaCenter = new(0, 0.17f), SpikeAreaSize = new(0.36f, 0.44f);
+    /// <summary>
+    /// A spike place at the left joint of each rail. The spike stands tall until it is driven in (five blows take it
+    /// 0.32 down), its shaft behind the track; its head, drawn again in front of the rails once it is set, comes to
+    /// rest on the rail. The place takes a spike dropped anywhere over the spike or the rail beneath it.
+    /// </summary>
+    public const string Spike = "minigames/repair/spike", SpikeSiluet = "minigames/repair/spike_silhouette", SpikeHead = "minigames/repair/spike_head";
+    public static readonly float[] SpikeX = RailX.Select(x => x - RailLength / 2).ToArray();
+    public const float SpikeY = -0.48f;
+    public const int SpikeOrder = -151, SpikeHeadOrder = -147;
+    public static readonly Vector2 SpikeAreaCenter = new(0, 0.1f), SpikeAreaSize = new(0.36f, 0.5f);
     public static readonly Vector2 SpikeHeadCenter = new(0, 0.32f);
     public const float SpikeHeadRadius = 0.18f;
 
@@ -38,7 +44,7 @@ public static class RepairSceneData
 
     /// <summary>The panel hangs from above the view; its board and tools sit this far under its pivot.</summary>
     public const string Panel = "minigames/repair/tool_panel";
-    public static readonly Vector3 BoardAt = new(0, -1.22f, 0);
+    public static readonly Vector3 BoardAt = new(0, -1.28f, 0);
     public const int BoardOrder = 100, ToolOrder = 110;
     public const string Hammer = "minigames/repair/hammer";
 
@@ -47,9 +53,9 @@ public static class RepairSceneData
     /// <summary>The rail, the spike and the hammer, in their phase order.</summary>
     public static readonly Tool[] Tools =
     {
-        new(Rail, new(-0.6f, -1.2f, 0), Vector2.Zero, new(0.8f, 0.26f)),
-        new(Spike, new(0.08f, -1.29f, 0), new(0, 0.11f), new(0.3f, 0.46f)),
-        new(Hammer, new(0.86f, -1.1f, 0), new(-0.2f, -0.1f), new(0.6f, 0.32f)),
+        new(Rail, new(-0.6f, -1.26f, 0), Vector2.Zero, new(0.8f, 0.26f)),
+        new(Spike, new(0.08f, -1.36f, 0), new(0, 0.11f), new(0.3f, 0.46f)),
+        new(Hammer, new(0.86f, -1.16f, 0), new(-0.2f, -0.1f), new(0.6f, 0.32f)),
     };
 
     /// <summary>A broken rail sways aside and drops out of the view.</summary>

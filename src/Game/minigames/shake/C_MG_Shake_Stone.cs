@@ -26,6 +26,8 @@ public sealed class C_MG_Shake_Stone : Component
     public Transform mh_transGuraRot;
     public SphereCollider mh_sphereCollider_gura;
     public C_MG_Shake_Podsvetka mc_podsvetka;
+    /// <summary>Shows, while the weight is held, how far to pull it.</summary>
+    public C_MG_Shake_PullArc mc_pullArc;
     public C_MG_Shake_EffectStone mc_EffectStone;
     public Curve mac_Shot;
     /// <summary>Shows a waiting child the pull sideways.</summary>
@@ -151,12 +153,14 @@ public sealed class C_MG_Shake_Stone : Component
     public void f_ClickDown_SetTransGuraRot()
     {
         StopCoroutine("GuraFreeFall");
+        C_NotThisOne.f_Settle(mh_transGura);
         C_Audio.f_PlayOneShot(36);
         mh_transGuraRotActive = mh_transGuraRot;
         mc_hint.f_Disarm();
         mc_podsvetka.f_Display(false);
         mc_podsvetka.f_ColliderStatus(false);
         mh_sphereCollider_gura.Enabled = false;
+        mc_pullArc.f_Show();
     }
 
     public Transform f_GetTransGuraRot() => mh_transGuraRotActive;
@@ -166,6 +170,7 @@ public sealed class C_MG_Shake_Stone : Component
     {
         float angle = (_posXCur - mh_transGura.Position.X) * 0.5f * 90f;
         mh_transGuraRot.Rotation = Math.Clamp(angle, -MaxPull, MaxPull);
+        mc_pullArc.f_Set(mh_transGuraRot.Rotation);
     }
 
     /// <summary>The finger lets go: the swing starts from the angle the rope has now, and the glow watches for the rock.</summary>
@@ -174,6 +179,7 @@ public sealed class C_MG_Shake_Stone : Component
         f_ClickPress_TransGuraRot(_posXCur);
         m_gradusShotCur = ((mh_transGuraRot.Rotation % 360) + 360) % 360;
         mh_transGuraRotActive = null;
+        mc_pullArc.f_Hide();
         mc_podsvetka.f_ColliderStatus(true);
         StartCoroutine("GuraFreeFall");
     }
@@ -191,7 +197,7 @@ public sealed class C_MG_Shake_Stone : Component
         }
         // The contact of the last position is reported in the next frame; a swing that met nothing was too weak.
         yield return null;
-        if (mc_podsvetka.f_IsWatching()) f_GuraMissed();
+        if (mc_podsvetka.f_IsWatching()) f_GuraMissed(mh_transGura);
     }
 
     /// <summary>The glow has met the rock: a wide enough swing breaks the stage, a smaller one only knocks.</summary>
@@ -205,7 +211,7 @@ public sealed class C_MG_Shake_Stone : Component
         {
             StopCoroutine("GuraFreeFall");
             World.Current.Log.Info($"Shake: a knock, too weak for stage {m_indexStoneActive} ({MathF.Min(g, 360 - g):F0} degrees)");
-            f_GuraMissed();
+            f_GuraMissed(mm_stoneForShot[m_indexStoneActive].Transform);
             return;
         }
         C_Audio.f_PlayOneShot(38);
@@ -230,11 +236,12 @@ public sealed class C_MG_Shake_Stone : Component
         }
     }
 
-    /// <summary>Too weak: a knock, the weight rests where it is, and the player may try again at once.</summary>
-    void f_GuraMissed()
+    /// <summary>Too weak: a knock, the thing it met shakes its head, the weight rests where it is, and the player may try again at once.</summary>
+    void f_GuraMissed(Transform _met)
     {
         mc_podsvetka.f_ColliderStatus(false);
         C_Audio.f_PlayOneShot(17);
+        C_NotThisOne.f_Play(_met);
         f_OpenWeight();
     }
 

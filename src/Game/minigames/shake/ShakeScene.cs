@@ -86,6 +86,13 @@ public static class ShakeScene
         podsvetka.mh_circleCollider2d.IsTrigger = true;
         stone.mc_podsvetka = podsvetka;
         podsvetka.f_Hide();
+
+        var arc = SceneKit.Node("Pull Arc", weight.Transform).AddComponent<C_MG_Shake_PullArc>();
+        arc.m_radius = D.RopeLength;
+        arc.mm_beads = Enumerable.Range(0, 2 * C_MG_Shake_PullArc.BeadsPerSide)
+            .Select(i => SceneKit.Sprite($"Bead {i}", D.PullBead, arc.Transform, Vector3.Zero, D.PullBeadOrder)).ToArray();
+        stone.mc_pullArc = arc;
+        arc.f_Hide();
     }
 
     static C_MG_Shake_EffectStone BuildFragments(Transform root)

@@ -57,6 +57,9 @@ public static class ShakeSceneData
     public const float RopeLength = 1.25f;
     public const string Rope = "minigames/shake/rope", Ring = "minigames/shake/ring", Weight = "minigames/shake/weight";
     public const string Glow = "minigames/shake/glow";
+    /// <summary>The beads of the arc that shows how far to pull, just behind the rope.</summary>
+    public const string PullBead = "minigames/shake/pull_dot";
+    public const int PullBeadOrder = 103;
     /// <summary>The rope above the pivot, up out of the view.</summary>
     public const float UpperRope = 2f;
     public const int RopeOrder = 104, GlowOrder = 106, WeightOrder = 110, RingOrder = 111;

@@ -78,7 +78,11 @@ public sealed class C_MG_TrainStop : A_MiniGame
         if (!C_GameUpdate.f_Cast() || C_GameUpdate.m_hit.GameObject.Tag != C_GameUpdate.WindowTag) return;
         // Windows share their tag with the lever: only an object that is a window counts.
         if (C_GameUpdate.m_hit.GameObject.GetComponent<C_VagonAnimal>() is not { } window) return;
-        if (!mc_arrow.f_CheckId(window.f_GetId())) return;
+        if (!mc_arrow.f_CheckId(window.f_GetId()))
+        {
+            C_NotThisOne.f_Play(window.mh_spRenAnimal.Transform);
+            return;
+        }
         C_ManagerMiniGames.m_isActiveTouch = false;
         mc_animals.f_ShowAnimal(mc_logotip.f_AnimalExitInTrain());
     }

@@ -5,11 +5,15 @@ using Host;
 
 namespace Game.MiniGames.TrainStop;
 
-/// <summary>The arrow that bobs over the window of the passenger who gets off; it checks the window tapped.</summary>
+/// <summary>
+/// The arrow that bobs over the window of the passenger who gets off, with a ring of light pulsing round the whole
+/// window; it checks the window tapped.
+/// </summary>
 public sealed class C_MG_TrainStop_Arrow : Component
 {
     public GameObject mh_obj;
     public Transform mh_transArrow;
+    public SpriteRenderer mh_glow;
 
     public static C_VagonAnimal mc_vagonAnimal;
 
@@ -23,6 +27,8 @@ public sealed class C_MG_TrainStop_Arrow : Component
         mh_transArrow.Position = new Vector3(mc_vagonAnimal.f_GetPosWorld_X(), 0, p.Z);
         var l = mh_transArrow.LocalPosition;
         mh_transArrow.LocalPosition = l with { Y = 0 };
+        var window = mc_vagonAnimal.mh_spRenAnimal.Transform.Position;
+        mh_glow.Transform.Position = new Vector3(window.X, window.Y, mh_glow.Transform.Position.Z);
         mh_obj.SetActive(true);
         StopCoroutine("Show");
         StartCoroutine("Show");
@@ -42,6 +48,7 @@ public sealed class C_MG_TrainStop_Arrow : Component
             _step += Time.DeltaTime * 5.5f;
             var l = mh_transArrow.LocalPosition;
             mh_transArrow.LocalPosition = l with { Y = 0.144f * MathF.Sin(_step) };
+            mh_glow.Color = Color.White.WithAlpha(0.75f + 0.25f * MathF.Sin(_step));
             yield return null;
         }
     }

@@ -17,8 +17,8 @@ public static class TrainStopScene
         SceneKit.Sprite("House", D.House, root.Transform, D.HouseAt, D.HouseOrder);
 
         var logo = root.AddComponent<C_MG_TrainStop_Logotip>();
-        SceneKit.Sprite("Sign", D.Sign, root.Transform, D.SignAt, D.SignOrder);
-        logo.mh_spRen = SceneKit.Sprite("Logo", null, root.Transform, D.SignAt + new Vector3(0, 0, -0.01f), D.LogoOrder);
+        SceneKit.Sprite("Sign", D.Sign, root.Transform, D.SignAt, D.SignOrder, D.SignScale);
+        logo.mh_spRen = SceneKit.Sprite("Logo", null, root.Transform, D.SignAt + new Vector3(0, 0, -0.01f), D.LogoOrder, D.SignScale);
         logo.mmp_logotip_trainStop = D.Logos;
         logo.mc_decor = BuildDecor(root.Transform);
         controller.mc_logotip = logo;
@@ -75,6 +75,7 @@ public static class TrainStopScene
         var go = SceneKit.Node("Arrow", root, new Vector3(D.Middle, D.ArrowY, -2));
         arrow.mh_obj = go;
         arrow.mh_transArrow = SceneKit.Sprite("Picture", D.Arrow, go.Transform, Vector3.Zero, D.ArrowOrder, D.ArrowScale).Transform;
+        arrow.mh_glow = SceneKit.Sprite("Window Glow", D.WindowGlow, go.Transform, Vector3.Zero, D.WindowGlowOrder);
         go.SetActive(false);
         return arrow;
     }

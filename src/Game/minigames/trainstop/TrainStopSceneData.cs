@@ -23,7 +23,9 @@ public static class TrainStopSceneData
     public const int RoofOrder = -157;
     public static readonly string[] Roofs = Enumerable.Range(0, 4).Select(i => $"journey/station_roof_{i}").ToArray();
     public const string Sign = "journey/station_sign";
-    public static readonly Vector3 SignAt = new(Middle, 0.03f, 0);
+    /// <summary>The destination's sign stands on the roof's ridge, above the wagons and clear of the arrow over any window.</summary>
+    public static readonly Vector3 SignAt = new(Middle, 0.46f, 0);
+    public const float SignScale = 0.75f;
     public const int SignOrder = -156, LogoOrder = -155;
     /// <summary>The logos are the map's pictures of the destinations.</summary>
     public static readonly string[] Logos = Enumerable.Range(0, 8).Select(i => $"station/stop_{i}").ToArray();
@@ -77,7 +79,10 @@ public static class TrainStopSceneData
     /// <summary>The arrow's height: its tip bobs between just over a window and a little above.</summary>
     public const float ArrowY = -0.1f;
     public const string Arrow = "journey/arrow";
-    /// <summary>Drawn large, so a child sees at once where to tap.</summary>
-    public const float ArrowScale = 1.4f;
+    /// <summary>Big enough to see at once, small enough to stay under the sign on the roof at the top of its bob.</summary>
+    public const float ArrowScale = 1f;
     public const int ArrowOrder = 60;
+    /// <summary>The ring of light round the whole window to tap, pulsing with the arrow.</summary>
+    public const string WindowGlow = "journey/window_glow";
+    public const int WindowGlowOrder = 59;
 }

@@ -119,7 +119,10 @@ public sealed class C_MG_Tunnel : A_MiniGame
         if (hit.Tag == C_MG_Tunnel_Cell.Tag && hit.GetComponent<C_MG_Tunnel_Cell>() is { } cell && cell.Transform.Parent == mc_field.mh_transCells)
         {
             C_ManagerMiniGames.m_isActiveTouch = cell.f_Click();
-            if (C_ManagerMiniGames.m_isActiveTouch) C_Audio.f_PlayOneShot(MissSound);
+            if (!C_ManagerMiniGames.m_isActiveTouch) return;
+            // A tile that does not turn says so: the miss sound, and it shakes its head.
+            C_Audio.f_PlayOneShot(MissSound);
+            C_NotThisOne.f_Play(cell.mh_trans);
         }
         else if (hit.Tag == C_MG_Tunnel_But.Tag && hit.GetComponent<C_MG_Tunnel_But>() == mc_butStart)
         {

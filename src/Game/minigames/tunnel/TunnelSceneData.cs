@@ -36,12 +36,15 @@ public static class TunnelSceneData
     /// <summary>The pieces' triggers are small, so each meets a tile as its middle crosses the tile's edge.</summary>
     public const float TriggerSize = 0.02f;
 
-    /// <summary>The small mountain at the field's right end, its mouth on the middle row.</summary>
-    public static readonly Vector3 FieldMountainAt = new(FieldWidth / 2 + 0.16f, RowY - 0.1f, -0.1f);
-    public const float FieldMountainScale = 0.42f;
+    /// <summary>
+    /// The small mountain beyond the board's right edge, its mouth on the middle row: clear of the board and, at
+    /// 4:3, with its mouth still in the view (the board reaches 0.996 either side of the middle).
+    /// </summary>
+    public static readonly Vector3 FieldMountainAt = new(FieldWidth / 2 + 0.294f, RowY - 0.07f, -0.1f);
+    public const float FieldMountainScale = 0.3f;
     public const int FieldMouthOrder = 115, FieldMountainOrder = 130;
     /// <summary>The tunnel's mouth: a piece that reaches it is through.</summary>
-    public static readonly Vector3 FinishAt = new(FieldWidth / 2 + 0.12f, RowY, 0);
+    public static readonly Vector3 FinishAt = new(FieldWidth / 2 + 0.24f, RowY, 0);
     public static readonly Vector2 FinishSize = new(0.04f, 0.2f);
 
     /// <summary>Obstacles around the field: a piece that leaves it anywhere but into the tunnel meets one.</summary>
@@ -58,12 +61,13 @@ public static class TunnelSceneData
 
     // The signs.
     public const string StartButton = "minigames/tunnel/button_start", FinishSign = "minigames/tunnel/sign_finish";
-    public static readonly Vector3 StartButtonAt = new(-FieldWidth / 2 - 0.19f, -0.5f, -0.2f);
+    /// <summary>The start button left of the board and the finish sign right of it, both clear of its frame at 4:3.</summary>
+    public static readonly Vector3 StartButtonAt = new(-FieldWidth / 2 - 0.234f, -0.5f, -0.2f);
     public static readonly Vector2 StartButtonSize = new(0.3f, 0.3f);
-    public static readonly Vector3 FinishSignAt = new(FieldWidth / 2 + 0.2f, 0.42f, -0.2f);
+    public static readonly Vector3 FinishSignAt = new(FieldWidth / 2 + 0.23f, 0.42f, -0.2f);
     public const int SignOrder = 140;
-    /// <summary>The hint hand, as big as on the platform.</summary>
-    public const float HintScale = 1.25f;
+    /// <summary>The hint hand, no bigger than a tile: its fingertip shows one tile, not the next one too.</summary>
+    public const float HintScale = 0.8f;
 
     /// <summary>A sign pops up past its size and settles.</summary>
     public static readonly Curve ButShow = Curve.Smooth((0, 0), (0.55f, 1.15f), (0.8f, 0.95f), (1, 1));
