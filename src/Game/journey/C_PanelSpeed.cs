@@ -11,6 +11,8 @@ public sealed class C_PanelSpeed : Component
     public Transform mh_trans;
     /// <summary>The panel's touch area through which the lever is grabbed.</summary>
     public BoxCollider mh_boxCollider;
+    /// <summary>The lever knob's own touch area above the board, on and off with the panel's.</summary>
+    public SphereCollider mh_knobCollider;
 
     void SetY(float y)
     {
@@ -25,7 +27,7 @@ public sealed class C_PanelSpeed : Component
         mh_trans.GameObject.SetActive(true);
     }
 
-    public void f_BoxCollider_SetStatus(bool _flag) => mh_boxCollider.Enabled = _flag;
+    public void f_BoxCollider_SetStatus(bool _flag) => mh_boxCollider.Enabled = mh_knobCollider.Enabled = _flag;
 
     public void f_ShowMoving()
     {
