@@ -15,20 +15,13 @@ public sealed class C_LeverHint : Component
     /// <summary>How far to the right the hand carries the knob, in world units (the speed it would give).</summary>
     public float m_drag;
 
-    /// <summary>The centre of the knob, where its touch area is.</summary>
-    Vector2 Knob()
-    {
-        var knob = mc_panelSpeed.mh_knobCollider;
-        return knob.Transform.TransformPoint(knob.Center);
-    }
-
     bool TrainWaits => C_ManagerBg.m_isMoving && C_Lever.m_speedTrain == 0 && C_GameUpdate.mc_lever == null
                        && mc_panelSpeed.mh_knobCollider.Live && C_Game.mc_this.mc_gameUpdate.GameObject.ActiveSelf;
 
     protected override void Update()
     {
         bool waits = TrainWaits;
-        if (waits && !mc_hint.mb_armed) mc_hint.f_ArmDrag(Knob, () => Knob() + new Vector2(m_drag, 0));
+        if (waits && !mc_hint.mb_armed) mc_hint.f_ArmDrag(mc_panelSpeed.f_KnobPoint, () => mc_panelSpeed.f_KnobPoint() + new Vector2(m_drag, 0));
         else if (!waits && mc_hint.mb_armed) mc_hint.f_Disarm();
     }
 }

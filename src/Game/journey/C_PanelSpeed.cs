@@ -27,6 +27,9 @@ public sealed class C_PanelSpeed : Component
         mh_trans.GameObject.SetActive(true);
     }
 
+    /// <summary>The centre of the lever's red knob, where a finger grabs it.</summary>
+    public Vector2 f_KnobPoint() => mh_knobCollider.Transform.TransformPoint(mh_knobCollider.Center);
+
     public void f_BoxCollider_SetStatus(bool _flag) => mh_boxCollider.Enabled = mh_knobCollider.Enabled = _flag;
 
     public void f_ShowMoving()

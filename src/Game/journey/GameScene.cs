@@ -95,11 +95,15 @@ public static class GameScene
         sostav.mac_cameraSpeedUp = D.CameraSpeedUp;
 
         sostav.mmp_train = SostavScene.BuildTrainTemplates(D.VehicleArtScale);
-        foreach (var t in sostav.mmp_train)
+        for (int i = 0; i < sostav.mmp_train.Length; i++)
         {
+            var t = sostav.mmp_train[i];
             t.m_posInSostaveFiks_game = D.TrainPosInSostave;
+            t.m_steamFrom = D.SteamFrom[i] * D.VehicleArtScale;
             C_Train.f_SetLayers(t.GameObject, "Ride");
         }
+        sostav.mh_steam = SceneKit.Node("Whistle Steam", world, new Vector3(0, 0, D.SteamZ)).AddComponent<ParticleEmitter>();
+        D.Steam(sostav.mh_steam);
         sostav.mmp_vagons = SostavScene.BuildVagonTemplates(D.VehicleArtScale);
         foreach (var v in sostav.mmp_vagons)
         {

@@ -61,6 +61,32 @@ public static class GameSceneData
     public static readonly Vector2 WindowTouchSize = new(0.24f, 0.45f);
     public static readonly Vector2 WindowTouchCenter = new(0, -0.06f);
 
+    /// <summary>
+    /// Where the whistle's steam leaves each locomotive, in its picture's units (the chimney top of a steam engine,
+    /// the exhaust or the roof of the others).
+    /// </summary>
+    public static readonly Vector2[] SteamFrom =
+    {
+        new(0.32f, 0.93f), new(0.30f, 0.79f), new(0.12f, 0.59f), new(0.01f, 0.67f),
+        new(0.28f, 0.80f), new(0.36f, 0.76f), new(0f, 0.73f), new(0.17f, 0.60f),
+    };
+    /// <summary>The steam is drawn in front of the locomotive.</summary>
+    public const float SteamZ = -1.5f;
+
+    /// <summary>A puff of steam: a few soft clouds that rise, swell, drift back with the wind and fade.</summary>
+    public static void Steam(ParticleEmitter e)
+    {
+        e.SpriteName = "fx/puff";
+        e.Burst = 5; e.Duration = 0.45f; e.Rate = 14;
+        e.Life = (0.9f, 1.4f); e.Speed = (0.25f, 0.45f); e.Direction = 95; e.Spread = 40;
+        e.Gravity = new Vector2(-0.35f, 0.25f); e.Drag = 1.6f;
+        e.StartSize = (0.8f, 1.2f); e.EndSize = 2.6f; e.SpinSpeed = (-40, 40);
+        e.EmitRadius = 0.02f;
+        e.Colors = new[] { Color.White, Color.Hex("#f2f6f8"), Color.Hex("#e4ecf0") };
+        e.SortingOrder = SteamOrder;
+    }
+    public const int SteamOrder = 40;
+
     /// <summary>Leaving to the left before a mini-game: speed (world units a second) over the first second.</summary>
     public static readonly Curve MoveLeft = new(new CurveKey(0f, 0.3f, 0, 2.4f), new CurveKey(1f, 2.6f, 1.8f, 0));
     /// <summary>While the view races ahead to the next set: the speed added, rising and easing off.</summary>
