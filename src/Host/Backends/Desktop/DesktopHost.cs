@@ -37,7 +37,7 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     Renderer2D _renderer;
     int _captureIndex;
-    bool _screenshotAsked, _toldNoScreenshots, _sceneLoaded = true;
+    bool _screenshotAsked, _toldNoScreenshots, _sceneLoaded = true, _newScreen;
     double _nextCapture, _nextMemorySample;
 
     public DesktopPlatform Platform { get; }
@@ -90,6 +90,7 @@ public sealed class DesktopHost : IDisposable
         World = world;
         _renderer = new Renderer2D(_pictures);
         world.Scenes.Loaded += _ => _sceneLoaded = true;
+        world.Scenes.NewScreen += () => _newScreen = true;
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the time limit passes.</summary>
@@ -146,8 +147,13 @@ public sealed class DesktopHost : IDisposable
         var frame = World.BuildFrame(Platform.ScreenSize);
         if (_sceneLoaded)
         {
-            _sceneLoaded = false;
+            _sceneLoaded = _newScreen = false;
             _renderer.PrepareScene(World);
+        }
+        else if (_newScreen)
+        {
+            _newScreen = false;
+            _renderer.PrepareScreen(World);
         }
         long t1 = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
