@@ -8,6 +8,8 @@ namespace Game.Menu;
 public sealed class C_SelectPanelCell : Component
 {
     public const float TakenAlpha = 0.34f;
+    /// <summary>How far a wobbling lock swings at the top of its curve, in degrees.</summary>
+    public const float LockSwing = 21f;
 
     public SpriteRenderer mh_spRen;
     public GameObject mh_objcellLock;
@@ -22,6 +24,8 @@ public sealed class C_SelectPanelCell : Component
     public bool m_isUnlockWaiting;
     /// <summary>Each picture of the lock overlay (veil, lock, price digits) and its own opacity, which it fades from.</summary>
     readonly Dictionary<SpriteRenderer, float> _lockAlpha = new();
+    /// <summary>Where the lock rests, from which an opening lock springs up.</summary>
+    Vector3? _lockRest;
 
     public int Number => int.Parse(GameObject.Name, System.Globalization.CultureInfo.InvariantCulture);
 
@@ -75,6 +79,7 @@ public sealed class C_SelectPanelCell : Component
 
     void ResetLock()
     {
+        if (_lockRest is { } rest) mh_lock.LocalPosition = rest;
         mh_lock.LocalRotation = 0;
         mh_lock.LocalScale = Vector3.One;
         foreach (var r in LockPictures()) r.Color = r.Color.WithAlpha(_lockAlpha.TryGetValue(r, out var a) ? a : r.Color.A);
@@ -97,11 +102,11 @@ public sealed class C_SelectPanelCell : Component
         while (step < 1)
         {
             step += Time.DeltaTime * 2;
-            mh_lock.LocalRotation = C_Menu.mc_this.mac_lockMoving.Evaluate(step) * 21;
+            mh_lock.LocalRotation = C_Menu.mc_this.mac_lockMoving.Evaluate(step) * LockSwing;
             yield return null;
         }
         mh_lock.LocalRotation = 0;
-        var rest = mh_lock.LocalPosition;
+        var rest = _lockRest ??= mh_lock.LocalPosition;
         var at = mh_lock.Position;
         C_Menu.mc_this?.mc_particle?.f_PullPoint(new Vector2(at.X, at.Y));
         step = 0;
@@ -114,7 +119,6 @@ public sealed class C_SelectPanelCell : Component
             foreach (var r in LockPictures()) r.Color = r.Color.WithAlpha(_lockAlpha[r] * (1 - step));
             yield return null;
         }
-        mh_lock.LocalPosition = rest;
         mh_objcellLock.SetActive(false);
         ResetLock();
     }
@@ -125,7 +129,7 @@ public sealed class C_SelectPanelCell : Component
         while (step < 1)
         {
             step += Time.DeltaTime;
-            mh_lock.LocalRotation = C_Menu.mc_this.mac_lockMoving.Evaluate(step) * 21;
+            mh_lock.LocalRotation = C_Menu.mc_this.mac_lockMoving.Evaluate(step) * LockSwing;
             yield return null;
         }
         mh_lock.LocalRotation = 0;
