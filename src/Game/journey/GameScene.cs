@@ -110,6 +110,9 @@ public static class GameScene
             C_Train.f_SetLayers(v.GameObject, "Ride");
             foreach (var window in v.mmh_animals)
             {
+                // The passengers look about a little in their windows, train or no train.
+                var look = window.mh_spRenAnimal.GameObject.AddComponent<Bobbing>();
+                (look.Height, look.Breath, look.Period, look.Phase) = (D.PassengerBob, D.PassengerBreath, D.PassengerPeriod, window.Transform.LocalPosition.X);
                 window.GameObject.Tag = C_GameUpdate.WindowTag;
                 var touch = window.GameObject.AddComponent<BoxCollider>();
                 touch.Size = D.WindowTouchSize;

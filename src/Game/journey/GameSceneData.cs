@@ -57,6 +57,8 @@ public static class GameSceneData
     public const float VehicleArtScale = 1.12f;
     /// <summary>The locomotive stands just ahead of the first wagon, nearest to the viewer.</summary>
     public static readonly Vector3 TrainPosInSostave = new(-0.22f, -0.107f, -0.9f);
+    /// <summary>The passengers bob and breathe a little in their windows (picture units), each at its own moment.</summary>
+    public const float PassengerBob = 0.012f, PassengerBreath = 0.03f, PassengerPeriod = 2.2f;
     /// <summary>A window's touch area, in picture units around its middle: the wagon's width in thirds, roof to wheels.</summary>
     public static readonly Vector2 WindowTouchSize = new(0.24f, 0.45f);
     public static readonly Vector2 WindowTouchCenter = new(0, -0.06f);

@@ -5,7 +5,8 @@ using Host;
 
 namespace Game.Tests.Journey;
 
-public class LeverHintTests
+/// <summary>The train stands at the start and after every entry: the hint shows the lever, and the meadow lives on.</summary>
+public class StandingRideTests
 {
     static C_HintHand Hint => RideSteps.Game.mc_panelSpeed.mh_trans.GameObject.GetComponentInChildren<C_HintHand>();
 
@@ -35,6 +36,27 @@ public class LeverHintTests
         Assert.False(Hint.mb_showing);
         run.Seconds(8);
         Assert.False(Hint.mb_showing, "no hint while the train rolls");
+        run.AssertNothingFailed();
+    }
+
+    [Fact]
+    public void While_the_train_stands_the_clouds_the_sun_and_the_passengers_move_but_the_scenery_keeps_its_place()
+    {
+        using var run = RideSteps.Ride();
+        var bg = RideSteps.Game.mc_managerBg;
+        var layers = new A_BgCommon[] { bg.mc_bgCommon_1_cloud, bg.mc_bgCommon_2_goru, bg.mc_bgCommon_3_spedniy, bg.mc_bgCommon_4_blizniy, bg.mc_bgCommon_6_relsu };
+        float[] Pieces() => layers.SelectMany(l => new[] { l.mh_trans_a.LocalPosition.X, l.mh_trans_b.LocalPosition.X }).ToArray();
+        var sun = run.Find("Sun").Transform;
+        var passenger = C_ManagerSostav.mc_this.f_Windows().First(w => w.f_GetId() >= 0).mh_spRenAnimal.Transform;
+        var pieces = Pieces();
+        var (clouds, sunScale, seat) = (bg.mc_bgCommon_1_cloud.mh_trans_a.Position, sun.LocalScale.X, passenger.Position);
+        run.Seconds(2);
+        Assert.Equal(0f, C_Lever.m_speedTrain);
+        Assert.Equal(pieces, Pieces()); // no layer scrolls at speed 0
+        Assert.InRange(C_Game.m_countBg, 5, 7); // and no pass is counted
+        Assert.True(Vector3.Distance(clouds, bg.mc_bgCommon_1_cloud.mh_trans_a.Position) > 0.005f, "the clouds drift in the wind");
+        Assert.NotEqual(sunScale, sun.LocalScale.X);
+        Assert.True(Vector3.Distance(seat, passenger.Position) > 0.001f, "the passengers look about");
         run.AssertNothingFailed();
     }
 
