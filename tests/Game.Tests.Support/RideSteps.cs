@@ -22,8 +22,11 @@ public static class RideSteps
     public static C_Game Game => C_Game.mc_this;
     public static C_Lever Lever => Game.mc_lever;
 
-    /// <summary>Where the lever's knob stands now.</summary>
-    public static Vector2 Knob => StationSteps.Flat(Lever.mh_transPos.Position) + new Vector2(0, 0.08f);
+    /// <summary>
+    /// The centre of the lever's red knob as its picture draws it now: the stick's picture has it 18 hundredths
+    /// above the stick's joint, and it leans with the stick.
+    /// </summary>
+    public static Vector2 Knob => Lever.mh_transRot.TransformPoint(new Vector2(0, 0.18f));
 
     public static bool LeverCanBeGrabbed => Game.mc_panelSpeed.mh_boxCollider.Live;
 

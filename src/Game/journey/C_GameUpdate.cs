@@ -55,7 +55,10 @@ public sealed class C_GameUpdate : Component
                 C_Lever.m_speedTemp = C_Lever.m_speedTrain;
             }
             else if (m_hit.GameObject.Tag == WhistleTag && m_hit.GameObject.GetComponent<C_Svitok>() is { } whistle)
+            {
                 whistle.f_Click();
+                C_ManagerSostav.mc_this.f_PuffSteam();
+            }
         }
         else if (touch.Held && mc_lever != null) mc_lever.f_ClickPress(f_TouchWorld().X);
         else if (touch.Ended && mc_lever != null) mc_lever = null;

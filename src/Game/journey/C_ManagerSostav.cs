@@ -33,6 +33,8 @@ public sealed class C_ManagerSostav : Component
     public float m_vagonY = -0.107f;
 
     public C_Train mc_train;
+    /// <summary>The whistle's steam, puffed at the locomotive.</summary>
+    public ParticleEmitter mh_steam;
     public C_Vagon mc_vagon_0, mc_vagon_1, mc_vagon_2;
 
     public static C_ManagerSostav mc_this;
@@ -124,6 +126,14 @@ public sealed class C_ManagerSostav : Component
                 if (v != null) C_MG_TrainStop_Logotip.f_AddAnimal(windows[w].m_pointLast, v);
             }
         }
+    }
+
+    /// <summary>The whistle blows: a puff of steam rises from the locomotive.</summary>
+    public void f_PuffSteam()
+    {
+        var at = mc_train.Transform.TransformPoint(mc_train.m_steamFrom);
+        mh_steam.Transform.Position = new Vector3(at.X, at.Y, mh_steam.Transform.Position.Z);
+        mh_steam.Play();
     }
 
     void TurnWheels(float _angle)

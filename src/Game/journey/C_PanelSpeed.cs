@@ -11,6 +11,8 @@ public sealed class C_PanelSpeed : Component
     public Transform mh_trans;
     /// <summary>The panel's touch area through which the lever is grabbed.</summary>
     public BoxCollider mh_boxCollider;
+    /// <summary>The lever knob's own touch area above the board, on and off with the panel's.</summary>
+    public SphereCollider mh_knobCollider;
 
     void SetY(float y)
     {
@@ -25,7 +27,10 @@ public sealed class C_PanelSpeed : Component
         mh_trans.GameObject.SetActive(true);
     }
 
-    public void f_BoxCollider_SetStatus(bool _flag) => mh_boxCollider.Enabled = _flag;
+    /// <summary>The centre of the lever's red knob, where a finger grabs it.</summary>
+    public Vector2 f_KnobPoint() => mh_knobCollider.Transform.TransformPoint(mh_knobCollider.Center);
+
+    public void f_BoxCollider_SetStatus(bool _flag) => mh_boxCollider.Enabled = mh_knobCollider.Enabled = _flag;
 
     public void f_ShowMoving()
     {

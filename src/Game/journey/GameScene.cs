@@ -59,11 +59,15 @@ public static class GameScene
     {
         var sky = SceneKit.Sprite("Sky", D.SkyPicture, world, new Vector3(0, 0, 20), D.SkyOrder);
         sky.GameObject.Name = "Sky";
-        SceneKit.Sprite("Sun", D.SunPicture, sky.Transform, D.SunAt, D.SkyOrder + 1);
+        var sun = SceneKit.Sprite("Sun", D.SunPicture, sky.Transform, D.SunAt, D.SkyOrder + 1).GameObject.AddComponent<Bobbing>();
+        (sun.Height, sun.Breath, sun.Period) = (D.SunBob, D.SunBreath, D.SunPeriod);
         var moving = SceneKit.Node("Scenery", world);
         var bg = moving.AddComponent<C_ManagerBg>();
         bg.mh_transMoving = moving.Transform;
         bg.mc_bgCommon_1_cloud = Layer<C_BgCommon>(moving.Transform, D.Clouds, 10);
+        // The wind: the clouds drift to and fro whatever the train does (the band keeps its place and its wraps).
+        var wind = bg.mc_bgCommon_1_cloud.GameObject.AddComponent<Bobbing>();
+        (wind.Sway, wind.Height, wind.Breath, wind.Period) = (D.CloudsSway, D.CloudsSway / 4, 0, D.CloudsPeriod);
         bg.mc_bgCommon_2_goru = Layer<C_BgCommon>(moving.Transform, D.Mountains, 8);
         bg.mc_bgCommon_3_spedniy = Layer<C_BgCommon>(moving.Transform, D.Hills, 6);
         bg.mc_bgCommon_4_blizniy = Layer<C_BgCommon>(moving.Transform, D.Meadow, 4);
@@ -91,17 +95,24 @@ public static class GameScene
         sostav.mac_cameraSpeedUp = D.CameraSpeedUp;
 
         sostav.mmp_train = SostavScene.BuildTrainTemplates(D.VehicleArtScale);
-        foreach (var t in sostav.mmp_train)
+        for (int i = 0; i < sostav.mmp_train.Length; i++)
         {
+            var t = sostav.mmp_train[i];
             t.m_posInSostaveFiks_game = D.TrainPosInSostave;
+            t.m_steamFrom = D.SteamFrom[i] * D.VehicleArtScale;
             C_Train.f_SetLayers(t.GameObject, "Ride");
         }
+        sostav.mh_steam = SceneKit.Node("Whistle Steam", world, new Vector3(0, 0, D.SteamZ)).AddComponent<ParticleEmitter>();
+        D.Steam(sostav.mh_steam);
         sostav.mmp_vagons = SostavScene.BuildVagonTemplates(D.VehicleArtScale);
         foreach (var v in sostav.mmp_vagons)
         {
             C_Train.f_SetLayers(v.GameObject, "Ride");
             foreach (var window in v.mmh_animals)
             {
+                // The passengers look about a little in their windows, train or no train.
+                var look = window.mh_spRenAnimal.GameObject.AddComponent<Bobbing>();
+                (look.Height, look.Breath, look.Period, look.Phase) = (D.PassengerBob, D.PassengerBreath, D.PassengerPeriod, window.Transform.LocalPosition.X);
                 window.GameObject.Tag = C_GameUpdate.WindowTag;
                 var touch = window.GameObject.AddComponent<BoxCollider>();
                 touch.Size = D.WindowTouchSize;
@@ -115,7 +126,7 @@ public static class GameScene
     {
         var holder = SceneKit.Node("Speed Panel Holder", root);
         var panel = holder.AddComponent<C_PanelSpeed>();
-        var go = SceneKit.Node("Speed Panel", holder.Transform, new Vector3(0, C_PanelSpeed.ShownY, 0));
+        var go = SceneKit.Node("Speed Panel", holder.Transform, new Vector3(0, C_PanelSpeed.ShownY, D.PanelZ));
         go.Tag = C_GameUpdate.LeverTag;
         SceneKit.Sprite("Picture", D.Panel, go.Transform, Vector3.Zero, D.PanelOrder);
         panel.mh_trans = go.Transform;
@@ -130,8 +141,19 @@ public static class GameScene
         var stick = SceneKit.Sprite("Lever Stick", D.LeverStick, slider.Transform, Vector3.Zero, D.PanelOrder + 2);
         lever.mh_transPos = slider.Transform;
         lever.mh_transRot = stick.Transform;
+        var knob = SceneKit.Node("Lever Knob", stick.Transform);
+        knob.Tag = C_GameUpdate.LeverTag;
+        knob.AddComponent<C_LeverGrip>().mc_lever = lever;
+        panel.mh_knobCollider = knob.AddComponent<SphereCollider>();
+        panel.mh_knobCollider.Center = D.KnobAt;
+        panel.mh_knobCollider.Radius = D.KnobTouchRadius;
         lever.mac_LevelPos = D.LevelPos;
         lever.mac_LevelRot = D.LevelRot;
+
+        var hint = holder.AddComponent<C_LeverHint>();
+        hint.mc_panelSpeed = panel;
+        hint.mc_hint = C_HintHand.f_Create(go.Transform, scale: D.HintScale);
+        hint.m_drag = D.HintDrag;
 
         var whistle = SceneKit.Node("Whistle", go.Transform, D.WhistleAt);
         whistle.Tag = C_GameUpdate.WhistleTag;

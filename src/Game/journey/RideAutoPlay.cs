@@ -40,8 +40,8 @@ public static class RideAutoPlay
     static IEnumerator PullLever(AutoPlayer player, float wish)
     {
         yield return player.Think(0.3f, 0.9f);
-        var lever = C_Game.mc_this.mc_lever;
-        var from = AutoPlayer.Flat(lever.mh_transPos.Position) + new Vector2(0, 0.08f);
+        // A child grabs the red knob.
+        var from = C_Game.mc_this.mc_panelSpeed.f_KnobPoint();
         var to = from + new Vector2(wish - C_Lever.m_speedTrain, player.Between(-0.03f, 0.03f));
         yield return player.Drag(from, to, player.Between(0.5f, 1f), 0.02f);
     }

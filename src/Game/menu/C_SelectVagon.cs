@@ -10,6 +10,8 @@ public sealed class C_SelectVagon : A_SelectScreen
 
     public static C_SelectVagon mc_this;
     public static float m_maxWidthScrool;
+    /// <summary>The locks as the child last saw them on this screen (none yet in this run).</summary>
+    public static int[] m_locksSeen;
 
     /// <summary>The consist camera, through which a replacement finds the placed wagon under the finger.</summary>
     public Camera mc_cameraAdd;
@@ -20,6 +22,7 @@ public sealed class C_SelectVagon : A_SelectScreen
     {
         mc_this = null;
         m_maxWidthScrool = 0;
+        m_locksSeen = null;
     }
 
     protected override float MaxScroll { get => m_maxWidthScrool; set => m_maxWidthScrool = value; }
@@ -45,6 +48,7 @@ public sealed class C_SelectVagon : A_SelectScreen
         GameObject.SetActive(true);
         C_Menu.me_scenaCur = C_Enums.Scene.selVagon;
         f_CheckCellInLock();
+        f_OpenLocksSinceSeen();
         f_OpenTouch();
         Shared.f_SetPanelBlock(true);
         C_Sostav.f_ClearVagon();
@@ -65,6 +69,18 @@ public sealed class C_SelectVagon : A_SelectScreen
     {
         var locks = C_db.f_Get_dbVagon();
         for (int i = 0; i < mlh_cells.Count; i++) mlh_cells[i].f_SetLock(locks[i]);
+    }
+
+    /// <summary>
+    /// The wagons the bank has opened since the child last saw them locked show their old lock, which opens with a
+    /// little celebration once the cell is in view; the locks shown now are what the child has seen.
+    /// </summary>
+    void f_OpenLocksSinceSeen()
+    {
+        var locks = C_db.f_Get_dbVagon();
+        for (int i = 0; m_locksSeen != null && i < mlh_cells.Count && i < m_locksSeen.Length; i++)
+            if (m_locksSeen[i] > 0 && locks[i] == 0) mlh_cells[i].f_OpenWhenSeen(m_locksSeen[i]);
+        m_locksSeen = locks;
     }
 
     public override void f_ResetScroll()

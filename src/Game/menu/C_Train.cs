@@ -9,6 +9,8 @@ public sealed class C_Train : Component
     public Transform mh_trans;
     public Vector3 m_posInSostaveFiks;
     public Vector3 m_posInSostaveFiks_game;
+    /// <summary>The ride: where a puff of steam leaves the locomotive when the whistle blows, in its own units.</summary>
+    public Vector2 m_steamFrom;
     /// <summary>The wheels, as many as the locomotive's picture has.</summary>
     public Transform[] mh_transColesos = Array.Empty<Transform>();
 

@@ -81,6 +81,7 @@ public static class SelectTrainScene
             cell.mh_objcellLock = lockOverlay;
             cell.mh_lock = lockPicture.Transform;
             cell.mh_textMesh = price;
+            (cell.m_unlockRise, cell.m_unlockGrow, cell.m_unlockSpeed) = (D.UnlockRise, D.UnlockGrow, D.UnlockSpeed);
             screen.mlh_cells.Add(cell);
         }
         screen.m_cellFirstX = D.CellFirstX;

@@ -44,6 +44,8 @@ public static class SelectTrainSceneData
     public static readonly Vector2 TrayCenter = new(0, 0.015f);
     public static readonly Color LockVeil = new(1, 1, 1, 0.55f);
     public static readonly Vector3 LockAt = new(0, 0.125f, -0.1f);
+    /// <summary>A lock the bank has opened jiggles, then springs up this far, swelling and fading (speed per second).</summary>
+    public const float UnlockRise = 0.12f, UnlockGrow = 0.5f, UnlockSpeed = 1.6f;
     public const string Lock = "train/lock";
     public static readonly Vector3 PriceAt = new(0, -0.115f, -0.1f);
 

@@ -81,9 +81,9 @@ public static class PeronScene
             float height = AnimalScene.Height(art) * scale;
             var anchor = SceneKit.Node("Point Anchor", body.Transform, new Vector3(art.Head.X * scale, height + D.PointGap, -0.1f));
             var point = SceneKit.Node("Point Go", anchor.Transform);
-            SceneKit.Sprite("Bubble", D.Bubble, point.Transform, Vector3.Zero, D.AnimalOrder + 10);
+            SceneKit.Sprite("Bubble", D.Bubble, point.Transform, Vector3.Zero, D.BubbleOrder);
             animal.mh_transPointGo = point.Transform;
-            animal.mh_spRenIconGo = SceneKit.Sprite("Picture", null, point.Transform, D.BubblePictureAt, D.AnimalOrder + 11, D.BubblePictureScale);
+            animal.mh_spRenIconGo = SceneKit.Sprite("Picture", null, point.Transform, D.BubblePictureAt, D.BubbleOrder + 1, D.BubblePictureScale);
 
             var touch = SceneKit.Node("Touch", body.Transform);
             touch.Tag = "b";

@@ -26,6 +26,8 @@ public static class PeronSceneData
     public const string Bubble = "station/bubble";
     public static readonly Vector3 BubblePictureAt = new(0.06f, 0.31f, -0.01f);
     public const float BubblePictureScale = 0.88f;
+    /// <summary>The bubble is drawn over the boarding board, so the clue of a tall animal is never hidden under it.</summary>
+    public const int BubbleOrder = BoardOrder + 10;
     /// <summary>The touch area of an animal covers its drawing, a little more generously sideways.</summary>
     public const float TouchWidthFactor = 1.15f;
 
@@ -63,8 +65,11 @@ public static class PeronSceneData
 
     // ---- the ticket ----
 
-    /// <summary>The ticket grows out of its holder next to the standing animal (from the right edge).</summary>
-    public static readonly Vector3 TicketHolderAt = new(-1.34f, -0.13f, -1);
+    /// <summary>
+    /// The ticket grows out of its holder behind the standing animal (from the right edge): every animal faces the
+    /// hippo, so there it never covers a head, however tall or long the animal is.
+    /// </summary>
+    public static readonly Vector3 TicketHolderAt = new(-2.2f, -0.13f, -1);
     public static readonly string[] Tickets = Enumerable.Range(0, 8).Select(i => $"station/ticket_{i}").ToArray();
     public const float TicketScale = 1.3f;
     public static readonly Vector2 TicketTouchSize = new(0.6f, 0.36f);

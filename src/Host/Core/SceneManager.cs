@@ -18,6 +18,13 @@ public sealed class SceneManager
     public string Current { get; private set; }
     public int CurrentIndex { get; private set; } = -1;
     public event Action<string> Loaded;
+    /// <summary>
+    /// A new screen of the current scene is in place (shown behind an opaque fade, say): a window holds its first
+    /// frames until the screen's pictures are there, as after a load.
+    /// </summary>
+    public event Action NewScreen;
+
+    public void NoteNewScreen() => NewScreen?.Invoke();
     /// <summary>True when a load asked for in the last frame is still to be done, or not done to its end.</summary>
     public bool LoadPending => _pending >= 0 || _building != null;
 

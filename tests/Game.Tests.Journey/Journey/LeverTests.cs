@@ -50,6 +50,56 @@ public class LeverTests
         run.AssertNothingFailed();
     }
 
+    /// <summary>Points on the drawn lever, in the stick picture's units: the knob's centre, its rim, the stick.</summary>
+    public static TheoryData<string, float, Vector2> LeverPoints => new()
+    {
+        { "the knob's centre", 0f, new Vector2(0, 0.18f) },
+        { "the knob's centre", 0.7f, new Vector2(0, 0.18f) },
+        { "the top of the knob", 0f, new Vector2(0, 0.25f) },
+        { "the knob's left rim", 0.3f, new Vector2(-0.07f, 0.18f) },
+        { "just above the knob", 0f, new Vector2(0, 0.29f) },
+        { "the stick", 0.5f, new Vector2(0, 0.07f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeverPoints))]
+    public void A_drag_that_starts_anywhere_on_the_drawn_lever_moves_it(string where, float start, Vector2 onStick)
+    {
+        using var run = RideSteps.Ride();
+        SpeedTo(run, start);
+        var from = RideSteps.Lever.mh_transRot.TransformPoint(onStick);
+        float railsAt = RideSteps.Game.mc_managerBg.mc_bgCommon_6_relsu.mh_trans_a.LocalPosition.X;
+        run.Host.Drag(from, from + new Vector2(0.25f, 0), 10);
+        Assert.True(MathF.Abs(C_Lever.m_speedTrain - (start + 0.25f)) < 1e-3f, $"a drag from {where} sets the speed ({C_Lever.m_speedTrain})");
+        run.Seconds(0.5);
+        Assert.True(RideSteps.Game.mc_managerBg.mc_bgCommon_6_relsu.mh_trans_a.LocalPosition.X < railsAt, "the train goes: the rails roll past");
+        run.AssertNothingFailed();
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1512, 720)]
+    public void The_whole_panel_and_the_lever_stand_inside_the_view_and_the_knob_takes_a_small_finger(int width, int height)
+    {
+        using var run = RideSteps.Ride(width: width, height: height);
+        var view = Camera.Main.View;
+        foreach (var speed in new[] { 0f, 1f })
+        {
+            SpeedTo(run, speed);
+            foreach (var picture in C_Game.mc_this.mc_panelSpeed.mh_trans.GameObject.GetComponentsInChildren<SpriteRenderer>())
+            {
+                if (picture.GameObject.Name == "Hint Hand Picture") continue;
+                var b = picture.WorldBounds;
+                Assert.True(b.X >= view.X && b.Right <= view.Right && b.Y >= view.Y && b.Top <= view.Top,
+                    $"{picture.GameObject.Name} at speed {speed} is inside the view at {width}x{height}: {b} in {view}");
+            }
+        }
+        // The knob's touch area reaches past its drawn rim (0.16 across) by a margin of at least 16 px all round.
+        float across = RideSteps.Game.mc_panelSpeed.mh_knobCollider.WorldBounds.Width * Camera.Main.PixelsPerUnit;
+        Assert.True(across >= 0.16f * Camera.Main.PixelsPerUnit + 32 && across >= 64, $"the knob's touch area is {across} px across");
+    }
+
     [Theory]
     [InlineData(0f, 1f)]
     [InlineData(0.6f, 1f)]

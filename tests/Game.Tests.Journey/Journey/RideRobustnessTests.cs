@@ -25,7 +25,16 @@ public class RideRobustnessTests
     {
         using var run = RideSteps.Ride();
         var whistle = StationSteps.Flat(run.Find("Whistle").Transform.Position);
+        var steam = C_ManagerSostav.mc_this.mh_steam;
+        Assert.False(steam.IsAlive);
         Assert.Equal(1, Whistles(run, () => run.Host.Tap(whistle)));
+        // A puff of steam rises from the top of the locomotive's picture.
+        var loco = C_ManagerSostav.mc_this.mc_train.GameObject.GetComponentInChildren<SpriteRenderer>().WorldBounds;
+        var puff = steam.WorldBounds.Center;
+        Assert.True(steam.LiveCount > 0, "the whistle puffs steam");
+        Assert.True(puff.X > loco.X && puff.X < loco.Right && puff.Y > loco.Y + loco.Height / 2,
+            $"the steam rises at the locomotive: {puff} over {loco}");
+        Assert.True(run.Until(() => !steam.IsAlive, 3), "and thins away");
 
         run.DragLever(1.2f);
         Assert.True(run.Until(() => C_Game.m_countBg == 0, 60), "the train stops by itself");
@@ -34,6 +43,7 @@ public class RideRobustnessTests
 
         Assert.True(run.Until(() => C_ManagerMiniGames.m_isMiniGameActive, 30), "a mini-game rolls in");
         Assert.Equal(0, Whistles(run, () => run.Host.Tap(whistle)));
+        Assert.False(steam.IsAlive, "no steam without the whistle");
         run.AssertNothingFailed();
     }
 

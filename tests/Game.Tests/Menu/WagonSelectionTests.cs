@@ -32,6 +32,60 @@ public class WagonSelectionTests
         Assert.Equal("85", cells[23].mh_textMesh.Text);
     }
 
+    /// <summary>Back to locomotive selection and on to wagon selection again.</summary>
+    static void BackAndAgain(GameRun run)
+    {
+        run.Tap(SelectVagonSceneData.BackName);
+        Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain && !run.Find("Fader").ActiveSelf, 6));
+        run.PlaceLocomotive(0);
+        run.Host.Tap(run.NextButton());
+        Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selVagon, 10), "wagon selection opens");
+    }
+
+    [Fact]
+    public void Wagons_the_bank_has_opened_since_the_child_saw_them_locked_open_their_locks_with_a_celebration_once()
+    {
+        using var run = new GameRun();
+        run.ToWagonSelection();
+        var cells = C_SelectVagon.mc_this.mlh_cells;
+        Assert.All(cells.Skip(3).Take(7), c => Assert.True(c.mh_objcellLock.ActiveSelf));
+
+        C_db.f_AddMoney(10); // a ride's medals: wagons 3 to 9 open, wagon 10 (15 medals) stays locked
+        var sounds = run.RecordSounds();
+        BackAndAgain(run);
+        var view = Camera.Main.View;
+        bool InView(C_SelectPanelCell c) => c.mh_spRen.WorldBounds.X >= view.X && c.mh_spRen.WorldBounds.Right <= view.Right;
+        Assert.True(InView(cells[3]) && !InView(cells[9]), "the first wagon the bank opened is in view, the last is not");
+        Assert.True(cells[3].mh_objcellLock.ActiveSelf && cells[3].mh_textMesh.Text == "1", "the child sees the lock it knew");
+        Assert.True(run.Until(() => !cells[3].mh_objcellLock.ActiveSelf, 3), "and sees it open");
+        Assert.Contains(C_SelectPanelCell.UnlockSound, sounds);
+        Assert.True(C_Menu.mc_this.mc_particle.mh_particleStar.Any(e => e.IsAlive), "stars burst where the lock was");
+        run.Seconds(2);
+        foreach (var c in cells.Skip(3).Take(7))
+            Assert.Equal(!InView(c), c.mh_objcellLock.ActiveSelf); // a cell out of view keeps its lock until it is seen
+        Assert.True(cells[9].mh_objcellLock.ActiveSelf && cells[9].mh_textMesh.Text == "10");
+
+        // Scrolled into view, the last one opens too; the one after it stays locked.
+        Assert.True(run.Until(() => !MenuSteps.PanelBlocked, 8), "the train has rolled in");
+        for (int i = 0; i < 3 && !InView(cells[9]); i++) run.Host.Drag(new Vector2(0.6f, 0.85f), new Vector2(0.1f, 0.85f));
+        Assert.True(InView(cells[9]), "scrolled into view");
+        Assert.True(run.Until(() => !cells[9].mh_objcellLock.ActiveSelf, 3), "the lock opens once the child sees it");
+        Assert.True(cells[10].mh_objcellLock.ActiveSelf);
+        Assert.Equal("15", cells[10].mh_textMesh.Text);
+        Assert.All(cells.Take(3), c => Assert.False(c.mh_objcellLock.ActiveSelf));
+        Assert.Equal(1f, cells[3].mh_lock.LocalScale.X); // the lock is put back whole for a later ride
+        Assert.Equal(1f, cells[3].mh_lock.GameObject.GetComponent<SpriteRenderer>().Color.A);
+        run.Host.Drag(new Vector2(-1.2f, 0.85f), new Vector2(1.6f, 0.85f));
+        run.PlaceWagon(3);
+
+        sounds.Clear();
+        BackAndAgain(run);
+        run.Seconds(2);
+        Assert.DoesNotContain(C_SelectPanelCell.UnlockSound, sounds); // seen open now: no celebration again
+        Assert.All(cells.Skip(3).Take(7), c => Assert.False(c.mh_objcellLock.ActiveSelf));
+        run.AssertNothingFailed();
+    }
+
     [Fact]
     public void A_locked_wagon_cannot_be_taken_its_lock_wobbles_while_the_finger_stays_and_then_rests()
     {

@@ -34,26 +34,25 @@ public class GateTests
         run.Frames(1);
     }
 
-    public enum Way { Taps, TypedDigits, WrongSum, SameKeyOverAndOver, TapOutside, Cross, Escape }
+    public enum Way { Taps, TypedDigits, WrongAnswer, SameKeyOverAndOver, TapOutside, Cross, Escape }
 
     [Theory]
     [InlineData(Way.Taps, true)]
     [InlineData(Way.TypedDigits, true)]
-    [InlineData(Way.WrongSum, false)]
+    [InlineData(Way.WrongAnswer, false)]
     [InlineData(Way.SameKeyOverAndOver, false)]
     [InlineData(Way.TapOutside, false)]
     [InlineData(Way.Cross, false)]
     [InlineData(Way.Escape, false)]
-    public void The_site_opens_only_after_the_right_sum_and_anything_else_closes_the_gate(Way way, bool opens)
+    public void The_site_opens_only_after_the_right_product_and_anything_else_closes_the_gate(Way way, bool opens)
     {
         using var run = Title();
         run.Tap("Button Site");
         Assert.True(run.Until(() => GateUp(run), 2), "the site button asks a grown-up first");
         Assert.Empty(run.Host.Platform.OpenedUrls);
         run.Seconds(0.3);
-        int sum = run.GateSum();
-        Assert.InRange(sum, 12, 18); // two different digits: neither one tap nor one key tapped over and over passes
-        var digits = sum.ToString(System.Globalization.CultureInfo.InvariantCulture).Select(c => c - '0').ToArray();
+        int answer = run.GateAnswer();
+        var digits = answer.ToString(System.Globalization.CultureInfo.InvariantCulture).Select(c => c - '0').ToArray();
         switch (way)
         {
             case Way.Taps:
@@ -62,7 +61,7 @@ public class GateTests
             case Way.TypedDigits:
                 foreach (int d in digits) Type(run, d);
                 break;
-            case Way.WrongSum:
+            case Way.WrongAnswer:
                 run.TapOverlay($"Gate Key {digits[0]}");
                 run.TapOverlay($"Gate Key {(digits[1] + 1) % 10}");
                 break;
@@ -88,6 +87,28 @@ public class GateTests
         Assert.True(run.Find("Title Screen").ActiveInHierarchy, "the child is still in the game");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_gate_asks_a_times_table_product_no_child_of_six_can_count_and_no_single_key_answers(int seed)
+    {
+        using var run = new GameRun(seed: seed, fullStart: true);
+        run.ToTitle();
+        run.Tap("Button Site");
+        Assert.True(run.Until(() => GateUp(run), 2));
+        run.Seconds(0.3);
+        var (a, b) = run.GateFactors();
+        Assert.InRange(a, 6, 9);
+        Assert.InRange(b, 6, 9);
+        var digits = (a * b).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(2, digits.Length);
+        Assert.NotEqual(digits[0], digits[1]); // one key tapped twice never passes
+    }
+
     [Fact]
     public void Keys_typed_in_the_gate_fill_its_boxes_and_a_key_tapped_outside_the_game_does_not_reach_the_title()
     {
@@ -95,7 +116,7 @@ public class GateTests
         run.Tap("Button Rate");
         Assert.True(run.Until(() => GateUp(run), 2));
         run.Seconds(0.3);
-        int first = run.GateSum() / 10;
+        int first = run.GateAnswer() / 10;
         Type(run, first);
         Assert.Equal(OverlayScene.DigitSprite(first), run.Find("Gate Answer 0").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().SpriteName);
         Assert.Null(run.Find("Gate Answer 1").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().SpriteName);

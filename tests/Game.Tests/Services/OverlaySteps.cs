@@ -17,29 +17,38 @@ public static class OverlaySteps
         run.Frames(2);
     }
 
-    /// <summary>The sum the open grown-ups' gate asks for, read off its drawn digits as a grown-up reads it.</summary>
-    public static int GateSum(this GameRun run)
+    /// <summary>The two numbers the open grown-ups' gate multiplies, read off its drawn digits as a grown-up reads them.</summary>
+    public static (int a, int b) GateFactors(this GameRun run)
     {
         var panel = run.Find("Overlay Gate")?.Find("Panel") ?? throw new InvalidOperationException("no gate is open");
         var row = string.Concat(panel.Transform.Children.Select(c => c.GameObject)
-            .Where(g => g.Name.StartsWith("Gate Sum ", StringComparison.Ordinal))
+            .Where(g => g.Name.StartsWith("Gate Task ", StringComparison.Ordinal))
             .OrderBy(g => g.Transform.LocalPosition.X)
             .Select(g => g.GetComponent<Host.SpriteRenderer>().SpriteName switch
             {
-                OverlaySceneData.Gate.Plus => "+",
+                OverlaySceneData.Gate.Times => "x",
                 OverlaySceneData.Gate.EqualsSign => "=",
                 var digit => digit[^1..],
             }));
-        var numbers = row.TrimEnd('=').Split('+').Select(int.Parse).ToArray();
-        return numbers[0] + numbers[1];
+        Assert.EndsWith("=", row);
+        var numbers = row.TrimEnd('=').Split('x').Select(int.Parse).ToArray();
+        Assert.Equal(2, numbers.Length);
+        return (numbers[0], numbers[1]);
     }
 
-    /// <summary>A grown-up answers the gate: waits for it, adds the numbers and taps the digits of the sum.</summary>
+    /// <summary>The answer the open grown-ups' gate asks for.</summary>
+    public static int GateAnswer(this GameRun run)
+    {
+        var (a, b) = run.GateFactors();
+        return a * b;
+    }
+
+    /// <summary>A grown-up answers the gate: waits for it, multiplies the numbers and taps the digits of the product.</summary>
     public static void PassGate(this GameRun run)
     {
         Assert.True(run.Until(() => run.Find("Overlay Gate") != null, 2), "the grown-ups' gate opens");
         run.Seconds(0.3);
-        foreach (char d in run.GateSum().ToString(System.Globalization.CultureInfo.InvariantCulture)) run.TapOverlay($"Gate Key {d}");
+        foreach (char d in run.GateAnswer().ToString(System.Globalization.CultureInfo.InvariantCulture)) run.TapOverlay($"Gate Key {d}");
         Assert.True(run.Until(() => run.Find("Overlay Gate") == null, 2), "the gate lets the grown-up through");
     }
 

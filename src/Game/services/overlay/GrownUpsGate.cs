@@ -4,9 +4,9 @@ using G = Game.Services.OverlaySceneData.Gate;
 namespace Game.Services;
 
 /// <summary>
-/// The grown-ups' gate in front of anything that leaves the game or asks for a rating. A grown-up adds two
-/// numbers and taps (or types) the two digits of the sum; the first wrong answer, a tap outside the card, the
-/// cross and Esc all close it, and only the right sum lets the caller go on.
+/// The grown-ups' gate in front of anything that leaves the game or asks for a rating. A grown-up multiplies two
+/// numbers and taps (or types) the two digits of the product; the first wrong answer, a tap outside the card, the
+/// cross and Esc all close it, and only the right product lets the caller go on.
 /// </summary>
 public static class GrownUpsGate
 {
@@ -15,8 +15,8 @@ public static class GrownUpsGate
     {
         var rnd = World.Current.Random;
         int a = rnd.Next(G.Smallest, G.Largest + 1);
-        int b = rnd.Next(Math.Max(G.Smallest, G.SmallestSum - a), G.Largest + 1);
-        string sum = (a + b).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        int b = rnd.Next(G.Smallest, G.Largest + 1);
+        string product = (a * b).ToString(System.Globalization.CultureInfo.InvariantCulture);
         string typed = "";
         var (dialog, answer) = OverlayScene.Gate(a, b, result =>
         {
@@ -28,8 +28,8 @@ public static class GrownUpsGate
             if (key == G.CloseAnswer) return G.CloseAnswer;
             answer[typed.Length].SpriteName = OverlayScene.DigitSprite(key);
             typed += (char)('0' + key);
-            if (typed.Length < sum.Length) return null;
-            return typed == sum ? G.PassAnswer : G.CloseAnswer;
+            if (typed.Length < product.Length) return null;
+            return typed == product ? G.PassAnswer : G.CloseAnswer;
         };
         dialog.f_Show();
         Debug.Log($"Grown-ups' gate for {_what}: asked");

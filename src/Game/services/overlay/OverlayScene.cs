@@ -63,7 +63,7 @@ public static class OverlayScene
     }
 
     /// <summary>
-    /// The grown-ups' gate's card: the sum a + b drawn in digits, two empty answer boxes, a keypad whose keys
+    /// The grown-ups' gate's card: the product a × b drawn in digits, two empty answer boxes, a keypad whose keys
     /// answer their digit and a cross that answers <see cref="OverlaySceneData.Gate.CloseAnswer"/>. The caller
     /// decides, press by press, when it closes; a tap outside the card and Esc close it.
     /// </summary>
@@ -71,19 +71,19 @@ public static class OverlayScene
     {
         var dialog = Card("Overlay Gate", OverlaySceneData.Gate.Title, "", OverlaySceneData.Gate.CloseAnswer, onAnswer);
         dialog.m_outsideAnswer = OverlaySceneData.Gate.CloseAnswer;
-        var sum = new List<string>();
-        sum.AddRange(Digits(a));
-        sum.Add(OverlaySceneData.Gate.Plus);
-        sum.AddRange(Digits(b));
-        sum.Add(OverlaySceneData.Gate.EqualsSign);
-        int places = sum.Count + 2;
-        float x0 = -(places - 1) * OverlaySceneData.Gate.SumPitch / 2;
-        for (int i = 0; i < sum.Count; i++)
-            Picture($"Gate Sum {i}", sum[i], dialog.mh_panel, new Vector3(x0 + i * OverlaySceneData.Gate.SumPitch, OverlaySceneData.Gate.SumY, 0), OverlaySceneData.Gate.SumScale);
+        var task = new List<string>();
+        task.AddRange(Digits(a));
+        task.Add(OverlaySceneData.Gate.Times);
+        task.AddRange(Digits(b));
+        task.Add(OverlaySceneData.Gate.EqualsSign);
+        int places = task.Count + 2;
+        float x0 = -(places - 1) * OverlaySceneData.Gate.TaskPitch / 2;
+        for (int i = 0; i < task.Count; i++)
+            Picture($"Gate Task {i}", task[i], dialog.mh_panel, new Vector3(x0 + i * OverlaySceneData.Gate.TaskPitch, OverlaySceneData.Gate.TaskY, 0), OverlaySceneData.Gate.TaskScale);
         var answer = new SpriteRenderer[2];
         for (int i = 0; i < answer.Length; i++)
         {
-            var at = new Vector3(x0 + (sum.Count + i) * OverlaySceneData.Gate.SumPitch, OverlaySceneData.Gate.SumY, 0);
+            var at = new Vector3(x0 + (task.Count + i) * OverlaySceneData.Gate.TaskPitch, OverlaySceneData.Gate.TaskY, 0);
             var slot = Picture($"Gate Answer {i}", OverlaySceneData.Gate.Slot, dialog.mh_panel, at, OverlaySceneData.Gate.SlotScale);
             answer[i] = SceneKit.Sprite("Digit", null, slot.Transform, new Vector3(0, 0, -0.01f), 11, OverlaySceneData.Gate.DigitOnSlotScale);
         }

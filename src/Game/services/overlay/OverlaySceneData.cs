@@ -84,24 +84,25 @@ public static class OverlaySceneData
     }
 
     /// <summary>
-    /// The grown-ups' gate before anything that leaves the game: a sum of two numbers drawn as digits, answered
-    /// on a keypad of drawn digits. The sum always has two different digits (12 to 18), so a child tapping at
-    /// random almost never passes (one in a hundred), one key tapped over and over never does, and the first
-    /// wrong answer closes the gate.
+    /// The grown-ups' gate before anything that leaves the game: a product of two numbers from 6 to 9 drawn as
+    /// digits, answered on a keypad of drawn digits. A grown-up knows it at once; a child of six can neither count
+    /// it on the fingers nor knows the times tables yet. Every such product has two different digits (36 to 81),
+    /// so a child tapping at random almost never passes (one in a hundred), one key tapped over and over never
+    /// does, and the first wrong answer closes the gate.
     /// </summary>
     public static class Gate
     {
         public const string Title = "For grown-ups";
-        public const int Smallest = 3, Largest = 9, SmallestSum = 12;
+        public const int Smallest = 6, Largest = 9;
         public const string Key = "services/gate_key";
         public const string Slot = "services/gate_slot";
-        public const string Plus = "services/gate_plus";
+        public const string Times = "services/gate_times";
         public const string EqualsSign = "services/gate_equals";
         public const string DigitFormat = "train/digit_{0}";
-        /// <summary>The sum's row: each number's digits, the signs and two answer boxes, left to right.</summary>
-        public const float SumY = 0.11f;
-        public const float SumScale = 1.6f;
-        public const float SumPitch = 0.17f;
+        /// <summary>The task's row: each number's digits, the signs and two answer boxes, left to right.</summary>
+        public const float TaskY = 0.11f;
+        public const float TaskScale = 1.6f;
+        public const float TaskPitch = 0.17f;
         public const float SlotScale = 1f;
         public const float DigitOnSlotScale = 1.5f;
         /// <summary>The keypad: 1 to 5 above, 6 to 9 and 0 below; every key far over 64 px at 1280x720.</summary>

@@ -41,7 +41,7 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     Renderer2D _renderer;
     int _captureIndex;
-    bool _screenshotAsked, _toldNoScreenshots, _toldTooFast, _sceneLoaded = true;
+    bool _screenshotAsked, _toldNoScreenshots, _toldTooFast, _sceneLoaded = true, _newScreen;
     readonly ScreenshotAllowance _screenshots = new();
     double _nextCapture, _nextMemorySample;
 
@@ -98,6 +98,7 @@ public sealed class DesktopHost : IDisposable
         World = world;
         _renderer = new Renderer2D(_pictures);
         world.Scenes.Loaded += _ => _sceneLoaded = true;
+        world.Scenes.NewScreen += () => _newScreen = true;
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the time limit passes.</summary>
@@ -155,8 +156,13 @@ public sealed class DesktopHost : IDisposable
         var frame = World.BuildFrame(Platform.ScreenSize);
         if (_sceneLoaded)
         {
-            _sceneLoaded = false;
+            _sceneLoaded = _newScreen = false;
             _renderer.PrepareScene(World);
+        }
+        else if (_newScreen)
+        {
+            _newScreen = false;
+            _renderer.PrepareScreen(World);
         }
         long t1 = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
@@ -178,14 +184,14 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// The F12 screenshot and the timed capture due, saved from the frame just drawn before it is shown: once
-    /// shown, what the window's drawing buffer holds is no longer this frame. A frame that shows only the background
-    /// while a scene's pictures are made is not saved: they wait for the first frame that draws the scene.
+    /// shown, what the window's drawing buffer holds is no longer this frame. A frame held back while a new scene's or
+    /// screen's pictures are made is not saved: they wait for the first frame that draws the scene.
     /// Returns the milliseconds it took, which are not the frame's drawing time.
     /// </summary>
     double SaveAskedPictures()
     {
         bool capture = _options.CaptureDir != null && World.Time.RealNow >= _nextCapture;
-        if ((!_screenshotAsked && !capture) || _renderer.SceneAwaitsPictures) return 0;
+        if ((!_screenshotAsked && !capture) || _renderer.Held) return 0;
         long t0 = Stopwatch.GetTimestamp();
         if (_screenshotAsked)
         {

@@ -12,8 +12,8 @@ sealed class Renderer2D : IDisposable
     /// <summary>What the textures held now take.</summary>
     public long TextureBytes => _textures.Bytes;
 
-    /// <summary>True while a new scene's pictures are still being made: a frame then shows only the background colour.</summary>
-    public bool SceneAwaitsPictures => _textures.SceneAwaitsPictures;
+    /// <summary>True when the frame just drawn was held back for pictures still being made (it shows only the fade).</summary>
+    public bool Held { get; private set; }
 
     public void Draw(RenderFrame frame)
     {
@@ -21,13 +21,22 @@ sealed class Renderer2D : IDisposable
         // The first camera's own colour clears the window when it fills it; otherwise the bars stay dark.
         var first = frame.Passes.Count > 0 ? frame.Passes[0] : null;
         bool clearWithFirst = first != null && first.Background.A >= 1 && first.PixelRect.Width >= frame.Screen.X && first.PixelRect.Height >= frame.Screen.Y;
-        Raylib.ClearBackground(clearWithFirst ? Premul(first.Background) : new Raylib_cs.Color(24, 18, 14, 255));
-        if (_textures.SceneAwaitsPictures) return;
+        // Just after a new scene or screen, a frame that lacks a picture shows only its full-screen rectangles (the
+        // fade, opaque by then, as the frames before it) until every picture is there.
+        bool hold = Held = _textures.JustShown && frame.Passes.Any(LacksAPicture);
+        Raylib.ClearBackground(clearWithFirst && !hold ? Premul(first.Background) : new Raylib_cs.Color(24, 18, 14, 255));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var pass in frame.Passes)
         {
             var r = pass.PixelRect;
             Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+            if (hold)
+            {
+                for (int i = 0; i < pass.Count; i++)
+                    if (pass[i].Kind == DrawKind.Rect) DrawRect(pass, pass[i]);
+                Raylib.EndScissorMode();
+                continue;
+            }
             if (pass.Background.A > 0 && !(clearWithFirst && pass == first))
                 Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), Premul(pass.Background));
             float ppu = r.Height / pass.View.Height;
@@ -46,14 +55,40 @@ sealed class Renderer2D : IDisposable
         Raylib.EndBlendMode();
     }
 
+    /// <summary>True when a sprite of the pass has no texture at any size yet (its rasterising is started).</summary>
+    bool LacksAPicture(RenderPass pass)
+    {
+        float ppu = pass.PixelRect.Height / pass.View.Height;
+        for (int i = 0; i < pass.Count; i++)
+        {
+            var cmd = pass[i];
+            if (cmd.Kind != DrawKind.Sprite) continue;
+            var (w, h) = PixelSize(cmd, ppu);
+            if (w >= 0.5f && h >= 0.5f && !_textures.Ready(cmd.Sprite, w, h)) return true;
+        }
+        return false;
+    }
+
+    static (float w, float h) PixelSize(DrawCommand cmd, float ppu)
+    {
+        var (sx, sy, _) = Decompose(cmd.World);
+        var b = cmd.Sprite.Bounds;
+        return (b.Width * MathF.Abs(sx) * ppu, b.Height * MathF.Abs(sy) * ppu);
+    }
+
     /// <summary>
     /// Starts rasterising every picture the world's new scene shows, at the size its camera shows it, and gives
     /// back the textures of the scene before.
     /// </summary>
-    public void PrepareScene(World world)
+    public void PrepareScene(World world) => _textures.PrepareScene(Shown(world));
+
+    /// <summary>Starts rasterising every picture a new screen of the scene shows; the scene's other textures stay.</summary>
+    public void PrepareScreen(World world) => _textures.PrepareScreen(Shown(world));
+
+    static List<(Sprite, float, float)> Shown(World world)
     {
         var cameras = world.FindComponents<Camera>().OrderBy(c => c.Depth).ToList();
-        _textures.PrepareScene(world.FindComponents<SpriteRenderer>()
+        return world.FindComponents<SpriteRenderer>()
             .Where(r => r.Sprite != null)
             .Select(r => (r, cam: cameras.FirstOrDefault(c => (c.CullingMask & (1 << r.GameObject.Layer)) != 0)))
             .Where(p => p.cam != null)
@@ -65,7 +100,7 @@ sealed class Renderer2D : IDisposable
                 return (p.r.Sprite, b.Width * MathF.Abs(sx) * ppu, b.Height * MathF.Abs(sy) * ppu);
             })
             .Where(s => s.Item2 >= 0.5f && s.Item3 >= 0.5f)
-            .ToList());
+            .ToList();
     }
 
     static Raylib_cs.Color Premul(Color c)
@@ -87,7 +122,7 @@ sealed class Renderer2D : IDisposable
         var (sx, sy, deg) = Decompose(cmd.World);
         if (cmd.FlipX) sx = -sx;
         var b = cmd.Sprite.Bounds;
-        float w = b.Width * MathF.Abs(sx) * ppu, h = b.Height * MathF.Abs(sy) * ppu;
+        var (w, h) = PixelSize(cmd, ppu);
         if (w < 0.5f || h < 0.5f) return;
         var tex = _textures.Sprite(cmd.Sprite, w, h);
         if (tex == null) return;

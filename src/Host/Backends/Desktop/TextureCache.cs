@@ -22,8 +22,8 @@ sealed class TextureCache : IDisposable
     const double InlineMsPerFrame = 4;
     /// <summary>Time a frame may spend turning finished bitmaps into textures.</summary>
     const double UploadMsPerFrame = 6;
-    /// <summary>At most this long a new scene waits for its pictures before it is shown without them.</summary>
-    const double SceneHoldSeconds = 0.5;
+    /// <summary>At most this long a new scene or screen waits for its pictures before it is shown without them.</summary>
+    const double HoldSeconds = 0.5;
     /// <summary>A texture not drawn for this long is freed.</summary>
     const double UnusedSeconds = 5;
     /// <summary>
@@ -47,14 +47,13 @@ sealed class TextureCache : IDisposable
     readonly Dictionary<string, List<Entry>> _sizesByPath = new();
     readonly HashSet<(string, int, int)> _rasterising = new();
     readonly List<Entry> _superseded = new();
-    readonly HashSet<(string, int, int)> _sceneAwaits = new();
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
     TextureUpload _upload;
     long _bytes, _freedSinceTrim, _frame, _screenBytes;
     int _scene;
     Task _trimming;
-    double _inlineMs, _now, _nextSweep, _sceneSince;
+    double _inlineMs, _now, _nextSweep, _shownSince = double.NegativeInfinity;
 
     public long Bytes => _bytes;
 
@@ -100,15 +99,17 @@ sealed class TextureCache : IDisposable
     {
         var key = (job.Path, job.Width, job.Height);
         _rasterising.Remove(key);
-        _sceneAwaits.Remove(key);
         return key;
     }
 
     /// <summary>
-    /// True while the pictures a new scene shows are still on their way (for a moment at most): its first frames
-    /// then show nothing new rather than a picture half there.
+    /// True for a moment after a new scene or screen is shown: a frame that lacks one of its pictures then is not
+    /// shown, rather than a screen half there (without its backdrop, say).
     /// </summary>
-    public bool SceneAwaitsPictures => _sceneAwaits.Count > 0 && _now - _sceneSince < SceneHoldSeconds;
+    public bool JustShown => _now - _shownSince < HoldSeconds;
+
+    /// <summary>True when the picture has a texture at some size, or gets one now; otherwise it is started.</summary>
+    public bool Ready(Sprite sprite, float pixelW, float pixelH) => Sprite(sprite, pixelW, pixelH) != null;
 
     /// <summary>Frees the textures that have not been drawn for a while (a shorter while when they hold a lot).</summary>
     void Sweep()
@@ -127,18 +128,22 @@ sealed class TextureCache : IDisposable
     public void PrepareScene(IEnumerable<(Sprite sprite, float pixelW, float pixelH)> pictures)
     {
         _scene++;
-        _sceneSince = _clock.Elapsed.TotalSeconds;
-        _sceneAwaits.Clear();
+        PrepareScreen(pictures);
+        // The old scene's objects are gone: even what the last frame drew (under a fade) is not drawn again.
+        foreach (var (key, e) in _sprites.Where(kv => kv.Value.Scene != _scene).ToList()) Forget(key, e);
+        foreach (var (key, e) in _texts.ToList()) { Free(e); _texts.Remove(key); }
+    }
+
+    /// <summary>A new screen of the scene is up: the pictures it shows are rasterised at the sizes given.</summary>
+    public void PrepareScreen(IEnumerable<(Sprite sprite, float pixelW, float pixelH)> pictures)
+    {
+        _shownSince = _clock.Elapsed.TotalSeconds;
         foreach (var (sprite, w, h) in pictures)
         {
             var key = Key(sprite, w, h);
             if (_sprites.TryGetValue(key, out var e)) { e.Scene = _scene; continue; }
-            _sceneAwaits.Add(key);
             if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3));
         }
-        // The old scene's objects are gone: even what the last frame drew (under a fade) is not drawn again.
-        foreach (var (key, e) in _sprites.Where(kv => kv.Value.Scene != _scene).ToList()) Forget(key, e);
-        foreach (var (key, e) in _texts.ToList()) { Free(e); _texts.Remove(key); }
     }
 
     /// <summary>
