@@ -1,4 +1,7 @@
-# Regenerates every sprite under src/Game/assets/sprites from these scripts.
+# Writes every scripted picture under src/Game/assets/sprites again from these scripts; run on a clean tree it
+# changes nothing. The pictures no script writes are drawn by hand and edited as SVG: all of animals/ and
+# station/, the pick, repair, shake and tunnel mini-games and five of the grown-ups' pictures in services/
+# (the README lists them). This never touches them.
 #   python3 tools/SpriteSheet/art/all.py
 import os, runpy, sys
 here = os.path.dirname(os.path.abspath(__file__))
