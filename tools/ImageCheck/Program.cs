@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 // Checks that a screenshot shows a real picture: the right size, many colours, not one flat fill.
@@ -6,7 +7,8 @@ var path = args[0];
 if (!File.Exists(path)) { Console.Error.WriteLine($"{path}: no screenshot (did the window open?)"); return 1; }
 using var bmp = SKBitmap.Decode(path);
 if (bmp == null) { Console.Error.WriteLine($"{path}: not a readable image"); return 1; }
-int minW = args.Length > 2 ? int.Parse(args[1]) : 320, minH = args.Length > 2 ? int.Parse(args[2]) : 200;
+int minW = args.Length > 2 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 320;
+int minH = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 200;
 var colours = new HashSet<uint>();
 long dark = 0, total = 0;
 for (int y = 0; y < bmp.Height; y += 4)

@@ -38,19 +38,21 @@ static class Program
         return svg;
     }
 
+    static readonly char[] ViewBoxSeparators = { ' ', ',' };
+
     // The picture's viewBox in user units (SVG origin = pivot). Svg.Skia records the
     // picture with the viewBox's top-left at (0,0), so it is read from the file.
     static SKRect ViewBox(string path)
     {
         var m = System.Text.RegularExpressions.Regex.Match(File.ReadAllText(path), "viewBox=\"([^\"]+)\"");
         if (!m.Success) throw new InvalidOperationException("no viewBox in " + path);
-        var n = m.Groups[1].Value.Split(new[] { ' ', ',' }, StringSplitOptions.RemoveEmptyEntries)
+        var n = m.Groups[1].Value.Split(ViewBoxSeparators, StringSplitOptions.RemoveEmptyEntries)
             .Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
         return new SKRect(n[0], n[1], n[0] + n[2], n[1] + n[3]);
     }
 
     // Draws the picture so that user-unit (0,0) lands on the canvas origin.
-    static void DrawAtPivot(SKCanvas c, SKSvg svg, SKRect vb, SKPaint paint = null)
+    static void DrawAtPivot(SKCanvas c, SKSvg svg, SKRect vb, SKPaint? paint = null)
     {
         var cull = svg.Picture!.CullRect;
         c.Save();
@@ -135,7 +137,7 @@ static class Program
         // optional  win=x0,y0,x1,y1  (world units) picks the part of the world to show
         float wx0 = -1.78f, wy0 = -1f, wx1 = 1.78f, wy1 = 1f;
         var items = args.Skip(3).ToList();
-        if (items.Count > 0 && items[0].StartsWith("win="))
+        if (items.Count > 0 && items[0].StartsWith("win=", StringComparison.Ordinal))
         {
             var v = items[0][4..].Split(',').Select(t => float.Parse(t, CultureInfo.InvariantCulture)).ToArray();
             (wx0, wy0, wx1, wy1) = (v[0], v[1], v[2], v[3]);

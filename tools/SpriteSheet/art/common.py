@@ -14,10 +14,13 @@ COLORS = [  # name, base, shade, light
 def f(v):
     s = ('%.2f' % v).rstrip('0').rstrip('.')
     return '0' if s in ('-0', '') else s
-def write(rel, body, viewbox, comment):
+def write(rel, body, viewbox, comment, raster_scale=None):
+    """Writes one picture. raster_scale (data-raster-scale) is the share of its on-screen pixels the game
+    rasterises it with: soft, far or fast-moving pictures look the same with fewer and cost less memory."""
     path = os.path.join(OUT, rel)
     os.makedirs(os.path.dirname(path), exist_ok=True)
-    txt = ('<svg xmlns="http://www.w3.org/2000/svg" viewBox="%s">\n' % viewbox +
+    scale = '' if raster_scale is None else ' data-raster-scale="%g"' % raster_scale
+    txt = ('<svg xmlns="http://www.w3.org/2000/svg" viewBox="%s"%s>\n' % (viewbox, scale) +
            ''.join('  <!-- %s -->\n' % c for c in (comment if isinstance(comment, list) else [comment])) +
            body.strip('\n') + '\n</svg>\n')
     open(path, 'w').write(txt)

@@ -17,10 +17,6 @@ def star_shape(r_out, r_in, fill, shade, sw, hl=True, dy=0.0):
 def fx():
     write('fx/star.svg', '  ' + star_shape(4, 2.0, '#ffd43b', '#f2a81d', 0.55, dy=0.35), '-4.6 -4.4 9.2 9.2',
           ['little reward star, 0.09 world units across; pivot: centre (0,0)'])
-    tw = 'M0 -4.4 Q0.7 -0.7 4.4 0 Q0.7 0.7 0 4.4 Q-0.7 0.7 -4.4 0 Q-0.7 -0.7 0 -4.4 Z'
-    tw2 = 'M0 -2.4 Q0.35 -0.35 2.4 0 Q0.35 0.35 0 2.4 Q-0.35 0.35 -2.4 0 Q-0.35 -0.35 0 -2.4 Z'
-    write('fx/sparkle.svg', f'  <circle cx="0" cy="0" r="2.2" fill="#fff3b0" opacity="0.6"/>\n  <path d="{tw}" fill="#ffe36b"/>\n  <path d="{tw2}" fill="#ffffff"/>',
-          '-4.6 -4.6 9.2 9.2', ['tiny four-point twinkle, 0.09 world units across; pivot: centre (0,0)'])
     body = 'M0 -6 C-10 -8 -15 -20 -14 -28 C-13 -38 -6 -43 0 -43 C6 -43 13 -38 14 -28 C15 -20 10 -8 0 -6 Z'
     shade = 'M-13.6 -24 C-11 -14 -6 -8 0 -6 C6 -8 11 -14 13.6 -24 C10 -17 5 -13 0 -13 C-5 -13 -10 -17 -13.6 -24 Z'
     b = [f'<path d="M0 0 C-3 6 3 10 -1 15 C-4 19 2 23 0 27" fill="none" stroke="#8c8c8c" stroke-width="1.1" stroke-linecap="round"/>',
@@ -32,8 +28,6 @@ def fx():
     write('fx/balloon.svg', '  ' + '\n  '.join(b), '-16 -45 32 73',
           ['balloon in light greys for a multiply tint (wagon colours); 0.3 x 0.43 world units with the string',
            'pivot: the knot (0,0); the balloon rises above it, the string hangs below to y=27'])
-    write('fx/confetti.svg', '  <rect x="-1.6" y="-2.6" width="3.2" height="5.2" rx="0.9" fill="#ffffff"/>\n  <path d="M-1.6 0.6 L1.6 0.6 L1.6 1.7 Q1.6 2.6 0.7 2.6 L-0.7 2.6 Q-1.6 2.6 -1.6 1.7 Z" fill="#dedede"/>',
-          '-2 -3 4 6', ['confetti piece, white for tinting, 0.03 x 0.05 world units; pivot: centre (0,0)'])
     puffs = [(0, -1, 4.6), (-4, 1.5, 3.2), (4, 1.2, 3.4)]
     p = f'<g fill="#ececec" stroke="{INK}" stroke-width="0.7" stroke-opacity="0.3">' + ''.join(f'<circle cx="{x}" cy="{y}" r="{r}"/>' for x, y, r in puffs) + '</g>'
     p += '<g fill="#ffffff">' + ''.join(f'<circle cx="{x}" cy="{f(y-0.9)}" r="{f(r*0.82)}"/>' for x, y, r in puffs) + '</g>'
@@ -84,14 +78,6 @@ def services():
           f'<rect x="{-W/2}" y="{-H/2}" width="{W}" height="{H}" rx="16" fill="none" stroke="{INK}" stroke-width="3.5"/>']
     write('services/panel.svg', '  ' + '\n  '.join(pn), '-100 -60 202 126',
           ['dialog card, 1.96 x 1.16 world units plus a soft shadow below; pivot: centre of the card (0,0)'])
-
-    w, h, off = 78, 19, 3.4
-    bw = [f'<defs>{lgrad("face", "#fffdf6", "#ffeccb", o2=0.9)}</defs>',
-          f'<rect x="{-w/2}" y="{f(-h/2+off/2)}" width="{w}" height="{h}" rx="{h/2}" fill="#d9b77e" stroke="{INK}" stroke-width="2.5"/>',
-          f'<rect x="{-w/2}" y="{f(-h/2-off/2)}" width="{w}" height="{h}" rx="{h/2}" fill="url(#face)" stroke="{INK}" stroke-width="2.5"/>',
-          f'<path d="M{-w/2+8} {f(-h/2-off/2+4)} L{w/2-8} {f(-h/2-off/2+4)}" stroke="#ffffff" stroke-width="2.4" stroke-linecap="round"/>']
-    write('services/button_wide.svg', '  ' + '\n  '.join(bw), f'-40.5 -12.5 81 25',
-          ['wide pill button for a text label, 0.78 x 0.22 world units; pivot: centre (0,0)', f'the face is {f(off/2)} units above the pivot; centre the label at (0,{f(-off/2)})'])
 
     write('services/rate_star_full.svg', '  ' + star_shape(10.5, 5.3, '#ffd43b', '#f2a81d', 1.7, dy=0.9), '-11.5 -11.5 23 23',
           ['rating star, filled; 0.23 world units across; pivot: centre (0,0)'])

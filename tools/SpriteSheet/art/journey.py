@@ -18,6 +18,10 @@ PERIOD = 2 * W          # a layer: piece a then piece b
 OFFS = {'a': 0, 'b': W}
 EDGE = 1                # clear frame round every piece's view box
 HAZE = '#e6f4f8'
+# Share of its on-screen pixels each layer is rasterised with: the far layers are soft and pale, the meadow and
+# the rails move fast; none of them shows the difference. The sky's gradient needs an eighth.
+RASTER_SCALE = {'clouds': 0.7, 'mountains': 0.7, 'hills': 0.7, 'meadow': 0.85, 'rails': 0.85}
+SKY_RASTER_SCALE = 0.125
 
 
 def rgb(c):
@@ -79,7 +83,7 @@ def piece(layer, part, body, top, bottom, what):
           [f'ride scenery, {layer} layer, piece {part}: {what}',
            f'4.25 world units wide (x 0..425), world y {f(-bottom / 100)}..{f(-top / 100)}; 2 units of bleed on each side, the outermost unit of the view box left clear',
            'pivot: left edge (x 0) at world y 0; placed at y 0, so every shape stands at its true height',
-           f'tiles with {layer}_{partner}.svg: a, b, a, b, ... from left to right'])
+           f'tiles with {layer}_{partner}.svg: a, b, a, b, ... from left to right'], RASTER_SCALE[layer])
 
 
 # ---------------------------------------------------------------- sky
@@ -109,13 +113,18 @@ def sun(cx, cy, r):
 def sky():
     b = ['<defs>' + vgrad('sky', [(0, '#86cdf3'), (0.45, '#b4e0f6'), (1, HAZE)], -116, 0) + '</defs>',
          '<rect x="-215" y="-116" width="430" height="116" fill="url(#sky)"/>']
-    b += sun(-98, -76, 14)
     # Below the horizon the sky is plain haze, which the ride's camera clears to: the picture stops there, so
     # nothing is drawn twice.
     write('journey/sky.svg', '  ' + '\n  '.join(b), '-215 -116 430 116',
           ['ride sky: fixed backdrop behind the scrolling layers; does not scroll',
            '4.30 x 1.16 world units (x -2.15..2.15, y 0..1.16), the widest view at full speed; below it the camera clears to the haze',
-           'pivot: (0,0), the middle of its lower edge, on the horizon where it is lightest; smiling sun at the upper left (-0.98, 0.76)'])
+           'pivot: (0,0), the middle of its lower edge, on the horizon where it is lightest; the sun is a picture of its own\n'
+           '       (journey/sun) at (-0.98, 0.76), so this soft gradient can be rasterised at an eighth of the pixels it covers'],
+          SKY_RASTER_SCALE)
+    # The sun has sharp outlines and a face: it keeps every pixel.
+    write('journey/sun.svg', '  ' + '\n  '.join(sun(0, 0, 14)), '-37 -37 74 74',
+          ['ride sun: the smiling sun in the sky, drawn over the sky\'s gradient and kept crisp; 0.74 x 0.74 world units',
+           'pivot: (0,0), the middle of its face'])
 
 
 # ---------------------------------------------------------------- clouds

@@ -44,10 +44,11 @@ def hare(d, x, y):
 
 def lever_panel():
     d = Doc('lp')
-    # wooden rim standing on the bottom edge; it runs a little below y=0 so no edge shows there
-    d.shaded(rect(-87, -36, 174, 44, 10), WOOD[0], WOOD[1], 2.6, dy=-3)
+    # the whole board, rim too, stands inside the view: drawn 8 units above the pivot on the bottom edge
+    d.add('<g transform="translate(0 -8)">')
+    d.shaded(rect(-87, -36, 174, 40, 10), WOOD[0], WOOD[1], 2.6, dy=-3)
     d.add(line('M-77 -33.2 L77 -33.2', WOOD[2], 1.6, 0.9))
-    plate = rect(-81, -30.5, 162, 36, 6)
+    plate = rect(-81, -30.5, 162, 32, 6)
     d.shaded(plate, CREAM[0], CREAM[1], 2, dy=-2)
     for rx in (-76.5, 76.5):
         d.add(solid(circle(rx, -4.5, 1.6), '#e3c08f', 0.9), f'<circle cx="{f(rx-0.5)}" cy="-5" r="0.5" fill="#fff6e3"/>')
@@ -65,11 +66,12 @@ def lever_panel():
         d.add(f'<g transform="translate({x} -1.2) scale(0.7)">')
         draw(d, 0, 0)
         d.add('</g>')
-    d.write('journey/lever_panel.svg', '-89 -38 178 48',
-            ['speed panel: a wooden board with a cream plate, a groove for the lever, a snail (slow) and a hare (fast); 1.74 x 0.36 world units',
-             'pivot: bottom centre (0,0), standing on the bottom edge of the view; the rim runs on to y=+8 below it so no edge shows',
-             'the groove: the slider travels from x -21 to +41 at y -20, over a row from the snail through growing dots to the hare',
-             'the right end (around (72,-18), 0.28 across) is left free for the whistle'])
+    d.add('</g>')
+    d.write('journey/lever_panel.svg', '-89 -46 178 46',
+            ['speed panel: a wooden board with a cream plate, a groove for the lever, a snail (slow) and a hare (fast); 1.74 x 0.40 world units',
+             'pivot: bottom centre (0,0), on the bottom edge of the view; the board is drawn 8 units higher (its own y 0 lies at y -8 here) so that all of it, rim too, stands inside the view',
+             'the groove: the slider travels from x -21 to +41 at y -28, over a row from the snail through growing dots to the hare',
+             'the right end (around (72,-26), 0.28 across) is left free for the whistle'])
 
 def lever_stick():
     d = Doc('ls')
