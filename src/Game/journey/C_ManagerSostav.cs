@@ -1,6 +1,6 @@
 using System.Collections;
 using Game.Core;
-using Game.Menu;
+using Game.Core.Train;
 using Game.MiniGames.TrainStop;
 using Game.MiniGames.Tunnel;
 using Host;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Game.Core;
+using Game.Core.Train;
 using Game.Menu;
 using Game.MiniGames.Bridge;
 using Game.MiniGames.Pick;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Game.Core;
+using Game.Core.Train;
 using Host;
 
 namespace Game.Menu;

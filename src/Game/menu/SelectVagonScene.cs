@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Core.Train;
 using D = Game.Menu.SelectVagonSceneData;
 
 namespace Game.Menu;

@@ -1,5 +1,5 @@
 using Game.Core;
-using Game.Menu;
+using Game.Core.Train;
 using Host;
 
 namespace Game.Station;

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Core.Train;
 using Game.Menu;
 using Host;
 using A = Game.Station.AnimalSceneData;

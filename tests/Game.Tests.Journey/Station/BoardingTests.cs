@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Core.Train;
 using Game.Menu;
 using Game.Station;
 using Game.Tests.Support;

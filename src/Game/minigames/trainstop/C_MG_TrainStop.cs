@@ -1,6 +1,6 @@
 using Game.Core;
+using Game.Core.Train;
 using Game.Journey;
-using Game.Menu;
 using Host;
 
 namespace Game.MiniGames.TrainStop;

@@ -1,6 +1,6 @@
 using System.Collections;
 using Game.Core;
-using Game.Menu;
+using Game.Core.Train;
 using Host;
 
 namespace Game.MiniGames.TrainStop;

@@ -1,4 +1,4 @@
-using Game.Menu;
+using Game.Core.Train;
 using Host;
 
 namespace Game.MiniGames.TrainStop;

@@ -1,7 +1,8 @@
 using Game.Core;
+using Game.Menu;
 using Host;
 
-namespace Game.Menu;
+namespace Game.Core.Train;
 
 /// <summary>One passenger window of a wagon; the object's name is its window number.</summary>
 public sealed class C_VagonAnimal : Component

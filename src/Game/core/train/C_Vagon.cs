@@ -2,7 +2,7 @@ using Game.Core;
 using Game.Journey;
 using Host;
 
-namespace Game.Menu;
+namespace Game.Core.Train;
 
 /// <summary>A wagon: its colour, catalogue number, wheels, touch collider and three passenger windows.</summary>
 public sealed class C_Vagon : Component

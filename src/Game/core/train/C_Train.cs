@@ -1,7 +1,7 @@
 using Game.Core;
 using Host;
 
-namespace Game.Menu;
+namespace Game.Core.Train;
 
 /// <summary>A locomotive: a template of the catalogue or its instance on the track.</summary>
 public sealed class C_Train : Component
