@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Core.Animals;
 using Game.Core.Train;
 using Host;
 

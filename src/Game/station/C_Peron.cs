@@ -1,5 +1,6 @@
 using System.Collections;
 using Game.Core;
+using Game.Core.Animals;
 using Game.Menu;
 using Host;
 using Pelta;

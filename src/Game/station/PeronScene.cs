@@ -1,8 +1,9 @@
 using Game.Core;
+using Game.Core.Animals;
 using Game.Core.Train;
 using Game.Menu;
 using Host;
-using A = Game.Station.AnimalSceneData;
+using A = Game.Core.Animals.AnimalSceneData;
 using D = Game.Station.PeronSceneData;
 
 namespace Game.Station;

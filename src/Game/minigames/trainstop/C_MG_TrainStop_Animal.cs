@@ -1,4 +1,4 @@
-using Game.Station;
+using Game.Core.Animals;
 using Host;
 
 namespace Game.MiniGames.TrainStop;

@@ -1,8 +1,8 @@
 using Game.Core;
 using Game.Journey;
-using Game.Station;
+using Game.Core.Animals;
 using Host;
-using A = Game.Station.AnimalSceneData;
+using A = Game.Core.Animals.AnimalSceneData;
 using D = Game.MiniGames.TrainStop.TrainStopSceneData;
 
 namespace Game.MiniGames.TrainStop;

@@ -1,7 +1,7 @@
 using Game.Core;
 using Host;
 
-namespace Game.Station;
+namespace Game.Core.Animals;
 
 /// <summary>The hippo conductor, who idles or talks while the passengers arrive.</summary>
 public sealed class C_AnimalHippo : Component

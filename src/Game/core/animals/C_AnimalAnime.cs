@@ -2,7 +2,7 @@ using System.Collections;
 using Game.Core;
 using Host;
 
-namespace Game.Station;
+namespace Game.Core.Animals;
 
 /// <summary>
 /// Drives one animal's state machine by named triggers. Every request after the first leaves the current state

@@ -1,8 +1,8 @@
 using Game.Core;
 using Host;
-using D = Game.Station.AnimalSceneData;
+using D = Game.Core.Animals.AnimalSceneData;
 
-namespace Game.Station;
+namespace Game.Core.Animals;
 
 /// <summary>Builds animals from their parts: the drawings hung on their attach points, a state machine and the rig that moves them.</summary>
 public static class AnimalScene

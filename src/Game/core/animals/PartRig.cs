@@ -1,6 +1,6 @@
 using Host;
 
-namespace Game.Station;
+namespace Game.Core.Animals;
 
 /// <summary>The ways a rigged animal can move.</summary>
 public enum RigMotion { Idle, Walk, Happy, Drop, Talk }

@@ -1,7 +1,7 @@
 using Game.Core;
 using Host;
 
-namespace Game.Station;
+namespace Game.Core.Animals;
 
 /// <summary>
 /// One animal as the illustrator drew it: the sprite name stem ("animals/bear" → bear_body, bear_head, bear_leg,
