@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Core;
 using Game.Menu;
+using Game.Startup;
 using Host;
 using Host.Headless;
 

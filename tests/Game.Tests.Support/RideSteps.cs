@@ -2,6 +2,7 @@ using Game.Core;
 using Game.Journey;
 using Game.Menu;
 using Game.MiniGames.TrainStop;
+using Game.Startup;
 using Host;
 
 namespace Game.Tests.Support;

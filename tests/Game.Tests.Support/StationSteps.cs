@@ -1,6 +1,7 @@
 using Game.Core;
 using Game.Core.Train;
 using Game.Menu;
+using Game.Startup;
 using Game.Station;
 using Host;
 

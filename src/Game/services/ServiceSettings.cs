@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Game.Core;
+using Game.Startup;
 using Host;
 using Pelta.Ads;
 using Pelta.Ads.Platforms;

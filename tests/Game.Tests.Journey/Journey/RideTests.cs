@@ -5,6 +5,7 @@ using Game.Menu;
 using Game.MiniGames.Pick;
 using Game.MiniGames.Shake;
 using Game.MiniGames.TrainStop;
+using Game.Startup;
 using Game.Tests.Support;
 using Host;
 

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Startup;
 using Game.Station;
 using Game.Tests.Support;
 

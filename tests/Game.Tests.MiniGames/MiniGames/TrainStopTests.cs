@@ -1,6 +1,7 @@
 using Game.Core;
 using Game.Journey;
 using Game.MiniGames.TrainStop;
+using Game.Startup;
 using Game.Tests.Support;
 using static Game.Tests.Support.MiniGameSteps;
 using Host;

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Startup;
 
 namespace Game.Tests.Core;
 

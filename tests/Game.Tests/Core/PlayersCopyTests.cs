@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Startup;
 using Host;
 using Host.Desktop;
 using SkiaSharp;

@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Menu;
+using Game.Startup;
 using Game.Tests.Support;
 
 namespace Game.Tests.Menu;

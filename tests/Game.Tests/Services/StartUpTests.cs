@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.Core;
 using Game.Menu;
 using Game.Services;
+using Game.Startup;
 using Game.Tests.Support;
 using Host;
 using Pelta.Ads;

@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Startup;
 
 /// <summary>
 /// Every option that writes somewhere is checked before the window opens: its folder is made now, and a target

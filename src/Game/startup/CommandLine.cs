@@ -1,6 +1,7 @@
 using System.Globalization;
+using Game.Core;
 
-namespace Game.Core;
+namespace Game.Startup;
 
 public sealed class CommandLineException : Exception
 {

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Game.Core;
+namespace Game.Startup;
 
 /// <summary>
 /// Compiles the game's and the engine's code on worker threads while the window opens, so the first scenes do

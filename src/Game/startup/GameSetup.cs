@@ -1,12 +1,13 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
+using Game.Core;
 using Game.Menu;
 using Game.Services;
 using Host;
 using Host.Audio;
 using Host.Audio.Synth;
 
-namespace Game.Core;
+namespace Game.Startup;
 
 /// <summary>Everything a run of the game needs, for the window and for the headless test host alike.</summary>
 public static class GameSetup

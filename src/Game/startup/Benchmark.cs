@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
+using Game.Core;
 using Game.Journey;
 using Game.Menu;
 using Game.Services;
 using Host;
 using Host.Desktop;
 
-namespace Game.Core;
+namespace Game.Startup;
 
 /// <summary>
 /// The --bench report: frame times per screen and phase (a screen's first half second apart from the rest),
