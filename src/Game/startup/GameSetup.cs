@@ -142,6 +142,8 @@ public static class GameSetup
         world.Scenes.Register(PreloaderSceneData.SceneName, PreloaderScene.Build);
         world.Scenes.Register(MenuSceneData.SceneName, MenuScene.Build);
         world.Scenes.Register(Journey.GameSceneData.SceneName, Journey.GameScene.Build);
+        AutoPlayer.PlayIn(MenuSceneData.SceneName, MenuAutoPlay.Play);
+        AutoPlayer.PlayIn(Journey.GameSceneData.SceneName, Journey.RideAutoPlay.Play);
         world.Scenes.LoadNow(startScene ?? PreloaderSceneData.SceneName);
     }
 }
