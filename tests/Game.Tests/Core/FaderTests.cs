@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Journey;
 using Game.Menu;
 using Game.Tests.Support;
 using Host;

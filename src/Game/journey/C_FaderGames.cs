@@ -1,6 +1,6 @@
-using Game.Journey;
+using Game.Core;
 
-namespace Game.Core;
+namespace Game.Journey;
 
 /// <summary>The game scene's fader: it fades the ride in from black and leads the way back to the menu.</summary>
 public sealed class C_FaderGames : C_FaderBase
