@@ -1,5 +1,4 @@
 using System.Collections;
-using Game.Menu;
 using Host;
 
 namespace Game.Core;
@@ -10,6 +9,9 @@ public sealed class C_Button : Component
     public C_Enums.Button me_button;
     public Transform mh_trans;
     public string m_methodCallback;
+
+    /// <summary>The press curve every touch button shares, as the menu holds it; none while no menu is open (the button then keeps its size).</summary>
+    public static Func<Curve> PressCurve;
 
     object _receiver;
 
@@ -30,7 +32,7 @@ public sealed class C_Button : Component
             case C_Enums.Button.goPelta or C_Enums.Button.goRate or C_Enums.Button.goNext:
                 C_Audio.f_PlayOneShot(0); break;
         }
-        var curve = C_Menu.mc_this?.mac_buttonScaleDown;
+        var curve = PressCurve?.Invoke();
         float step = 0;
         while (step < 1)
         {

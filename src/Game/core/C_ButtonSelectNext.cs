@@ -1,5 +1,4 @@
 using System.Collections;
-using Game.Menu;
 using Host;
 
 namespace Game.Core;
@@ -9,11 +8,15 @@ public sealed class C_ButtonSelectNext : Component
 {
     public Transform mh_trans;
     public Curve mac_ClickDown;
+    /// <summary>The collider that takes the touch; the consist turns it on when the train may go on.</summary>
+    public Collider Collider;
+    /// <summary>What the screen does once the button has sunk: it sends the train on to the next screen.</summary>
+    public Action SendOn;
 
     /// <summary>Only while the consist has enabled the button's collider; a touch while it is off does nothing.</summary>
     public void f_Click()
     {
-        var collider = C_Sostav.mc_this?.mh_boxColliderButNext;
+        var collider = Collider;
         if (collider == null || !collider.Enabled) return;
         collider.Enabled = false;
         StartCoroutine("Click");
@@ -31,10 +34,6 @@ public sealed class C_ButtonSelectNext : Component
             mh_trans.LocalPosition = p with { Y = mac_ClickDown.Evaluate(step) };
             yield return null;
         }
-        switch (C_Menu.me_scenaCur)
-        {
-            case C_Enums.Scene.selTrain: C_Sostav.mc_this.StartCoroutine("f_SostavMoving_SelTrainToSelVagon"); break;
-            case C_Enums.Scene.selVagon: C_Sostav.mc_this.StartCoroutine("f_SostavMoving_SelVagonToPeron"); break;
-        }
+        SendOn?.Invoke();
     }
 }

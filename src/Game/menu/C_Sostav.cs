@@ -257,6 +257,16 @@ public sealed class C_Sostav : Component, I_ScenaActivity
 
     // ---- driving between the screens ----
 
+    /// <summary>The next button has sunk: the train drives on from the screen now shown.</summary>
+    public void SendOn()
+    {
+        switch (C_Menu.me_scenaCur)
+        {
+            case C_Enums.Scene.selTrain: StartCoroutine("f_SostavMoving_SelTrainToSelVagon"); break;
+            case C_Enums.Scene.selVagon: StartCoroutine("f_SostavMoving_SelVagonToPeron"); break;
+        }
+    }
+
     IEnumerator f_SostavMoving_SelTrainToSelVagon()
     {
         float step = 0;

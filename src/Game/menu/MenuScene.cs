@@ -17,6 +17,7 @@ public static class MenuScene
         var menuGo = SceneKit.Node("Menu");
         var menu = menuGo.AddComponent<C_Menu>();
         menu.mac_buttonScaleDown = MenuSceneData.ButtonScaleDown;
+        C_Button.PressCurve = () => C_Menu.mc_this?.mac_buttonScaleDown;
         menu.mac_lockMoving = MenuSceneData.LockMoving;
         menu.mc_faderMenu = SceneKit.Fader<C_FaderMenu>(MenuSceneData.FaderColour);
         menu.mc_particle = EffectsData.Build();

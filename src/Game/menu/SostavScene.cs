@@ -86,6 +86,8 @@ public static class SostavScene
         var next = button.AddComponent<C_ButtonSelectNext>();
         next.mh_trans = picture.Transform;
         next.mac_ClickDown = D.NextClickDown;
+        next.Collider = collider;
+        next.SendOn = sostav.SendOn;
 
         var finger = SceneKit.Node("Pointing", content.Transform, D.HandAtButton);
         SceneKit.Sprite("picture", D.Hand, finger.Transform, Vector3.Zero, D.HandOrder + 1);
