@@ -1,7 +1,7 @@
 using System.Collections;
+using Game.Core.Train;
 using Host;
 using Host.Audio;
-using Game.Journey;
 
 namespace Game.Core;
 
@@ -189,7 +189,7 @@ public sealed class C_Audio : Component
     {
         while (true)
         {
-            au_soundTrainInRoad.Volume = C_Lever.m_speedTrain;
+            au_soundTrainInRoad.Volume = TrainSpeed.Now;
             yield return null;
         }
     }

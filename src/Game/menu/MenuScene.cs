@@ -1,5 +1,6 @@
 using System.Collections;
 using Game.Core;
+using Game.Core.Train;
 using Game.Station;
 using Host;
 
@@ -18,6 +19,11 @@ public static class MenuScene
         var menu = menuGo.AddComponent<C_Menu>();
         menu.mac_buttonScaleDown = MenuSceneData.ButtonScaleDown;
         C_Button.PressCurve = () => C_Menu.mc_this?.mac_buttonScaleDown;
+        // The train is drawn by the consist camera: the stars go where the main view shows the window.
+        C_VagonAnimal.StarsAt = p =>
+        {
+            if (C_Sostav.mc_this is { } sostav) C_Menu.mc_this?.mc_particle?.f_PullPoint(sostav.f_OnScreen(p));
+        };
         menu.mac_lockMoving = MenuSceneData.LockMoving;
         menu.mc_faderMenu = SceneKit.Fader<C_FaderMenu>(MenuSceneData.FaderColour);
         menu.mc_particle = EffectsData.Build();

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
 using Game.Core;
+using Game.Core.Train;
 using Game.Menu;
 using Game.Services;
 using Host;
@@ -136,6 +137,7 @@ public static class GameSetup
             if (ClipLoadError != null) world.Log.Error("Sounds could not be made; playing silently: " + ClipLoadError);
         });
         CarrierTemplate.Register();
+        TrainSpeed.Source = () => Journey.C_Lever.m_speedTrain;
         var services = ServiceSettings.Load(ServiceSettings.DefaultPath);
         ZeruzAdiTemplate.Register(services.Ads);
         PeltaExtraTemplate.Register(services.Extras);

@@ -79,6 +79,12 @@ public class BoardingTests
         Assert.Single(Windows, w => !string.IsNullOrEmpty(w.mh_spRenAnimal.SpriteName));
         var seat = C_Bridge.mm_Vagons[window.mc_vagon.m_indexVagonInSostav].m_dataWindows[int.Parse(window.GameObject.Name)];
         Assert.Equal((kind, C_PeronPanelTop.ml_pointLast[0]), (seat.m_idAnimal, seat.m_pointLast));
+        // Stars burst where the main view shows the window (the train itself is drawn by the consist camera).
+        Assert.All(C_Menu.mc_this.mc_particle.mh_particleStar, e =>
+        {
+            Assert.True(Vector2.Distance(Flat(e.Transform.LocalPosition), OnScreen(window)) < 1e-4f, $"stars at {Flat(e.Transform.LocalPosition)}, the window at {OnScreen(window)}");
+            Assert.True(e.LiveCount > 0);
+        });
         Assert.Equal(1, C_PeronPanelTop.m_indexPosadkiCur);
         run.Seconds(1.2);
         Assert.True(C_Peron.mc_this.mc_panel.ml_spRenPosadkaCheck[0].GameObject.ActiveSelf, "the first cell is checked");

@@ -1,5 +1,4 @@
 using Game.Core;
-using Game.Journey;
 using Host;
 
 namespace Game.Core.Train;
@@ -49,13 +48,13 @@ public sealed class C_Vagon : Component
     public void f_ColesoRotate(float _angle, bool _isVagonMovingLocal)
     {
         foreach (var w in mh_transColesos) w.LocalRotation += _angle;
-        if (_isVagonMovingLocal && C_Lever.m_speedTrain > 0) f_VagonLocalMoving();
+        if (_isVagonMovingLocal && TrainSpeed.Now > 0) f_VagonLocalMoving();
     }
 
     /// <summary>One step of the sway: the wagon rocks about its place by at most 0.0055 (the step is held at ±1 before it moves the wagon).</summary>
     public void f_VagonLocalMoving()
     {
-        float d = Time.DeltaTime * m_speed * C_Lever.m_speedTrain;
+        float d = Time.DeltaTime * m_speed * TrainSpeed.Now;
         if (m_forward < 0)
         {
             m_step -= d;

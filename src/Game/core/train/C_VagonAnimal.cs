@@ -1,5 +1,4 @@
 using Game.Core;
-using Game.Menu;
 using Host;
 
 namespace Game.Core.Train;
@@ -12,6 +11,9 @@ public sealed class C_VagonAnimal : Component
     public GameObject mh_objStoru;
     public int m_idAnimal = -1;
 
+    /// <summary>Where the screen that boards the train bursts its stars for a seated animal: given the window's place in the train's world.</summary>
+    public static Action<Vector2> StarsAt;
+
     int WindowNumber => int.Parse(GameObject.Name, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>This window, if it is empty and the ticket's colour is the wagon's; otherwise none.</summary>
@@ -22,9 +24,8 @@ public sealed class C_VagonAnimal : Component
     public void f_SetAnimal(int _idAnimal, int _pointLast)
     {
         ShowIcon(_idAnimal);
-        // The train is drawn by the consist camera: the stars go where the main view shows this window.
         var p = Transform.Position;
-        if (C_Sostav.mc_this is { } sostav) C_Menu.mc_this?.mc_particle?.f_PullPoint(sostav.f_OnScreen(new Vector2(p.X, p.Y)));
+        StarsAt?.Invoke(new Vector2(p.X, p.Y));
         C_Bridge.f_SetAnimal(mc_vagon.m_indexVagonInSostav, WindowNumber, _idAnimal, _pointLast);
     }
 
