@@ -216,8 +216,8 @@ public class OverlayTests
         run.Seconds(0.5);
         var dialog = run.Find(card).GetComponent<OverlayDialog>();
         float pixelsPerUnit = 720 / (2 * OverlayScene.Camera.Size);
-        Assert.NotEmpty(dialog.mlh_buttons);
-        Assert.All(dialog.mlh_buttons, b =>
+        Assert.NotEmpty(dialog.Buttons);
+        Assert.All(dialog.Buttons, b =>
         {
             Assert.True(b.picture.WorldBounds.Height * pixelsPerUnit >= 64, $"{b.picture.GameObject.Name} is {b.picture.WorldBounds.Height * pixelsPerUnit:0} px tall");
             Assert.NotNull(b.picture.SpriteName);

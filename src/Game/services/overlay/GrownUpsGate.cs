@@ -23,7 +23,7 @@ public static class GrownUpsGate
             Debug.Log($"Grown-ups' gate for {_what}: {(result == G.PassAnswer ? "passed" : "closed")}");
             if (result == G.PassAnswer) onPass();
         });
-        dialog.mDel_onPress = key =>
+        dialog.OnPress = key =>
         {
             if (key == G.CloseAnswer) return G.CloseAnswer;
             answer[typed.Length].SpriteName = OverlayScene.DigitSprite(key);
@@ -31,7 +31,7 @@ public static class GrownUpsGate
             if (typed.Length < product.Length) return null;
             return typed == product ? G.PassAnswer : G.CloseAnswer;
         };
-        dialog.f_Show();
+        dialog.Show();
         Debug.Log($"Grown-ups' gate for {_what}: asked");
         return dialog;
     }

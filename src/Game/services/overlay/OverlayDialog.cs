@@ -9,25 +9,25 @@ namespace Game.Services;
 /// </summary>
 public sealed class OverlayDialog : Component
 {
-    public Transform mh_panel;
-    public ScreenRect mh_dim;
+    public Transform Panel;
+    public ScreenRect Dim;
     /// <summary>The buttons and what each answers.</summary>
-    public readonly List<(SpriteRenderer picture, int answer)> mlh_buttons = new();
+    public readonly List<(SpriteRenderer picture, int answer)> Buttons = new();
     /// <summary>Rating stars in order; a tapped star lights itself and those before it.</summary>
-    public readonly List<SpriteRenderer> mlh_stars = new();
-    public string m_starLit;
-    public float m_showChoiceSeconds;
-    public int m_escapeAnswer;
-    public Action<int> mDel_onAnswer;
+    public readonly List<SpriteRenderer> Stars = new();
+    public string StarLit;
+    public float ShowChoiceSeconds;
+    public int EscapeAnswer;
+    public Action<int> OnAnswer;
     /// <summary>
     /// Asked at each press, when set: the answer to close the card with, or none to keep it open (a keypad's
     /// keys). Typed digits press the button that answers that digit.
     /// </summary>
-    public Func<int, int?> mDel_onPress;
+    public Func<int, int?> OnPress;
     /// <summary>A tap outside the card closes it with this answer, when set.</summary>
-    public int? m_outsideAnswer;
+    public int? OutsideAnswer;
     /// <summary>The card's picture, whose bounds are "inside".</summary>
-    public SpriteRenderer mh_card;
+    public SpriteRenderer Card;
 
     readonly List<(Action<float> setAlpha, float alpha)> _faders = new();
     readonly Dictionary<Transform, Vector3> _rest = new();
@@ -35,21 +35,21 @@ public sealed class OverlayDialog : Component
     bool _answering;
 
     /// <summary>Takes the touch and pops the card in.</summary>
-    public void f_Show()
+    public void Show()
     {
         World.Current.Touch.Suppressed = true;
         foreach (var s in GameObject.GetComponentsInChildren<SpriteRenderer>(true))
             _faders.Add((a => s.Color = s.Color.WithAlpha(a), s.Color.A));
         foreach (var t in GameObject.GetComponentsInChildren<TextRenderer>(true))
             _faders.Add((a => t.Color = t.Color.WithAlpha(a), t.Color.A));
-        var dim = mh_dim.Color.A;
-        _faders.Add((a => mh_dim.Color = mh_dim.Color.WithAlpha(a), dim));
+        var dim = Dim.Color.A;
+        _faders.Add((a => Dim.Color = Dim.Color.WithAlpha(a), dim));
         Fit();
         _popIn = StartCoroutine(PopIn());
     }
 
     /// <summary>Takes the card away without an answer.</summary>
-    public void f_Dismiss() => GameObject.Destroy(GameObject);
+    public void Dismiss() => GameObject.Destroy(GameObject);
 
     protected override void OnDestroy() => World.Current.Touch.Suppressed = false;
 
@@ -61,12 +61,12 @@ public sealed class OverlayDialog : Component
         if (world.Keys.Take(Key.Escape))
         {
             _answering = true;
-            StartCoroutine(Close(m_escapeAnswer));
+            StartCoroutine(Close(EscapeAnswer));
             return;
         }
-        if (mDel_onPress != null)
+        if (OnPress != null)
             for (int d = 0; d <= 9; d++)
-                if (world.Keys.Take(Key.Digit0 + d) && mlh_buttons.FirstOrDefault(b => b.answer == d).picture is { } key)
+                if (world.Keys.Take(Key.Digit0 + d) && Buttons.FirstOrDefault(b => b.answer == d).picture is { } key)
                 {
                     Pressed(key, d);
                     if (_answering) return;
@@ -74,13 +74,13 @@ public sealed class OverlayDialog : Component
         if (!world.Touch.RawBegan) return;
         var at = OverlayScene.Camera.ScreenToWorld(world.Touch.Position);
         float slack = OverlaySceneData.TouchSlack;
-        foreach (var (picture, answer) in mlh_buttons)
+        foreach (var (picture, answer) in Buttons)
         {
             if (!Inside(picture.WorldBounds, at, slack)) continue;
             Pressed(picture, answer);
             return;
         }
-        if (m_outsideAnswer is int outside && mh_card != null && !Inside(mh_card.WorldBounds, at, 0))
+        if (OutsideAnswer is int outside && Card != null && !Inside(Card.WorldBounds, at, 0))
         {
             _answering = true;
             StartCoroutine(Close(outside));
@@ -93,7 +93,7 @@ public sealed class OverlayDialog : Component
     /// <summary>A button is pressed: it dips, and the card closes after it unless the press keeps it open.</summary>
     void Pressed(SpriteRenderer picture, int answer)
     {
-        int? closeWith = mDel_onPress == null ? answer : mDel_onPress(answer);
+        int? closeWith = OnPress == null ? answer : OnPress(answer);
         if (closeWith is not int close)
         {
             StartCoroutine(Dip(picture));
@@ -119,20 +119,20 @@ public sealed class OverlayDialog : Component
         for (float step = 0; step < 1; step += Time.UnscaledDeltaTime / OverlaySceneData.PopInSeconds)
         {
             float s = OverlaySceneData.PopIn.Evaluate(step);
-            mh_panel.LocalScale = new Vector3(s, s, 1);
+            Panel.LocalScale = new Vector3(s, s, 1);
             SetAlpha(step * 2);
             yield return null;
         }
-        mh_panel.LocalScale = Vector3.One;
+        Panel.LocalScale = Vector3.One;
         SetAlpha(1);
     }
 
     IEnumerator Press(SpriteRenderer picture, int answer)
     {
-        int star = mlh_stars.IndexOf(picture);
-        for (int i = 0; i <= star; i++) mlh_stars[i].SpriteName = m_starLit;
+        int star = Stars.IndexOf(picture);
+        for (int i = 0; i <= star; i++) Stars[i].SpriteName = StarLit;
         yield return Dip(picture);
-        if (star >= 0) yield return new WaitForSecondsRealtime(m_showChoiceSeconds);
+        if (star >= 0) yield return new WaitForSecondsRealtime(ShowChoiceSeconds);
         yield return Close(answer);
     }
 
@@ -156,11 +156,11 @@ public sealed class OverlayDialog : Component
         for (float step = 0; step < 1; step += Time.UnscaledDeltaTime / OverlaySceneData.CloseSeconds)
         {
             float s = 1 + (OverlaySceneData.CloseScale - 1) * step;
-            mh_panel.LocalScale = new Vector3(s, s, 1);
+            Panel.LocalScale = new Vector3(s, s, 1);
             SetAlpha(1 - step);
             yield return null;
         }
-        f_Dismiss();
-        mDel_onAnswer?.Invoke(answer);
+        Dismiss();
+        OnAnswer?.Invoke(answer);
     }
 }

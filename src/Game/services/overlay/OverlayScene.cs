@@ -39,26 +39,26 @@ public static class OverlayScene
     {
         var dialog = Card("Overlay Quit", OverlaySceneData.Quit.Title, OverlaySceneData.Quit.Message, OverlaySceneData.Quit.EscapeAnswer, onAnswer);
         foreach (var (name, sprite, answer, at) in OverlaySceneData.Quit.Buttons)
-            dialog.mlh_buttons.Add((Picture(name, sprite, dialog.mh_panel, at, OverlaySceneData.Quit.ButtonScale), answer));
-        dialog.f_Show();
+            dialog.Buttons.Add((Picture(name, sprite, dialog.Panel, at, OverlaySceneData.Quit.ButtonScale), answer));
+        dialog.Show();
         return dialog;
     }
 
     public static OverlayDialog Rate(Action<int> onAnswer)
     {
         var dialog = Card("Overlay Rate", OverlaySceneData.Rate.Title, OverlaySceneData.Rate.Message, OverlaySceneData.Rate.NoRating, onAnswer);
-        dialog.m_starLit = OverlaySceneData.StarFull;
-        dialog.m_showChoiceSeconds = OverlaySceneData.Rate.ShowChoiceSeconds;
+        dialog.StarLit = OverlaySceneData.StarFull;
+        dialog.ShowChoiceSeconds = OverlaySceneData.Rate.ShowChoiceSeconds;
         for (int i = 0; i < OverlaySceneData.Rate.Stars; i++)
         {
             var at = OverlaySceneData.Rate.FirstStarAt + new Vector3(i * OverlaySceneData.Rate.StarSpacing, 0, 0);
-            var star = Picture($"Overlay Star {i + 1}", OverlaySceneData.StarEmpty, dialog.mh_panel, at, OverlaySceneData.Rate.StarScale);
-            dialog.mlh_stars.Add(star);
-            dialog.mlh_buttons.Add((star, i + 1));
+            var star = Picture($"Overlay Star {i + 1}", OverlaySceneData.StarEmpty, dialog.Panel, at, OverlaySceneData.Rate.StarScale);
+            dialog.Stars.Add(star);
+            dialog.Buttons.Add((star, i + 1));
         }
-        var later = Picture("Overlay Not Now", OverlaySceneData.ButtonNo, dialog.mh_panel, OverlaySceneData.Rate.LaterAt, OverlaySceneData.Rate.LaterScale);
-        dialog.mlh_buttons.Add((later, OverlaySceneData.Rate.NoRating));
-        dialog.f_Show();
+        var later = Picture("Overlay Not Now", OverlaySceneData.ButtonNo, dialog.Panel, OverlaySceneData.Rate.LaterAt, OverlaySceneData.Rate.LaterScale);
+        dialog.Buttons.Add((later, OverlaySceneData.Rate.NoRating));
+        dialog.Show();
         return dialog;
     }
 
@@ -70,7 +70,7 @@ public static class OverlayScene
     public static (OverlayDialog dialog, SpriteRenderer[] answer) Gate(int a, int b, Action<int> onAnswer)
     {
         var dialog = Card("Overlay Gate", OverlaySceneData.Gate.Title, "", OverlaySceneData.Gate.CloseAnswer, onAnswer);
-        dialog.m_outsideAnswer = OverlaySceneData.Gate.CloseAnswer;
+        dialog.OutsideAnswer = OverlaySceneData.Gate.CloseAnswer;
         var task = new List<string>();
         task.AddRange(Digits(a));
         task.Add(OverlaySceneData.Gate.Times);
@@ -79,12 +79,12 @@ public static class OverlayScene
         int places = task.Count + 2;
         float x0 = -(places - 1) * OverlaySceneData.Gate.TaskPitch / 2;
         for (int i = 0; i < task.Count; i++)
-            Picture($"Gate Task {i}", task[i], dialog.mh_panel, new Vector3(x0 + i * OverlaySceneData.Gate.TaskPitch, OverlaySceneData.Gate.TaskY, 0), OverlaySceneData.Gate.TaskScale);
+            Picture($"Gate Task {i}", task[i], dialog.Panel, new Vector3(x0 + i * OverlaySceneData.Gate.TaskPitch, OverlaySceneData.Gate.TaskY, 0), OverlaySceneData.Gate.TaskScale);
         var answer = new SpriteRenderer[2];
         for (int i = 0; i < answer.Length; i++)
         {
             var at = new Vector3(x0 + (task.Count + i) * OverlaySceneData.Gate.TaskPitch, OverlaySceneData.Gate.TaskY, 0);
-            var slot = Picture($"Gate Answer {i}", OverlaySceneData.Gate.Slot, dialog.mh_panel, at, OverlaySceneData.Gate.SlotScale);
+            var slot = Picture($"Gate Answer {i}", OverlaySceneData.Gate.Slot, dialog.Panel, at, OverlaySceneData.Gate.SlotScale);
             answer[i] = SceneKit.Sprite("Digit", null, slot.Transform, new Vector3(0, 0, -0.01f), 11, OverlaySceneData.Gate.DigitOnSlotScale);
         }
         for (int row = 0; row < OverlaySceneData.Gate.KeyRows.Length; row++)
@@ -93,13 +93,13 @@ public static class OverlayScene
             for (int i = 0; i < keys.Length; i++)
             {
                 var at = new Vector3((i - (keys.Length - 1) / 2f) * OverlaySceneData.Gate.KeyPitch, OverlaySceneData.Gate.KeyRowY[row], 0);
-                var key = Picture($"Gate Key {keys[i]}", OverlaySceneData.Gate.Key, dialog.mh_panel, at, OverlaySceneData.Gate.KeyScale);
+                var key = Picture($"Gate Key {keys[i]}", OverlaySceneData.Gate.Key, dialog.Panel, at, OverlaySceneData.Gate.KeyScale);
                 SceneKit.Sprite("Digit", DigitSprite(keys[i]), key.Transform, OverlaySceneData.Gate.DigitOnKeyAt, 11, OverlaySceneData.Gate.DigitOnKeyScale);
-                dialog.mlh_buttons.Add((key, keys[i]));
+                dialog.Buttons.Add((key, keys[i]));
             }
         }
-        var close = Picture("Gate Close", OverlaySceneData.ButtonNo, dialog.mh_panel, OverlaySceneData.Gate.CloseAt, OverlaySceneData.Gate.CloseScale);
-        dialog.mlh_buttons.Add((close, OverlaySceneData.Gate.CloseAnswer));
+        var close = Picture("Gate Close", OverlaySceneData.ButtonNo, dialog.Panel, OverlaySceneData.Gate.CloseAt, OverlaySceneData.Gate.CloseScale);
+        dialog.Buttons.Add((close, OverlaySceneData.Gate.CloseAnswer));
         return (dialog, answer);
     }
 
@@ -115,10 +115,10 @@ public static class OverlayScene
         for (int i = 0; i < xs.Length && i < buttons.Count; i++)
         {
             var at = new Vector3(xs[i], OverlaySceneData.Popup.ButtonY, 0);
-            var button = LabelledButton($"Overlay Button {i + 1}", OverlaySceneData.Popup.Pictures[i], buttons[i], dialog.mh_panel, at, OverlaySceneData.Popup.ButtonScale);
-            dialog.mlh_buttons.Add((button, i));
+            var button = LabelledButton($"Overlay Button {i + 1}", OverlaySceneData.Popup.Pictures[i], buttons[i], dialog.Panel, at, OverlaySceneData.Popup.ButtonScale);
+            dialog.Buttons.Add((button, i));
         }
-        dialog.f_Show();
+        dialog.Show();
         return dialog;
     }
 
@@ -149,19 +149,19 @@ public static class OverlayScene
     {
         var root = Root(name, Vector3.Zero);
         var dialog = root.AddComponent<OverlayDialog>();
-        dialog.mh_dim = root.AddComponent<ScreenRect>();
-        dialog.mh_dim.Color = OverlaySceneData.Dim;
-        dialog.mh_dim.SortingOrder = -10;
-        dialog.mh_panel = SceneKit.Node("Panel", root.Transform).Transform;
-        dialog.mh_card = SceneKit.Sprite("Card", OverlaySceneData.Panel, dialog.mh_panel, Vector3.Zero, 0);
+        dialog.Dim = root.AddComponent<ScreenRect>();
+        dialog.Dim.Color = OverlaySceneData.Dim;
+        dialog.Dim.SortingOrder = -10;
+        dialog.Panel = SceneKit.Node("Panel", root.Transform).Transform;
+        dialog.Card = SceneKit.Sprite("Card", OverlaySceneData.Panel, dialog.Panel, Vector3.Zero, 0);
         title ??= "";
-        Text("Title", title, dialog.mh_panel, OverlaySceneData.TitleAt,
+        Text("Title", title, dialog.Panel, OverlaySceneData.TitleAt,
             FitSize(title, OverlaySceneData.TitleSize, OverlaySceneData.TitleWidth), OverlaySceneData.TitleColour, 5);
         var (lines, size) = Wrap(message ?? "", OverlaySceneData.MessageSize, OverlaySceneData.MessageWidth, OverlaySceneData.MessageLines);
         float height = (lines.Count(c => c == '\n') + 1) * size * LineHeight;
-        Text("Message", lines, dialog.mh_panel, new Vector3(0, OverlaySceneData.MessageTop - height / 2, 0), size, OverlaySceneData.MessageColour, 5);
-        dialog.m_escapeAnswer = escapeAnswer;
-        dialog.mDel_onAnswer = onAnswer;
+        Text("Message", lines, dialog.Panel, new Vector3(0, OverlaySceneData.MessageTop - height / 2, 0), size, OverlaySceneData.MessageColour, 5);
+        dialog.EscapeAnswer = escapeAnswer;
+        dialog.OnAnswer = onAnswer;
         return dialog;
     }
 

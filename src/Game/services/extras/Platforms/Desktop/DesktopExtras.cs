@@ -101,7 +101,7 @@ public sealed class DesktopExtras : IPlugin
         if (_shown is { } shown && shown.kind == kind)
         {
             if (kind != Kind.Popup) return;
-            shown.dialog.f_Dismiss();
+            shown.dialog.Dismiss();
             _shown = (kind, show());
             return;
         }
