@@ -47,7 +47,7 @@ public static class TunnelSteps
     public static Dictionary<int, int> Solution()
     {
         var (types, rotates) = Tunnel.f_Model();
-        return TunnelTrack.f_Solve(types, rotates);
+        return TunnelTrack.Solve(types, rotates);
     }
 
     public static void TapSolution(this GameRun run)

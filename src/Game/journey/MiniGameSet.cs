@@ -16,7 +16,7 @@ public static class MiniGameSet
     public const int TrackOrder = GameSceneData.RailsOrder;
 
     /// <summary>The controller on a node of its own under the holder (always shown), and the set's root under the rails with its marker.</summary>
-    public static (T controller, GameObject root) f_Begin<T>(Transform holder, Transform rails, string game, string rootName) where T : A_MiniGame, new()
+    public static (T controller, GameObject root) Begin<T>(Transform holder, Transform rails, string game, string rootName) where T : A_MiniGame, new()
     {
         var controller = SceneKit.Node($"Mini Game {game}", holder).AddComponent<T>();
         var root = SceneKit.Node(rootName, rails);
@@ -26,5 +26,5 @@ public static class MiniGameSet
     }
 
     /// <summary>The whole track across the set.</summary>
-    public static SpriteRenderer f_Track(GameObject root) => SceneKit.Sprite("Track", Track, root.Transform, Vector3.Zero, TrackOrder);
+    public static SpriteRenderer LayTrack(GameObject root) => SceneKit.Sprite("Track", Track, root.Transform, Vector3.Zero, TrackOrder);
 }

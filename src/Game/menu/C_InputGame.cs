@@ -45,10 +45,10 @@ public sealed class C_InputGame : Component, I_ScenaActivity
             case C_Enums.Button.goExit: AppTryQuit(); break;
             // The site and the rating lead out of the game: a grown-up opens them.
             case C_Enums.Button.goPelta when PeltaExtra.getInstance is { } extra:
-                GrownUpsGate.f_Ask("the site", extra.ShowSite);
+                GrownUpsGate.Ask("the site", extra.ShowSite);
                 break;
             case C_Enums.Button.goRate when PeltaExtra.getInstance is { } extra:
-                GrownUpsGate.f_Ask("a rating", () => extra.ShowRate(rate => { if (rate > 0) mh_objRate.SetActive(false); }));
+                GrownUpsGate.Ask("a rating", () => extra.ShowRate(rate => { if (rate > 0) mh_objRate.SetActive(false); }));
                 break;
             case C_Enums.Button.goNext:
                 C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.selTrain);

@@ -10,7 +10,7 @@ namespace Game.MiniGames;
 /// </summary>
 public static class Probe
 {
-    public static bool f_Cast<T>(Vector2 _point, float _fromZ, string _tag, out T _found) where T : class
+    public static bool Cast<T>(Vector2 _point, float _fromZ, string _tag, out T _found) where T : class
     {
         foreach (var c in World.Current.Physics.OverlapPoint(_point))
         {
@@ -26,6 +26,6 @@ public static class Probe
     }
 
     /// <summary>The same probe from the main camera, as a touch ray.</summary>
-    public static bool f_FromCamera<T>(Vector2 _point, string _tag, out T _found) where T : class =>
-        f_Cast(_point, Camera.Main.Transform.Position.Z, _tag, out _found);
+    public static bool FromCamera<T>(Vector2 _point, string _tag, out T _found) where T : class =>
+        Cast(_point, Camera.Main.Transform.Position.Z, _tag, out _found);
 }

@@ -27,15 +27,15 @@ public class TunnelTrackTests
         Assert.True(C_MG_Tunnel_Levels.f_TryParse(C_MG_Tunnel_Levels.Defaults[level], out var tiles));
         var types = tiles.Select(t => t.m_type).ToArray();
         var rotates = tiles.Select(t => t.m_rotateUp).ToArray();
-        Assert.False(TunnelTrack.f_Run(types, rotates));
+        Assert.False(TunnelTrack.Run(types, rotates));
 
-        var taps = TunnelTrack.f_Solve(types, rotates);
+        var taps = TunnelTrack.Solve(types, rotates);
         var expected = Enumerable.Range(0, pairs.Length / 2).ToDictionary(i => pairs[2 * i], i => pairs[2 * i + 1]);
         Assert.Equal(expected.OrderBy(p => p.Key), taps.OrderBy(p => p.Key));
 
         foreach (var (index, n) in taps)
-            for (int i = 0; i < n; i++) rotates[index] = TunnelTrack.f_Turned(types[index], rotates[index]);
-        Assert.True(TunnelTrack.f_Run(types, rotates));
+            for (int i = 0; i < n; i++) rotates[index] = TunnelTrack.Turned(types[index], rotates[index]);
+        Assert.True(TunnelTrack.Run(types, rotates));
     }
 
     [Theory]
@@ -60,7 +60,7 @@ public class TunnelTrackTests
     [InlineData(2, 0, 0, -1f)]
     [InlineData(7, 4, 0, -1f)]
     public void A_tile_tells_a_train_entering_with_a_heading_which_way_to_go(int type, int rotate, int heading, float expected) =>
-        Assert.Equal(expected, TunnelTrack.f_GetRotate(type, rotate, heading));
+        Assert.Equal(expected, TunnelTrack.GetRotate(type, rotate, heading));
 
     [Theory]
     [InlineData(6, 0, 1)]
@@ -69,7 +69,7 @@ public class TunnelTrackTests
     [InlineData(7, 1, 2)]
     [InlineData(7, 3, 0)]
     public void A_tap_toggles_straights_and_double_curves_and_steps_curves_round(int type, int from, int to) =>
-        Assert.Equal(to, TunnelTrack.f_Turned(type, from));
+        Assert.Equal(to, TunnelTrack.Turned(type, from));
 }
 
 /// <summary>The six levels in the store: read and checked one by one, mended from the built-in table only where damaged.</summary>
@@ -165,7 +165,7 @@ public class TunnelTests
         Assert.All(Pieces.Skip(1), p => Assert.False(p.GameObject.ActiveSelf));
 
         run.TapSolution();
-        Assert.True(TunnelTrack.f_Run(Tunnel.f_Model().types, Tunnel.f_Model().rotates));
+        Assert.True(TunnelTrack.Run(Tunnel.f_Model().types, Tunnel.f_Model().rotates));
         int crashes = run.Log.Count(l => l.Contains("crashed"));
         run.PressStart();
         Assert.True(run.Until(() => run.Log.Any(l => l.Contains("every piece is through")), 60), "every piece reaches the tunnel");

@@ -13,8 +13,8 @@ public static class BridgeScene
 {
     public static C_MG_Bridge Build(Transform holder, Transform rails)
     {
-        var (controller, root) = MiniGameSet.f_Begin<C_MG_Bridge>(holder, rails, "bridge", "Bridge");
-        MiniGameSet.f_Track(root);
+        var (controller, root) = MiniGameSet.Begin<C_MG_Bridge>(holder, rails, "bridge", "Bridge");
+        MiniGameSet.LayTrack(root);
         SceneKit.Sprite("River", D.Gap, root.Transform, Vector3.Zero, D.GapOrder);
         SceneKit.Sprite("Deck", D.Deck, root.Transform, Vector3.Zero, D.DeckOrder);
         SceneKit.Sprite("Water Front", D.WaterFront, root.Transform, Vector3.Zero, D.WaterFrontOrder);

@@ -149,8 +149,8 @@ public sealed class C_MG_Pick : A_MiniGame
     static C_MG_Pick_Wood f_LogToGrip(Vector2 _finger, Vector3 _grip)
     {
         var sight = new Vector2(_grip.X, _grip.Y);
-        Probe.f_Cast(sight, _grip.Z, WoodTag, out C_MG_Pick_Wood underSight);
-        Probe.f_Cast(_finger, _grip.Z, WoodTag, out C_MG_Pick_Wood underFinger);
+        Probe.Cast(sight, _grip.Z, WoodTag, out C_MG_Pick_Wood underSight);
+        Probe.Cast(_finger, _grip.Z, WoodTag, out C_MG_Pick_Wood underFinger);
         if (underSight == null || underFinger == null) return underSight ?? underFinger;
         return Vector2.Distance(f_Middle(underFinger), _finger) < Vector2.Distance(f_Middle(underSight), sight) ? underFinger : underSight;
     }

@@ -11,8 +11,8 @@ public static class PickScene
 {
     public static C_MG_Pick Build(Transform holder, Transform rails)
     {
-        var (controller, root) = MiniGameSet.f_Begin<C_MG_Pick>(holder, rails, "pick", "Set pick");
-        MiniGameSet.f_Track(root);
+        var (controller, root) = MiniGameSet.Begin<C_MG_Pick>(holder, rails, "pick", "Set pick");
+        MiniGameSet.LayTrack(root);
 
         var train = SceneKit.Node("Work Train Holder", root.Transform).AddComponent<C_MG_Pick_TrainBot>();
         var wagon = WorkTrainScene.Build(train, root.Transform, new Vector3(0, D.TrainY, D.TrainZ));

@@ -117,7 +117,7 @@ public sealed class C_MG_Repair : A_MiniGame
         if (touch.Began)
         {
             if (mc_itemActive != null) return;
-            if (Probe.f_FromCamera(_pos, ToolTag, out C_MG_Repair_Item item)) mc_itemActive = item.f_ClickDown(_pos);
+            if (Probe.FromCamera(_pos, ToolTag, out C_MG_Repair_Item item)) mc_itemActive = item.f_ClickDown(_pos);
             // A grey tool is not the one now: it shakes its head.
             else if (mc_panel.mmh_items.FirstOrDefault(t => t.f_GetType() != C_MG_Repair_Panel.m_indexActiveItem && t.mh_spRen.WorldBounds.Contains(_pos)) is { } grey)
                 C_NotThisOne.f_Play(grey.mh_trans);
@@ -135,7 +135,7 @@ public sealed class C_MG_Repair : A_MiniGame
     bool f_HammerOver(out C_MG_Repair_Kostul _kostul)
     {
         var p = mc_itemActive.f_GetRayForMolotok();
-        return Probe.f_Cast(new Vector2(p.X, p.Y), p.Z, TargetTag, out _kostul);
+        return Probe.Cast(new Vector2(p.X, p.Y), p.Z, TargetTag, out _kostul);
     }
 
     void f_Strike(C_MG_Repair_Kostul _kostul)
@@ -156,11 +156,11 @@ public sealed class C_MG_Repair : A_MiniGame
         var at = item.f_GetDropPoint();
         switch (item.f_GetType())
         {
-            case C_MG_Repair_Item.Rail when Probe.f_FromCamera(at, TargetTag, out C_MG_Repair_Relsa relsa):
+            case C_MG_Repair_Item.Rail when Probe.FromCamera(at, TargetTag, out C_MG_Repair_Relsa relsa):
                 World.Current.Log.Info($"Repair: the rail goes into gap {Array.IndexOf(mm_relsa, relsa)}");
                 item.f_MovingOK_Relsa(relsa);
                 break;
-            case C_MG_Repair_Item.Spike when Probe.f_FromCamera(at, TargetTag, out C_MG_Repair_Kostul kostul):
+            case C_MG_Repair_Item.Spike when Probe.FromCamera(at, TargetTag, out C_MG_Repair_Kostul kostul):
                 World.Current.Log.Info($"Repair: a spike is set at place {Array.IndexOf(mc_panel.mmh_kostuls, kostul)}");
                 item.f_MovingOK_Kostul(kostul);
                 break;

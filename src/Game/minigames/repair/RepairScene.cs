@@ -11,8 +11,8 @@ public static class RepairScene
 {
     public static C_MG_Repair Build(Transform holder, Transform rails)
     {
-        var (controller, root) = MiniGameSet.f_Begin<C_MG_Repair>(holder, rails, "repair", "Set repair");
-        MiniGameSet.f_Track(root);
+        var (controller, root) = MiniGameSet.Begin<C_MG_Repair>(holder, rails, "repair", "Set repair");
+        MiniGameSet.LayTrack(root);
         SceneKit.Sprite("Track Gap", D.TrackGap, root.Transform, Vector3.Zero, D.GapOrder);
         controller.mm_relsa = D.RailX.Select((x, i) => BuildRail(root.Transform, i, x)).ToArray();
         controller.mac_relsaPadeniaX = D.RailFallX;

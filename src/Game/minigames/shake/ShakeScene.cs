@@ -10,8 +10,8 @@ public static class ShakeScene
 {
     public static C_MG_Shake Build(Transform holder, Transform rails)
     {
-        var (controller, root) = MiniGameSet.f_Begin<C_MG_Shake>(holder, rails, "shake", "Set shake");
-        MiniGameSet.f_Track(root);
+        var (controller, root) = MiniGameSet.Begin<C_MG_Shake>(holder, rails, "shake", "Set shake");
+        MiniGameSet.LayTrack(root);
         foreach (var b in D.Boulders)
             SceneKit.Sprite("Boulders", b.Picture, root.Transform, b.At, b.Order).FlipX = b.Flip;
 

@@ -12,7 +12,7 @@ public static class TrainStopScene
 {
     public static C_MG_TrainStop Build(Transform holder, Transform rails)
     {
-        var (controller, root) = MiniGameSet.f_Begin<C_MG_TrainStop>(holder, rails, "trainStop", "Station");
+        var (controller, root) = MiniGameSet.Begin<C_MG_TrainStop>(holder, rails, "trainStop", "Station");
         SceneKit.Sprite("Ground", D.Ground, root.Transform, Vector3.Zero, D.GroundOrder);
         SceneKit.Sprite("House", D.House, root.Transform, D.HouseAt, D.HouseOrder);
 

@@ -101,7 +101,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     Dictionary<int, int> f_NextTaps()
     {
         var (types, rotates) = f_Model();
-        return TunnelTrack.f_Solve(types, rotates);
+        return TunnelTrack.Solve(types, rotates);
     }
 
     void f_ArmHint()

@@ -45,7 +45,7 @@ public sealed class C_MG_Tunnel_Cell : Component
         return false;
     }
 
-    public float f_GetRotate(float _forward, string _nane) => TunnelTrack.f_GetRotate(m_type, m_rotateUp, (int)_forward);
+    public float f_GetRotate(float _forward, string _nane) => TunnelTrack.GetRotate(m_type, m_rotateUp, (int)_forward);
 
     public Vector3 f_GetPos() => mh_trans.Position;
 
@@ -65,7 +65,7 @@ public sealed class C_MG_Tunnel_Cell : Component
         C_Audio.f_StopPeriod();
         f_PosLocChange(Lift);
         mh_trans.LocalRotation = _angleCur - 90;
-        m_rotateUp = TunnelTrack.f_Turned(m_type, m_rotateUp);
+        m_rotateUp = TunnelTrack.Turned(m_type, m_rotateUp);
         C_MG_Tunnel.mc_this.f_TurnDone();
     }
 }

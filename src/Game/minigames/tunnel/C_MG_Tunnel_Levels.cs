@@ -50,7 +50,7 @@ public static class C_MG_Tunnel_Levels
 
     /// <summary>True when some turns of the level's tiles lead the train into the tunnel.</summary>
     public static bool f_IsSolvable(CE_TunnelTile[] _tiles) =>
-        TunnelTrack.f_Solve(_tiles.Select(t => t.m_type).ToArray(), _tiles.Select(t => t.m_rotateUp).ToArray()) != null;
+        TunnelTrack.Solve(_tiles.Select(t => t.m_type).ToArray(), _tiles.Select(t => t.m_rotateUp).ToArray()) != null;
 
     /// <summary>
     /// Reads a level's text: exactly 30 entries, each "T" or "T_R" with T 0 to 8 and R 0 to 3. A straight takes

@@ -173,7 +173,7 @@ public sealed class C_MG_Tunnel_Train : Component
         f_StopRotate();
     }
 
-    void f_SetForwardNew() => m_forwardCur = TunnelTrack.f_NewForward(m_forwardCur, m_rotateNew);
+    void f_SetForwardNew() => m_forwardCur = TunnelTrack.NewForward(m_forwardCur, m_rotateNew);
 
     void f_StopRotate()
     {

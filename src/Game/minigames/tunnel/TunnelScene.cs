@@ -10,8 +10,8 @@ public static class TunnelScene
 {
     public static C_MG_Tunnel Build(Transform holder, Transform rails)
     {
-        var (controller, root) = MiniGameSet.f_Begin<C_MG_Tunnel>(holder, rails, "tunnel", "Tunnel");
-        var track = MiniGameSet.f_Track(root);
+        var (controller, root) = MiniGameSet.Begin<C_MG_Tunnel>(holder, rails, "tunnel", "Tunnel");
+        var track = MiniGameSet.LayTrack(root);
         controller.mh_transGora = BuildMountain(root.Transform, "Mountain", D.MountainAt, 1, D.MouthOrder, D.MountainOrder);
         controller.mmh_approach = new[] { track.GameObject, controller.mh_transGora.GameObject };
 

@@ -28,7 +28,7 @@ public static class TunnelTrack
     public static bool IsTurnable(int _type) => _type is TurnStraight or TurnCurve or TurnDouble;
 
     /// <summary>0 straight on, -90 or +90 to turn by that angle while crossing, -1 a crash.</summary>
-    public static float f_GetRotate(int _type, int _rotate, int _forward)
+    public static float GetRotate(int _type, int _rotate, int _forward)
     {
         if (_rotate is < 0 or > 3 || _forward is < 0 or > 3) return Crash;
         return _type switch
@@ -41,21 +41,21 @@ public static class TunnelTrack
     }
 
     /// <summary>The stored rotation after one tap: straights and double curves toggle, curves step round.</summary>
-    public static int f_Turned(int _type, int _rotate) => _type == TurnCurve ? (_rotate + 1) % 4 : _rotate == 0 ? 1 : 0;
+    public static int Turned(int _type, int _rotate) => _type == TurnCurve ? (_rotate + 1) % 4 : _rotate == 0 ? 1 : 0;
 
     /// <summary>How many taps take a tile from one stored rotation to another.</summary>
-    public static int f_Taps(int _type, int _from, int _to)
+    public static int Taps(int _type, int _from, int _to)
     {
         int taps = 0;
-        for (int r = _from; r != _to && taps < 4; r = f_Turned(_type, r)) taps++;
+        for (int r = _from; r != _to && taps < 4; r = Turned(_type, r)) taps++;
         return taps;
     }
 
     /// <summary>The heading after a turn of -90 (clockwise) or any other turn value.</summary>
-    public static int f_NewForward(int _forward, float _turn) => _turn == Right ? (_forward + 1) % 4 : (_forward + 3) % 4;
+    public static int NewForward(int _forward, float _turn) => _turn == Right ? (_forward + 1) % 4 : (_forward + 3) % 4;
 
     /// <summary>The tile a heading leads into, or -1 off the field.</summary>
-    public static int f_Next(int _index, int _forward)
+    public static int Next(int _index, int _forward)
     {
         int col = _index % Columns, row = _index / Columns;
         switch (_forward)
@@ -72,18 +72,18 @@ public static class TunnelTrack
     /// Follows the train from the entry through tiles of the given types and rotations: true when it leaves the
     /// exit tile to the right, into the tunnel. The tiles it crosses are added to the path, if one is given.
     /// </summary>
-    public static bool f_Run(IReadOnlyList<int> _types, IReadOnlyList<int> _rotates, List<int> _path = null)
+    public static bool Run(IReadOnlyList<int> _types, IReadOnlyList<int> _rotates, List<int> _path = null)
     {
         int index = Entry, forward = 0;
         // Track pieces join sides one to one, so a path from the edge cannot loop; the bound is only a guard.
         for (int steps = 0; steps <= 2 * Count; steps++)
         {
             _path?.Add(index);
-            float turn = f_GetRotate(_types[index], _rotates[index], forward);
+            float turn = GetRotate(_types[index], _rotates[index], forward);
             if (turn == Crash) return false;
-            if (turn != Ahead) forward = f_NewForward(forward, turn);
+            if (turn != Ahead) forward = NewForward(forward, turn);
             if (index == Exit && forward == 0) return true;
-            index = f_Next(index, forward);
+            index = Next(index, forward);
             if (index < 0) return false;
         }
         return false;
@@ -93,7 +93,7 @@ public static class TunnelTrack
     /// Searches the turnable tiles along the train's way for rotations that lead it into the tunnel, with the
     /// fewest taps. Returns the taps each tile needs (tile index, taps), or null when no rotations lead there.
     /// </summary>
-    public static Dictionary<int, int> f_Solve(IReadOnlyList<int> _types, IReadOnlyList<int> _rotates)
+    public static Dictionary<int, int> Solve(IReadOnlyList<int> _types, IReadOnlyList<int> _rotates)
     {
         var rotates = _rotates.ToArray();
         var chosen = new HashSet<int>();
@@ -110,22 +110,22 @@ public static class TunnelTrack
             var options = free ? Enumerable.Range(0, 4).Where(r => _types[index] == TurnCurve || r < 2) : new[] { original };
             foreach (int r in options)
             {
-                float turn = f_GetRotate(_types[index], r, forward);
+                float turn = GetRotate(_types[index], r, forward);
                 if (turn == Crash) continue;
                 rotates[index] = r;
                 if (free) chosen.Add(index);
-                int cost = taps + (free ? f_Taps(_types[index], _rotates[index], r) : 0);
-                int next = turn == Ahead ? forward : f_NewForward(forward, turn);
+                int cost = taps + (free ? Taps(_types[index], _rotates[index], r) : 0);
+                int next = turn == Ahead ? forward : NewForward(forward, turn);
                 if (index == Exit && next == 0)
                 {
                     if (cost < bestTaps)
                     {
                         bestTaps = cost;
-                        best = chosen.Select(i => (i, t: f_Taps(_types[i], _rotates[i], rotates[i])))
+                        best = chosen.Select(i => (i, t: Taps(_types[i], _rotates[i], rotates[i])))
                             .Where(p => p.t > 0).ToDictionary(p => p.i, p => p.t);
                     }
                 }
-                else Search(f_Next(index, next), next, cost, depth + 1);
+                else Search(Next(index, next), next, cost, depth + 1);
                 if (free) chosen.Remove(index);
             }
             rotates[index] = original;

@@ -39,7 +39,7 @@ public static class OverlayPreview
                     "The little blue engine has arrived at the station. Shall we go and see it?", "Yes", "No", "Later");
                 break;
             case "toast": extra.ShowToastLong("All aboard! The train leaves soon."); break;
-            case "gate": GrownUpsGate.f_Ask("a preview", () => Debug.Log("Gate preview passed")); break;
+            case "gate": GrownUpsGate.Ask("a preview", () => Debug.Log("Gate preview passed")); break;
         }
     }
 }

@@ -11,7 +11,7 @@ namespace Game.Services;
 public static class GrownUpsGate
 {
     /// <summary>Opens the gate; <paramref name="onPass"/> runs only after the right answer.</summary>
-    public static OverlayDialog f_Ask(string _what, Action onPass)
+    public static OverlayDialog Ask(string what, Action onPass)
     {
         var rnd = World.Current.Random;
         int a = rnd.Next(G.Smallest, G.Largest + 1);
@@ -20,7 +20,7 @@ public static class GrownUpsGate
         string typed = "";
         var (dialog, answer) = OverlayScene.Gate(a, b, result =>
         {
-            Debug.Log($"Grown-ups' gate for {_what}: {(result == G.PassAnswer ? "passed" : "closed")}");
+            Debug.Log($"Grown-ups' gate for {what}: {(result == G.PassAnswer ? "passed" : "closed")}");
             if (result == G.PassAnswer) onPass();
         });
         dialog.OnPress = key =>
@@ -32,7 +32,7 @@ public static class GrownUpsGate
             return typed == product ? G.PassAnswer : G.CloseAnswer;
         };
         dialog.Show();
-        Debug.Log($"Grown-ups' gate for {_what}: asked");
+        Debug.Log($"Grown-ups' gate for {what}: asked");
         return dialog;
     }
 }

@@ -126,13 +126,13 @@ public static class OverlayScene
     {
         var root = Root("Overlay Toast", OverlaySceneData.Toast.At);
         var toast = root.AddComponent<OverlayToast>();
-        toast.mh_pill = SceneKit.Sprite("Pill", OverlaySceneData.ToastPill, root.Transform, Vector3.Zero, 50);
-        toast.mh_text = Text("Message", message ?? "", root.Transform, OverlaySceneData.Toast.TextAt, OverlaySceneData.Toast.TextSize, OverlaySceneData.ToastText, 51);
-        float wanted = (toast.mh_text.WorldBounds.Width + OverlaySceneData.Toast.PillPadding) / OverlaySceneData.Toast.PillWidth;
-        toast.mh_pill.Transform.LocalScale = new Vector3(Math.Max(1f, wanted), 1, 1);
-        toast.m_seconds = seconds;
-        toast.mDel_onDone = onDone;
-        toast.f_Show();
+        toast.Pill = SceneKit.Sprite("Pill", OverlaySceneData.ToastPill, root.Transform, Vector3.Zero, 50);
+        toast.Text = Text("Message", message ?? "", root.Transform, OverlaySceneData.Toast.TextAt, OverlaySceneData.Toast.TextSize, OverlaySceneData.ToastText, 51);
+        float wanted = (toast.Text.WorldBounds.Width + OverlaySceneData.Toast.PillPadding) / OverlaySceneData.Toast.PillWidth;
+        toast.Pill.Transform.LocalScale = new Vector3(Math.Max(1f, wanted), 1, 1);
+        toast.Seconds = seconds;
+        toast.OnDone = onDone;
+        toast.Show();
         return toast;
     }
 

@@ -6,12 +6,12 @@ namespace Game.Services;
 /// <summary>A short message near the bottom of the window: fades in, stays a while, fades out. It takes no touch.</summary>
 public sealed class OverlayToast : Component
 {
-    public SpriteRenderer mh_pill;
-    public TextRenderer mh_text;
-    public float m_seconds;
-    public Action mDel_onDone;
+    public SpriteRenderer Pill;
+    public TextRenderer Text;
+    public float Seconds;
+    public Action OnDone;
 
-    public void f_Show()
+    public void Show()
     {
         Fit();
         StartCoroutine(Life());
@@ -21,7 +21,7 @@ public sealed class OverlayToast : Component
 
     void Fit()
     {
-        float width = mh_pill.Transform.LocalScale.X * OverlaySceneData.Toast.PillWidth + OverlaySceneData.Toast.PillPadding;
+        float width = Pill.Transform.LocalScale.X * OverlaySceneData.Toast.PillWidth + OverlaySceneData.Toast.PillPadding;
         float fit = OverlayScene.FitScale(width);
         Transform.LocalScale = new Vector3(fit, fit, 1);
     }
@@ -29,8 +29,8 @@ public sealed class OverlayToast : Component
     void SetAlpha(float a)
     {
         a = Math.Clamp(a, 0f, 1f);
-        mh_pill.Color = mh_pill.Color.WithAlpha(a);
-        mh_text.Color = mh_text.Color.WithAlpha(a);
+        Pill.Color = Pill.Color.WithAlpha(a);
+        Text.Color = Text.Color.WithAlpha(a);
     }
 
     IEnumerator Life()
@@ -41,13 +41,13 @@ public sealed class OverlayToast : Component
             yield return null;
         }
         SetAlpha(1);
-        yield return new WaitForSecondsRealtime(m_seconds);
+        yield return new WaitForSecondsRealtime(Seconds);
         for (float step = 1; step > 0; step -= Time.UnscaledDeltaTime / OverlaySceneData.Toast.FadeOutSeconds)
         {
             SetAlpha(step);
             yield return null;
         }
         GameObject.Destroy(GameObject);
-        mDel_onDone?.Invoke();
+        OnDone?.Invoke();
     }
 }
