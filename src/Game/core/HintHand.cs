@@ -8,7 +8,7 @@ namespace Game.Core;
 /// every <see cref="HintHandData.RepeatPause"/> seconds until the child touches. Any touch (even one an overlay
 /// takes) hides it at once and starts the wait afresh, and it waits while an overlay's card owns the touch.
 /// <code>
-/// var hint = C_HintHand.f_Create(parent, layer, scale);   // layer: one the camera that shows the points draws
+/// var hint = HintHand.f_Create(parent, layer, scale);   // layer: one the camera that shows the points draws
 /// hint.f_ArmTap(() => button.Position);                    // a tap on a world point
 /// hint.f_ArmDrag(() => thing.Position, () => slot.Position); // a drag from one world point to another
 /// hint.f_Disarm();                                         // the child has done it: no more hints
@@ -18,7 +18,7 @@ namespace Game.Core;
 /// hand's layer; the parent only decides when the hand lives and goes (and scales it). Its sorting order is
 /// <see cref="HintHandData.Order"/>, over the screen's own pictures.
 /// </summary>
-public sealed class C_HintHand : Component
+public sealed class HintHand : Component
 {
     Func<Vector2> _from, _to;
     SpriteRenderer _picture;
@@ -33,12 +33,12 @@ public sealed class C_HintHand : Component
     public float m_delay = HintHandData.IdleDelay;
 
     /// <summary>A hand on its own object under the parent (or at the root), on the given render layer.</summary>
-    public static C_HintHand f_Create(Transform parent = null, int layer = Layers.Default, float scale = 1f)
+    public static HintHand f_Create(Transform parent = null, int layer = Layers.Default, float scale = 1f)
     {
         var go = SceneKit.Node("Hint Hand", parent, layer: layer);
         var picture = SceneKit.Sprite("Hint Hand Picture", HintHandData.Sprite, go.Transform, Vector3.Zero, HintHandData.Order, scale);
         picture.GameObject.SetActive(false);
-        var hint = go.AddComponent<C_HintHand>();
+        var hint = go.AddComponent<HintHand>();
         hint._picture = picture;
         hint._scale = scale;
         return hint;

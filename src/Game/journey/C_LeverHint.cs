@@ -10,7 +10,7 @@ namespace Game.Journey;
 /// </summary>
 public sealed class C_LeverHint : Component
 {
-    public C_HintHand mc_hint;
+    public HintHand mc_hint;
     public C_PanelSpeed mc_panelSpeed;
     /// <summary>How far to the right the hand carries the knob, in world units (the speed it would give).</summary>
     public float m_drag;

@@ -157,7 +157,7 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
         return sostav.f_OnScreen(new Vector2(b.X + b.Width / 2, b.Y + b.Height / 2));
     }
 
-    static C_HintHand Hint => C_Menu.mc_this.mc_hint;
+    static HintHand Hint => C_Menu.mc_this.mc_hint;
     static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
     void f_PressBack(C_Button _button)

@@ -30,7 +30,7 @@ public sealed class C_Menu : Component
     public C_Peron mc_peron;
     public C_Kassa mc_kassa;
     /// <summary>The hand that shows what the screen now waits for; each screen arms it, every switch disarms it.</summary>
-    public C_HintHand mc_hint;
+    public HintHand mc_hint;
 
     [RunReset]
     static void ResetRun()

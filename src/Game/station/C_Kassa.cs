@@ -159,7 +159,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
     public Vector2 f_HollowPoint(C_KassaMoneyRow _row) => Flat(mmh_pointEndMoney[_row.mc_MoneyMoving.m_indexPosInMas_PointEndMoving].Position);
 
     static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
-    static C_HintHand Hint => C_Menu.mc_this?.mc_hint;
+    static HintHand Hint => C_Menu.mc_this?.mc_hint;
 
     IEnumerator HideKassaDown()
     {

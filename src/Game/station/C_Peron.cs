@@ -40,13 +40,13 @@ public sealed class C_Peron : Component, I_ScenaActivity
     /// <summary>A boarding animal walks this fast (world units a second) to its spot in front of the train.</summary>
     public float m_posadkaSpeed = 1f;
     /// <summary>The rings that show, while an animal is held, which windows can take it.</summary>
-    public C_PosadkaWindows mc_windows;
+    public PosadkaWindows mc_windows;
     /// <summary>A touch on a boarding animal that moves less than this (world units) is a tap, not a drag.</summary>
     public float m_tapSlop = 0.04f;
     Vector2 _pressAt;
     bool _dragging;
 
-    static C_HintHand Hint => C_Menu.mc_this.mc_hint;
+    static HintHand Hint => C_Menu.mc_this.mc_hint;
 
     public static C_Peron mc_this;
     public static int m_indexAnimalActive;

@@ -38,7 +38,7 @@ public sealed class C_PeronMap : Component
     public float m_firstPulse = 3.4f;
 
     static readonly Vector3 Rest = new(0.69f, 0.69f, 1);
-    static C_HintHand Hint => C_Menu.mc_this?.mc_hint;
+    static HintHand Hint => C_Menu.mc_this?.mc_hint;
 
     [RunReset]
     static void ResetRun()

@@ -210,10 +210,10 @@ public static class PeronScene
     }
 
     /// <summary>The windows' drop areas: a hidden template, copied under every window of the train when boarding begins.</summary>
-    static C_PosadkaWindows BuildWindows(Transform root)
+    static PosadkaWindows BuildWindows(Transform root)
     {
         var go = SceneKit.Node("Posadka Windows", root);
-        var windows = go.AddComponent<C_PosadkaWindows>();
+        var windows = go.AddComponent<PosadkaWindows>();
         var seat = SceneKit.Node("Window Seat", go.Transform, layer: Layers.Consist);
         seat.Tag = "a";
         var box = seat.AddComponent<BoxCollider>();

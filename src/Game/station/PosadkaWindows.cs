@@ -12,7 +12,7 @@ namespace Game.Station;
 /// ticket's colour; a tap on the animal makes them flash. A dropped animal boards one of those windows that the
 /// middle of its body reaches.
 /// </summary>
-public sealed class C_PosadkaWindows : Component
+public sealed class PosadkaWindows : Component
 {
     /// <summary>A window's drop area with its ring (hidden); copied under every window of the train.</summary>
     public GameObject mh_template;

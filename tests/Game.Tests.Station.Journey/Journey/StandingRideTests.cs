@@ -8,7 +8,7 @@ namespace Game.Tests.Journey;
 /// <summary>The train stands at the start and after every entry: the hint shows the lever, and the meadow lives on.</summary>
 public class StandingRideTests
 {
-    static C_HintHand Hint => RideSteps.Game.mc_panelSpeed.mh_trans.GameObject.GetComponentInChildren<C_HintHand>();
+    static HintHand Hint => RideSteps.Game.mc_panelSpeed.mh_trans.GameObject.GetComponentInChildren<HintHand>();
 
     /// <summary>Follows one showing of the hand from where it appears: where its fingertip starts and ends.</summary>
     static (Vector2 from, Vector2 to) Showing(GameRun run)

@@ -7,18 +7,18 @@ namespace Game.Tests.Core;
 public class HintHandTests
 {
     /// <summary>A bare screen: a main camera and a hand, nothing else that answers a touch.</summary>
-    static (GameRun run, C_HintHand hint) Bare()
+    static (GameRun run, HintHand hint) Bare()
     {
         var run = new GameRun(boot: false);
         SceneKit.Camera("Main Camera", 1, 0, Layers.MainMask, Color.Clear, "MainCamera");
-        var hint = C_HintHand.f_Create();
+        var hint = HintHand.f_Create();
         run.Frames(1);
         return (run, hint);
     }
 
-    static Vector2 Tip(C_HintHand hint) => new(hint.Transform.Position.X, hint.Transform.Position.Y);
+    static Vector2 Tip(HintHand hint) => new(hint.Transform.Position.X, hint.Transform.Position.Y);
 
-    static bool Drawn(GameRun run, C_HintHand hint) =>
+    static bool Drawn(GameRun run, HintHand hint) =>
         run.World.BuildFrame(new Vector2(1280, 720)).Passes.Any(p => p.Commands.Any(c => c.Sprite?.Name == HintHandData.Sprite && c.Color.A > 0.5f));
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Game.Tests.Menu;
 /// <summary>The hint hand on the menu's screens: what it shows is what the screen waits for, and doing it works.</summary>
 public class MenuHintTests
 {
-    static C_HintHand Hint => C_Menu.mc_this.mc_hint;
+    static HintHand Hint => C_Menu.mc_this.mc_hint;
     static Vector2 Tip => new(Hint.Transform.Position.X, Hint.Transform.Position.Y);
 
     /// <summary>Waits for the hand and follows one whole showing: where the fingertip starts and where it ends.</summary>

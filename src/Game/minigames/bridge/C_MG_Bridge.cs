@@ -23,7 +23,7 @@ public sealed class C_MG_Bridge : A_MiniGame
     public C_MG_Bridge_Support[] mc_suppors = Array.Empty<C_MG_Bridge_Support>();
     public C_MG_Bridge_Panel mc_panel;
     /// <summary>Shows a waiting child the drag of a piece onto its silhouette.</summary>
-    public C_HintHand mc_hint;
+    public HintHand mc_hint;
 
     public static C_MG_Bridge mc_this;
     /// <summary>The piece being dragged or flying back; none otherwise.</summary>

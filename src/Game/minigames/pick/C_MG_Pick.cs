@@ -23,7 +23,7 @@ public sealed class C_MG_Pick : A_MiniGame
     public C_MG_Pick_Crane mc_crane;
     /// <summary>The crane's field: a touch that begins here steers it.</summary>
     public BoxCollider mh_boxArea;
-    public C_HintHand mc_hint;
+    public HintHand mc_hint;
 
     public static C_MG_Pick mc_this;
     /// <summary>The finger is down while the crane is busy.</summary>

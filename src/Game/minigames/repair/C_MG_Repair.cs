@@ -25,7 +25,7 @@ public sealed class C_MG_Repair : A_MiniGame
     public Curve mac_relsaPadeniaX, mac_relsaPadeniaY, mac_molotokAndKostulDown;
     public C_MG_Repair_Relsa[] mm_relsa = new C_MG_Repair_Relsa[3];
     /// <summary>Shows a waiting child the way of the lit tool.</summary>
-    public C_HintHand mc_hint;
+    public HintHand mc_hint;
 
     public static C_MG_Repair mc_this;
     /// <summary>The tool the finger holds.</summary>

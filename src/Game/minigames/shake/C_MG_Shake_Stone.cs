@@ -31,7 +31,7 @@ public sealed class C_MG_Shake_Stone : Component
     public C_MG_Shake_EffectStone mc_EffectStone;
     public Curve mac_Shot;
     /// <summary>Shows a waiting child the pull sideways.</summary>
-    public C_HintHand mc_hint;
+    public HintHand mc_hint;
     /// <summary>How far the hint's finger pulls the weight aside.</summary>
     public Vector2 m_hintPull;
 

@@ -25,7 +25,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     public Curve mac_butShow, mac_butHide, mac_butFinish;
     public C_MG_Tunnel_Field mc_field;
     /// <summary>Shows a child who waits which tile to turn next, or the start button once the way is laid.</summary>
-    public C_HintHand mc_hint;
+    public HintHand mc_hint;
 
     public static C_MG_Tunnel mc_this;
 
