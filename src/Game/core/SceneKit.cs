@@ -34,11 +34,14 @@ public static class SceneKit
         return cam;
     }
 
+    /// <summary>The tag of every touch button.</summary>
+    public const string ButtonTag = "b";
+
     /// <summary>A touch button tagged "b": the collider stays still while the picture under it dips.</summary>
     public static C_Button Button(string name, string sprite, C_Enums.Button id, Transform parent, Vector3 position, float radius, int order)
     {
         var go = Node(name, parent, position);
-        go.Tag = "b";
+        go.Tag = ButtonTag;
         var col = go.AddComponent<SphereCollider>();
         col.Radius = radius;
         var picture = Sprite("picture", sprite, go.Transform, Vector3.Zero, order);

@@ -170,15 +170,15 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     {
         switch (C_Menu.f_RaycastTag(_screenPoint))
         {
-            case "s":
+            case MenuTags.Panel:
                 m_posDown = f_ToWorld(_screenPoint);
                 m_posStart = mh_objCells.Transform.LocalPosition;
                 m_isScroll = true;
                 break;
-            case "b" when !PanelBlockShown:
+            case MenuTags.Button when !PanelBlockShown:
                 f_PressBack(C_Menu.m_hit.GameObject.GetComponent<C_Button>());
                 break;
-            case "bb":
+            case MenuTags.NextButton:
                 C_SelectTrain.mc_this.f_SetPanelBlock(true);
                 C_Menu.m_hit.GameObject.GetComponent<C_ButtonSelectNext>().f_Click();
                 break;
@@ -195,7 +195,7 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
                 else if (m_posPress.Y < m_limitY || m_posDown.Y - m_posPress.Y > m_limitDown)
                 {
                     mh_boxColliderPanel.Enabled = false;
-                    if (C_Menu.f_RaycastTag(_screenPoint) == "c") f_TakeCell(C_Menu.m_hit.GameObject.GetComponent<C_SelectPanelCell>());
+                    if (C_Menu.f_RaycastTag(_screenPoint) == MenuTags.Cell) f_TakeCell(C_Menu.m_hit.GameObject.GetComponent<C_SelectPanelCell>());
                     else f_ResetScroll();
                 }
                 break;

@@ -34,7 +34,7 @@ public sealed class C_InputGame : Component, I_ScenaActivity
         // While an overlay owns the touch, Esc is its answer, not ours.
         if (!touch.Suppressed && World.Current.Keys.Take(Key.Escape)) { AppTryQuit(); return; }
         if (!touch.Began) return;
-        if (C_Menu.f_Raycast(touch.Position, "b"))
+        if (C_Menu.f_Raycast(touch.Position, MenuTags.Button))
             C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(this, "OnButtonClick");
     }
 

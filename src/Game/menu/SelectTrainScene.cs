@@ -52,7 +52,7 @@ public static class SelectTrainScene
     public static void BuildPanel(A_SelectScreen screen, Transform root, IReadOnlyList<VehicleArt> pictures, float pictureScale, float pictureHeight)
     {
         var panel = SceneKit.Node("Panel", root, new Vector3(0, D.PanelY, D.PanelColliderZ));
-        panel.Tag = "s";
+        panel.Tag = MenuTags.Panel;
         var collider = panel.AddComponent<BoxCollider>();
         collider.Size = D.PanelColliderSize;
         screen.m_hintGrip = D.HintGrip;
@@ -64,7 +64,7 @@ public static class SelectTrainScene
         for (int i = 0; i < pictures.Count; i++)
         {
             var go = SceneKit.Node(i.ToString(System.Globalization.CultureInfo.InvariantCulture), cells.Transform);
-            go.Tag = "c";
+            go.Tag = MenuTags.Cell;
             go.AddComponent<BoxCollider>().Size = D.CellSize;
             SceneKit.Sprite("Frame", D.Cell, go.Transform, Vector3.Zero, D.CellOrder);
             var picture = SceneKit.Node("Picture", go.Transform, pictureAt);

@@ -78,7 +78,7 @@ public static class SostavScene
         var content = SceneKit.Node("Hand Content", hand.Transform, Vector3.Zero, 1 / D.HandTravel);
 
         var button = SceneKit.Node("Button Next", content.Transform);
-        button.Tag = "bb";
+        button.Tag = MenuTags.NextButton;
         var collider = button.AddComponent<SphereCollider>();
         collider.Radius = D.NextButtonRadius;
         collider.Enabled = false;
@@ -143,7 +143,7 @@ public static class SostavScene
             }
 
             var box = SceneKit.Node("Collider", body.Transform);
-            box.Tag = "v";
+            box.Tag = MenuTags.Wagon;
             var collider = box.AddComponent<BoxCollider>();
             collider.Center = D.VagonBoxCenter;
             collider.Size = D.VagonBoxSize;

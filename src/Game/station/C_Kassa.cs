@@ -114,7 +114,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
                 f_Release();
                 return;
             }
-            if (C_Menu.f_Raycast(touch.Position, "bb") && C_Menu.m_hit.GameObject.GetComponent<C_KassaMoneyRow>() is { } row)
+            if (C_Menu.f_Raycast(touch.Position, MenuTags.Coins) && C_Menu.m_hit.GameObject.GetComponent<C_KassaMoneyRow>() is { } row)
             {
                 C_Audio.f_PlayOneShot(20);
                 mc_moneyMoving = row.f_GetMoving();

@@ -334,18 +334,18 @@ public sealed class C_Peron : Component, I_ScenaActivity
         if (!touch.Began) return;
         switch (C_Menu.f_RaycastTag(touch.Position))
         {
-            case "b":
+            case MenuTags.Button:
                 C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(GameObject, "OnButtonClick");
                 break;
-            case "c":
+            case MenuTags.Stop:
                 int point = int.Parse(C_Menu.m_hit.GameObject.Name, System.Globalization.CultureInfo.InvariantCulture);
                 if (C_PeronMap.mc_this.f_CheckPoint(point) < 0) break;
                 C_PeronMap.mc_this.f_MoveHide(Camera.Main.ScreenToWorld(touch.Position));
                 break;
-            case "h":
+            case MenuTags.MapHint:
                 C_PeronMap.mc_this.f_Clue();
                 break;
-            case "t":
+            case MenuTags.Ticket:
                 C_Audio.f_PlayOneShot(16);
                 mc_tikets.f_ClickActiveOff();
                 Invoke("f_KassaActive", 0.8f);
@@ -360,7 +360,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         {
             // Only what is tagged "b" counts: the wagons' windows of the train lie in the same world.
             C_Menu.m_ray = Camera.Main.ScreenPointToRay(touch.Position);
-            if (!physics.Raycast(C_Menu.m_ray, 50f, out C_Menu.m_hit, "b")) return;
+            if (!physics.Raycast(C_Menu.m_ray, 50f, out C_Menu.m_hit, MenuTags.Animal)) return;
             var animal = AnimalOf(C_Menu.m_hit.Transform);
             if (animal == null) return;
             mc_animalPeronTwo = animal.f_GetThis();

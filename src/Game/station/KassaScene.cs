@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Menu;
 using Host;
 using D = Game.Station.KassaSceneData;
 
@@ -51,7 +52,7 @@ public static class KassaScene
     {
         string coin = D.Coins[index];
         var go = SceneKit.Node($"Coins {index}", parent, D.RowAt[index], D.CoinScale);
-        go.Tag = "bb";
+        go.Tag = MenuTags.Coins;
         var row = go.AddComponent<C_KassaMoneyRow>();
         var bob = go.AddComponent<Bobbing>();
         (bob.Height, bob.Breath, bob.Period, bob.Phase) = (D.RowBob, D.RowBreath, D.RowBobPeriod, index * 0.27f);

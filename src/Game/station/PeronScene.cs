@@ -88,7 +88,7 @@ public static class PeronScene
             animal.mh_spRenIconGo = SceneKit.Sprite("Picture", null, point.Transform, D.BubblePictureAt, D.BubbleOrder + 1, D.BubblePictureScale);
 
             var touch = SceneKit.Node("Touch", body.Transform);
-            touch.Tag = "b";
+            touch.Tag = MenuTags.Animal;
             var box = touch.AddComponent<BoxCollider>();
             var (from, to) = AnimalScene.Span(art);
             box.Size = new Vector2((to - from) * scale * D.TouchWidthFactor, height);
@@ -103,7 +103,7 @@ public static class PeronScene
     static C_AnimalHippo BuildHippo(Transform arrival)
     {
         var go = SceneKit.Node("Hippo", arrival, D.HippoAt);
-        go.Tag = "b";
+        go.Tag = MenuTags.Button;
         var touch = go.AddComponent<SphereCollider>();
         touch.Center = D.HippoTouchCenter;
         touch.Radius = D.HippoTouchRadius;
@@ -121,7 +121,7 @@ public static class PeronScene
         var tikets = go.AddComponent<C_PeronTikets>();
         var holder = SceneKit.Node("Ticket Holder", go.Transform);
         var body = SceneKit.Node("Ticket Body", holder.Transform);
-        body.Tag = "t";
+        body.Tag = MenuTags.Ticket;
         var box = body.AddComponent<BoxCollider>();
         box.Size = D.TicketTouchSize;
         tikets.mh_objTicket = holder;
@@ -185,7 +185,7 @@ public static class PeronScene
         for (int i = 0; i < D.StopAt.Length; i++)
         {
             var stop = SceneKit.Node(i.ToString(System.Globalization.CultureInfo.InvariantCulture), body.Transform, new Vector3(D.StopAt[i], -0.05f), 0.69f);
-            stop.Tag = "c";
+            stop.Tag = MenuTags.Stop;
             stop.AddComponent<SphereCollider>().Radius = D.StopTouchRadius / 0.69f;
             SceneKit.Sprite("Picture", D.Stops[i], stop.Transform, Vector3.Zero, D.StopOrder, D.StopPictureScale);
             map.mm_transPoint[i] = stop.Transform;
@@ -193,7 +193,7 @@ public static class PeronScene
         map.mmp_iconMaps = D.Stops;
 
         var fing = SceneKit.Node("Finger Hint", body.Transform, D.FingAt);
-        fing.Tag = "h";
+        fing.Tag = MenuTags.MapHint;
         fing.AddComponent<SphereCollider>().Radius = D.FingTouchRadius;
         map.mh_transPointLastFing = fing.Transform;
         var bob = SceneKit.Node("Hint Bob", fing.Transform);
@@ -215,7 +215,7 @@ public static class PeronScene
         var go = SceneKit.Node("Posadka Windows", root);
         var windows = go.AddComponent<PosadkaWindows>();
         var seat = SceneKit.Node("Window Seat", go.Transform, layer: Layers.Consist);
-        seat.Tag = "a";
+        seat.Tag = MenuTags.Seat;
         var box = seat.AddComponent<BoxCollider>();
         box.Size = D.WindowDropSize;
         box.Center = D.WindowDropCenter;
