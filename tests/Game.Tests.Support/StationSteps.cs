@@ -48,7 +48,7 @@ public static class StationSteps
     public static (Vector2 from, Vector2 to) HintShowing(this GameRun run, double within = 8)
     {
         var hint = C_Menu.mc_this.mc_hint;
-        hint.m_delay = 1;
+        hint.Delay = 1;
         Assert.True(run.Until(() => hint.mb_showing, within), "the hint hand comes");
         var from = Flat(hint.Transform.Position);
         var to = from;

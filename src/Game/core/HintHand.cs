@@ -8,10 +8,10 @@ namespace Game.Core;
 /// every <see cref="HintHandData.RepeatPause"/> seconds until the child touches. Any touch (even one an overlay
 /// takes) hides it at once and starts the wait afresh, and it waits while an overlay's card owns the touch.
 /// <code>
-/// var hint = HintHand.f_Create(parent, layer, scale);   // layer: one the camera that shows the points draws
-/// hint.f_ArmTap(() => button.Position);                    // a tap on a world point
-/// hint.f_ArmDrag(() => thing.Position, () => slot.Position); // a drag from one world point to another
-/// hint.f_Disarm();                                         // the child has done it: no more hints
+/// var hint = HintHand.Create(parent, layer, scale);   // layer: one the camera that shows the points draws
+/// hint.ArmTap(() => button.Position);                    // a tap on a world point
+/// hint.ArmDrag(() => thing.Position, () => slot.Position); // a drag from one world point to another
+/// hint.Disarm();                                         // the child has done it: no more hints
 /// </code>
 /// The points are functions, read every frame while the hand plays, so a target that moves is followed. Arming
 /// again replaces the gesture and restarts the wait. The points are world points of the camera that draws the
@@ -30,10 +30,10 @@ public sealed class HintHand : Component
     /// <summary>True while the hand is on screen.</summary>
     public bool mb_showing => _picture.GameObject.ActiveSelf;
     /// <summary>Seconds the hand waits for a touch before its first showing.</summary>
-    public float m_delay = HintHandData.IdleDelay;
+    public float Delay = HintHandData.IdleDelay;
 
     /// <summary>A hand on its own object under the parent (or at the root), on the given render layer.</summary>
-    public static HintHand f_Create(Transform parent = null, int layer = Layers.Default, float scale = 1f)
+    public static HintHand Create(Transform parent = null, int layer = Layers.Default, float scale = 1f)
     {
         var go = SceneKit.Node("Hint Hand", parent, layer: layer);
         var picture = SceneKit.Sprite("Hint Hand Picture", HintHandData.Sprite, go.Transform, Vector3.Zero, HintHandData.Order, scale);
@@ -44,11 +44,11 @@ public sealed class HintHand : Component
         return hint;
     }
 
-    public void f_ArmTap(Func<Vector2> point) => Arm(point, null);
+    public void ArmTap(Func<Vector2> point) => Arm(point, null);
 
-    public void f_ArmDrag(Func<Vector2> from, Func<Vector2> to) => Arm(from, to);
+    public void ArmDrag(Func<Vector2> from, Func<Vector2> to) => Arm(from, to);
 
-    public void f_Disarm()
+    public void Disarm()
     {
         _from = _to = null;
         Hide();
@@ -82,7 +82,7 @@ public sealed class HintHand : Component
         _idle += Time.DeltaTime;
         if (_play < 0)
         {
-            if (_idle < m_delay) return;
+            if (_idle < Delay) return;
             _play = 0;
             _picture.GameObject.SetActive(true);
         }
@@ -92,7 +92,7 @@ public sealed class HintHand : Component
         if (_play >= length)
         {
             Hide();
-            _idle = m_delay - HintHandData.RepeatPause;
+            _idle = Delay - HintHandData.RepeatPause;
             return;
         }
         Pose(_play, length);

@@ -21,7 +21,7 @@ public sealed class C_LeverHint : Component
     protected override void Update()
     {
         bool waits = TrainWaits;
-        if (waits && !mc_hint.mb_armed) mc_hint.f_ArmDrag(mc_panelSpeed.f_KnobPoint, () => mc_panelSpeed.f_KnobPoint() + new Vector2(m_drag, 0));
-        else if (!waits && mc_hint.mb_armed) mc_hint.f_Disarm();
+        if (waits && !mc_hint.mb_armed) mc_hint.ArmDrag(mc_panelSpeed.f_KnobPoint, () => mc_panelSpeed.f_KnobPoint() + new Vector2(m_drag, 0));
+        else if (!waits && mc_hint.mb_armed) mc_hint.Disarm();
     }
 }

@@ -153,7 +153,7 @@ public static class GameScene
 
         var hint = holder.AddComponent<C_LeverHint>();
         hint.mc_panelSpeed = panel;
-        hint.mc_hint = HintHand.f_Create(go.Transform, scale: D.HintScale);
+        hint.mc_hint = HintHand.Create(go.Transform, scale: D.HintScale);
         hint.m_drag = D.HintDrag;
 
         var whistle = SceneKit.Node("Whistle", go.Transform, D.WhistleAt);

@@ -124,17 +124,17 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
         switch (awaited)
         {
             case Awaited.Next:
-                Hint.f_ArmTap(() => Flat(next.Transform.Position));
+                Hint.ArmTap(() => Flat(next.Transform.Position));
                 break;
             case Awaited.Vehicle:
                 var place = HintPlace();
                 // The cell straight above the place if there is one: a drag that goes down more than sideways
                 // takes the vehicle, where one that goes sideways would scroll the panel.
                 var cell = OpenCells().OrderBy(c => MathF.Abs(c.Transform.Position.X - place.X)).First();
-                Hint.f_ArmDrag(() => Flat(cell.Transform.Position) + m_hintGrip, HintPlace);
+                Hint.ArmDrag(() => Flat(cell.Transform.Position) + m_hintGrip, HintPlace);
                 break;
             default:
-                Hint.f_Disarm();
+                Hint.Disarm();
                 break;
         }
     }

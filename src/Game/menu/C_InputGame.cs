@@ -22,7 +22,7 @@ public sealed class C_InputGame : Component, I_ScenaActivity
         C_Menu.me_scenaCur = C_Enums.Scene.input;
         if (PeltaExtra.getInstance?.GetRateValue() > 0) mh_objRate.SetActive(false);
         var play = mh_objPlay.Transform;
-        C_Menu.mc_this?.mc_hint?.f_ArmTap(() => new Vector2(play.Position.X, play.Position.Y));
+        C_Menu.mc_this?.mc_hint?.ArmTap(() => new Vector2(play.Position.X, play.Position.Y));
     }
 
     public void f_ActiveOff() => GameObject.SetActive(false);

@@ -118,7 +118,7 @@ public sealed class C_Menu : Component
     /// <summary>Called by the menu fader, by name, while the screen is black.</summary>
     public void OnFader(C_Enums.Scene _nextScena)
     {
-        mc_hint?.f_Disarm();
+        mc_hint?.Disarm();
         switch (_nextScena)
         {
             case C_Enums.Scene.input when me_scenaCur == C_Enums.Scene.selTrain:

@@ -34,7 +34,7 @@ public static class MenuScene
         menu.mc_selectVagon = SelectVagonScene.Build(SostavScene.BuildVagonTemplates(), menu.mc_sostav.mhc_cameraAdd);
         (menu.mc_peron, menu.mc_kassa) = PeronScene.Build(menu);
         // Drawn by the platform's front camera, over the train and everything else but the overlays and the fader.
-        menu.mc_hint = HintHand.f_Create(layer: Layers.Front, scale: MenuSceneData.HintScale);
+        menu.mc_hint = HintHand.Create(layer: Layers.Front, scale: MenuSceneData.HintScale);
     }
 
     static C_InputGame BuildTitle()

@@ -67,7 +67,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
     {
         m_moneySyma -= _moneyCount;
         if (m_moneySyma > 0) return;
-        Hint?.f_Disarm();
+        Hint?.Disarm();
         C_Menu.mc_this?.mc_particle?.f_PullSalut();
         StartCoroutine("HideKassaDown");
     }
@@ -146,7 +146,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
             yield return null;
         }
         C_KassaMoneyMoving.m_isAuto = false;
-        Hint?.f_ArmDrag(() => f_CoinPoint(HintRow), () => f_HollowPoint(HintRow));
+        Hint?.ArmDrag(() => f_CoinPoint(HintRow), () => f_HollowPoint(HintRow));
     }
 
     /// <summary>The row the hand takes a coin from: the first that still has one.</summary>

@@ -274,7 +274,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         m_isPeronOne = false;
         mh_objRigth.SetActive(false);
         mc_panel.f_PosadkaReset();
-        mc_windows.f_Open(C_Sostav.mlc_sostav);
+        mc_windows.Open(C_Sostav.mlc_sostav);
         var sostav = C_Sostav.mc_this;
         sostav.f_SetParentPeron();
         sostav.f_TrainShowPeron();
@@ -316,10 +316,10 @@ public sealed class C_Peron : Component, I_ScenaActivity
         if (animal == null) return;
         animal.f_AnimalCollderChange(true);
         var colour = mc_panel.f_GetCurTiketColor();
-        mc_windows.f_ShowFor(colour);
+        mc_windows.ShowFor(colour);
         var body = animal.mh_boxCollder;
-        Hint.f_ArmDrag(() => body.Transform.TransformPoint(body.Center),
-            () => mc_windows.f_NearestOnScreen(colour, body.Transform.TransformPoint(body.Center)));
+        Hint.ArmDrag(() => body.Transform.TransformPoint(body.Center),
+            () => mc_windows.NearestOnScreen(colour, body.Transform.TransformPoint(body.Center)));
     }
 
     protected override void Update()
@@ -385,18 +385,18 @@ public sealed class C_Peron : Component, I_ScenaActivity
                 // A tap is no failed drop: the animal hops and the windows it may board flash.
                 animal.f_AnimePlayHappy();
                 C_Audio.f_PlayOneShot(15);
-                mc_windows.f_Flash();
+                mc_windows.FlashRings();
                 return;
             }
             var colour = mc_panel.f_GetCurTiketColor();
-            var window = mc_windows.f_WindowFor(colour, animal.mh_boxCollder.WorldBounds, Camera.Main.ScreenToWorld(touch.Position));
+            var window = mc_windows.WindowFor(colour, animal.mh_boxCollder.WorldBounds, Camera.Main.ScreenToWorld(touch.Position));
             if (window == null)
             {
                 animal.f_CallbackPositonPeredPosadkoy();
                 return;
             }
-            mc_windows.f_Hide();
-            Hint.f_Disarm();
+            mc_windows.Hide();
+            Hint.Disarm();
             animal.f_AnimalCollderChange(false);
             C_Audio.f_PlayOneShot(25);
             window.f_SetAnimal((int)animal.f_GetID(), mc_panel.f_GetCurPointLast());

@@ -100,7 +100,7 @@ public sealed class C_PeronMap : Component
 
     void StopHints()
     {
-        Hint?.f_Disarm();
+        Hint?.Disarm();
         StopMiss();
         StopCoroutine("FingRotate");
         mm_transPoint[m_indexPointLast].LocalScale = Rest;
@@ -137,7 +137,7 @@ public sealed class C_PeronMap : Component
         }
         StartCoroutine("FingRotate", m_firstPulse);
         var target = mm_transPoint[m_indexPointLast];
-        Hint?.f_ArmTap(() => new Vector2(target.Position.X, target.Position.Y));
+        Hint?.ArmTap(() => new Vector2(target.Position.X, target.Position.Y));
     }
 
     /// <summary>The finger hint was tapped: the right stop pulses at once (a clue), then as before.</summary>

@@ -55,7 +55,7 @@ public sealed class C_PeronTikets : Component
     {
         mh_boxCollider.Enabled = true;
         StartCoroutine("TicketsPingPong");
-        C_Menu.mc_this?.mc_hint?.f_ArmTap(() => new Vector2(mh_trans.Position.X, mh_trans.Position.Y));
+        C_Menu.mc_this?.mc_hint?.ArmTap(() => new Vector2(mh_trans.Position.X, mh_trans.Position.Y));
     }
 
     public void f_ClickActiveOff()
@@ -63,7 +63,7 @@ public sealed class C_PeronTikets : Component
         var p = mh_trans.Position;
         C_Menu.mc_this?.mc_particle?.f_PullPoint(new Vector2(p.X, p.Y));
         StopCoroutine("TicketsPingPong");
-        C_Menu.mc_this?.mc_hint?.f_Disarm();
+        C_Menu.mc_this?.mc_hint?.Disarm();
         mh_trans.LocalRotation = 0;
         mh_boxCollider.Enabled = false;
     }

@@ -227,9 +227,9 @@ public static class PeronScene
         breath.Breath = D.WindowGlowBreath;
         breath.Period = D.WindowGlowPeriod;
         seat.SetActive(false);
-        windows.mh_template = seat;
-        windows.mac_flash = D.WindowFlash;
-        windows.m_reach = D.BoardReach;
+        windows.Template = seat;
+        windows.FlashCurve = D.WindowFlash;
+        windows.Reach = D.BoardReach;
         return windows;
     }
 }

@@ -15,20 +15,20 @@ namespace Game.Station;
 public sealed class PosadkaWindows : Component
 {
     /// <summary>A window's drop area with its ring (hidden); copied under every window of the train.</summary>
-    public GameObject mh_template;
+    public GameObject Template;
     /// <summary>The flash of the rings: a scale over the step 0..1, resting at 1.</summary>
-    public Curve mac_flash;
+    public Curve FlashCurve;
 
     readonly List<(C_VagonAnimal window, GameObject ring, Collider drop)> _seats = new();
 
     /// <summary>Drop areas under every window of the placed wagons.</summary>
-    public void f_Open(IEnumerable<C_Vagon> _vagons)
+    public void Open(IEnumerable<C_Vagon> _vagons)
     {
         _seats.Clear();
         foreach (var vagon in _vagons)
             foreach (var window in vagon.mmh_animals)
             {
-                var seat = GameObject.Instantiate(mh_template, window.Transform);
+                var seat = GameObject.Instantiate(Template, window.Transform);
                 seat.SetActive(true);
                 var ring = seat.Transform.GetChild(0).GameObject;
                 ring.SetActive(false);
@@ -37,12 +37,12 @@ public sealed class PosadkaWindows : Component
     }
 
     /// <summary>Lights the rings of the windows that can take a passenger with this ticket.</summary>
-    public void f_ShowFor(C_Enums.Colors _tiketsColor)
+    public void ShowFor(C_Enums.Colors _tiketsColor)
     {
         foreach (var (window, ring, _) in _seats) ring.SetActive(window.f_isAddAnimal(_tiketsColor) != null);
     }
 
-    public void f_Hide()
+    public void Hide()
     {
         StopCoroutine("Flash");
         foreach (var (_, ring, _) in _seats)
@@ -53,30 +53,30 @@ public sealed class PosadkaWindows : Component
     }
 
     /// <summary>The lit rings swell once and settle: "these are the windows".</summary>
-    public void f_Flash()
+    public void FlashRings()
     {
         StopCoroutine("Flash");
         StartCoroutine("Flash");
     }
 
     /// <summary>The middle share of a dropped body (each way) that must overlap a window for the animal to board it.</summary>
-    public float m_reach = 1;
+    public float Reach = 1;
 
     /// <summary>
     /// The empty window of this colour that a dropped body (a rectangle of the main view) reaches with its middle,
     /// the one nearest to where the finger let go if several; none if it reaches none.
     /// </summary>
-    public C_VagonAnimal f_WindowFor(C_Enums.Colors _tiketsColor, RectF _body, Vector2 _finger)
+    public C_VagonAnimal WindowFor(C_Enums.Colors _tiketsColor, RectF _body, Vector2 _finger)
     {
         var c = Centre(_body);
-        var core = new RectF(c.X - _body.Width * m_reach / 2, c.Y - _body.Height * m_reach / 2, _body.Width * m_reach, _body.Height * m_reach);
+        var core = new RectF(c.X - _body.Width * Reach / 2, c.Y - _body.Height * Reach / 2, _body.Width * Reach, _body.Height * Reach);
         return Free(_tiketsColor).Where(s => Overlap(s.area, core))
             .OrderBy(s => Vector2.Distance(Centre(s.area), _finger))
             .Select(s => s.window).FirstOrDefault();
     }
 
     /// <summary>Where the main view shows the empty window of this colour nearest to a point; the point itself if there is none.</summary>
-    public Vector2 f_NearestOnScreen(C_Enums.Colors _tiketsColor, Vector2 _from) =>
+    public Vector2 NearestOnScreen(C_Enums.Colors _tiketsColor, Vector2 _from) =>
         Free(_tiketsColor).Select(s => Centre(s.area)).OrderBy(c => Vector2.Distance(c, _from)).DefaultIfEmpty(_from).First();
 
     /// <summary>The empty windows of this colour with their drop areas as the main view shows them.</summary>
@@ -90,7 +90,7 @@ public sealed class PosadkaWindows : Component
         while (step < 1)
         {
             step += Time.DeltaTime;
-            float s = mac_flash.Evaluate(Math.Min(step, 1));
+            float s = FlashCurve.Evaluate(Math.Min(step, 1));
             foreach (var ring in rings) ring.LocalScale = new Vector3(s, s, 1);
             yield return null;
         }

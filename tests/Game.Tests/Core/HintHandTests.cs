@@ -11,7 +11,7 @@ public class HintHandTests
     {
         var run = new GameRun(boot: false);
         SceneKit.Camera("Main Camera", 1, 0, Layers.MainMask, Color.Clear, "MainCamera");
-        var hint = HintHand.f_Create();
+        var hint = HintHand.Create();
         run.Frames(1);
         return (run, hint);
     }
@@ -27,7 +27,7 @@ public class HintHandTests
         var (run, hint) = Bare();
         using var _ = run;
         var target = new Vector2(0.3f, -0.2f);
-        hint.f_ArmTap(() => target);
+        hint.ArmTap(() => target);
 
         run.Seconds(5.8);
         Assert.False(Drawn(run, hint));
@@ -62,7 +62,7 @@ public class HintHandTests
         using var _ = run;
         var thing = new Vector2(-0.6f, 0);
         var place = new Vector2(0.6f, 0.3f);
-        hint.f_ArmDrag(() => thing, () => place);
+        hint.ArmDrag(() => thing, () => place);
 
         run.Host.Press(new Vector2(0, -0.5f)); // a finger held down is a child at work
         run.Seconds(8);
@@ -84,18 +84,18 @@ public class HintHandTests
     {
         var (run, hint) = Bare();
         using var _ = run;
-        hint.f_ArmTap(() => Vector2.Zero);
+        hint.ArmTap(() => Vector2.Zero);
         run.Seconds(6.2);
         Assert.True(hint.mb_showing);
 
-        hint.f_ArmTap(() => new Vector2(0.5f, 0.5f));
+        hint.ArmTap(() => new Vector2(0.5f, 0.5f));
         Assert.False(hint.mb_showing);
         run.Seconds(5.5);
         Assert.False(hint.mb_showing);
         run.Seconds(0.7);
         Assert.Equal(new Vector2(0.5f, 0.5f), Tip(hint));
 
-        hint.f_Disarm();
+        hint.Disarm();
         Assert.False(hint.mb_showing);
         run.Seconds(20);
         Assert.False(hint.mb_showing);

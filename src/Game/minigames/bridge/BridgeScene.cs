@@ -22,7 +22,7 @@ public static class BridgeScene
         controller.mc_suppors = Enumerable.Range(1, D.SupportX.Length).Select(n => BuildSupport(root.Transform, n)).ToArray();
         controller.mc_volnu = BuildWaves(root.Transform);
         controller.mc_panel = BuildTray(root.Transform);
-        controller.mc_hint = HintHand.f_Create(root.Transform, Layers.Default, D.HintScale);
+        controller.mc_hint = HintHand.Create(root.Transform, Layers.Default, D.HintScale);
         root.SetActive(false);
         return controller;
     }

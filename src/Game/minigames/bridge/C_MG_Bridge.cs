@@ -50,7 +50,7 @@ public sealed class C_MG_Bridge : A_MiniGame
         foreach (var support in mc_suppors) support.f_Reset();
         mc_volnu.f_Stop();
         mc_panel.f_Reset();
-        mc_hint.f_Disarm();
+        mc_hint.Disarm();
         mc_itemActive = null;
         C_ManagerMiniGames.m_count = mc_suppors.Length;
         f_StartApproach();
@@ -102,11 +102,11 @@ public sealed class C_MG_Bridge : A_MiniGame
         var next = mc_panel.mm_item.Where(i => i.GameObject.ActiveSelf).OrderBy(i => i.f_GetID()).FirstOrDefault();
         if (next == null)
         {
-            mc_hint.f_Disarm();
+            mc_hint.Disarm();
             return;
         }
         var support = mc_suppors.First(s => s.f_GetID() == next.f_GetID());
-        mc_hint.f_ArmDrag(() => Flat(next.mh_trans.Position), () => Flat(support.f_GetPosStart()));
+        mc_hint.ArmDrag(() => Flat(next.mh_trans.Position), () => Flat(support.f_GetPosStart()));
     }
 
     static Vector2 Flat(Vector3 p) => new(p.X, p.Y);

@@ -76,8 +76,8 @@ public sealed class C_MG_Pick : A_MiniGame
     public void f_WaitForCrane()
     {
         C_ManagerMiniGames.m_isActiveTouch = true;
-        if (!mc_woods.mmc_wood.Any(w => w.mh_boxCollider.Live)) { mc_hint.f_Disarm(); return; }
-        mc_hint.f_ArmDrag(() => AutoPlayer.Flat(mc_crane.mh_transCrane.Position), f_FingerOverLog);
+        if (!mc_woods.mmc_wood.Any(w => w.mh_boxCollider.Live)) { mc_hint.Disarm(); return; }
+        mc_hint.ArmDrag(() => AutoPlayer.Flat(mc_crane.mh_transCrane.Position), f_FingerOverLog);
     }
 
     /// <summary>Where a finger puts the crane for its sight to come over the first log on the ground.</summary>
@@ -124,7 +124,7 @@ public sealed class C_MG_Pick : A_MiniGame
 
     void f_Release(Vector2 _pos)
     {
-        mc_hint.f_Disarm();
+        mc_hint.Disarm();
         _isSteering = false;
         C_Audio.f_StopPeriod();
         C_ManagerMiniGames.m_isActiveTouch = false;

@@ -29,7 +29,7 @@ public static class PickScene
         controller.mh_boxArea = field.AddComponent<BoxCollider>();
         controller.mh_boxArea.Center = D.FieldCenter;
         controller.mh_boxArea.Size = D.FieldSize;
-        controller.mc_hint = HintHand.f_Create(root.Transform, Layers.Default);
+        controller.mc_hint = HintHand.Create(root.Transform, Layers.Default);
         root.SetActive(false);
         return controller;
     }

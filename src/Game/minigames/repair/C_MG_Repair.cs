@@ -73,9 +73,9 @@ public sealed class C_MG_Repair : A_MiniGame
     {
         C_ManagerMiniGames.m_isActiveTouch = true;
         int phase = C_MG_Repair_Panel.m_indexActiveItem;
-        if (phase > C_MG_Repair_Item.Hammer) { mc_hint.f_Disarm(); return; }
+        if (phase > C_MG_Repair_Item.Hammer) { mc_hint.Disarm(); return; }
         var tool = mc_panel.mmh_items[phase];
-        mc_hint.f_ArmDrag(tool.f_GetDropPoint, () => f_FingerGoal(phase, tool));
+        mc_hint.ArmDrag(tool.f_GetDropPoint, () => f_FingerGoal(phase, tool));
     }
 
     /// <summary>Where the finger takes the tool of a phase for it to come over the first place that still wants it.</summary>
@@ -140,7 +140,7 @@ public sealed class C_MG_Repair : A_MiniGame
 
     void f_Strike(C_MG_Repair_Kostul _kostul)
     {
-        mc_hint.f_Disarm();
+        mc_hint.Disarm();
         World.Current.Log.Info($"Repair: the hammer drives in spike {Array.IndexOf(mc_panel.mmh_kostuls, _kostul)}");
         mc_itemActive.f_MovingOK_KostulDown(_kostul);
         mc_itemActive = null;
@@ -149,7 +149,7 @@ public sealed class C_MG_Repair : A_MiniGame
 
     void f_Drop(Vector2 _pos)
     {
-        mc_hint.f_Disarm();
+        mc_hint.Disarm();
         C_ManagerMiniGames.m_isActiveTouch = false;
         var item = mc_itemActive;
         item.f_ClickUp(_pos);

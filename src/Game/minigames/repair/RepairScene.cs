@@ -32,7 +32,7 @@ public static class RepairScene
         controller.mc_trainBot = train;
 
         controller.mc_panel = BuildPanel(controller.Transform, root.Transform);
-        controller.mc_hint = HintHand.f_Create(root.Transform, Layers.Default);
+        controller.mc_hint = HintHand.Create(root.Transform, Layers.Default);
         root.SetActive(false);
         return controller;
     }

@@ -69,7 +69,7 @@ public sealed class C_MG_Shake_Stone : Component
         mh_sphereCollider_gura.Enabled = false;
         mc_podsvetka.f_Hide();
         mc_EffectStone.f_Clear();
-        mc_hint.f_Disarm();
+        mc_hint.Disarm();
         f_SetGuraY(f_GetPosGuraForDown());
         mh_transGuraRot.Rotation = 0;
         GameObject.SetActive(true);
@@ -134,7 +134,7 @@ public sealed class C_MG_Shake_Stone : Component
         mh_sphereCollider_gura.Enabled = true;
         mc_podsvetka.f_Display(true);
         C_ManagerMiniGames.m_isActiveTouch = true;
-        mc_hint.f_ArmDrag(f_BallPoint, () => f_BallPoint() + m_hintPull);
+        mc_hint.ArmDrag(f_BallPoint, () => f_BallPoint() + m_hintPull);
     }
 
     Vector2 f_BallPoint()
@@ -156,7 +156,7 @@ public sealed class C_MG_Shake_Stone : Component
         C_NotThisOne.f_Settle(mh_transGura);
         C_Audio.f_PlayOneShot(36);
         mh_transGuraRotActive = mh_transGuraRot;
-        mc_hint.f_Disarm();
+        mc_hint.Disarm();
         mc_podsvetka.f_Display(false);
         mc_podsvetka.f_ColliderStatus(false);
         mh_sphereCollider_gura.Enabled = false;

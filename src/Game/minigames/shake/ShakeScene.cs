@@ -18,7 +18,7 @@ public static class ShakeScene
         controller.mm_dust = D.DustAt.Select((at, i) => BuildDust(root.Transform, at, i)).ToArray();
         controller.mc_stone = BuildStone(root.Transform);
         // The hint stays still while the view trembles and shows over the whole set: the main camera draws it.
-        controller.mc_stone.mc_hint = HintHand.f_Create(root.Transform, Layers.Default, D.HintScale);
+        controller.mc_stone.mc_hint = HintHand.Create(root.Transform, Layers.Default, D.HintScale);
         controller.mc_stone.m_hintPull = D.HintPull;
         root.SetActive(false);
         return controller;

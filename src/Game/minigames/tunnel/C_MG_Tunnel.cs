@@ -108,7 +108,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     {
         var taps = f_NextTaps();
         var target = taps is { Count: > 0 } ? mc_field.f_Cells()[taps.Keys.Min()].Transform : mc_butStart.Transform;
-        mc_hint.f_ArmTap(() => AutoPlayer.Flat(target.Position));
+        mc_hint.ArmTap(() => AutoPlayer.Flat(target.Position));
     }
 
     protected override void Update()
@@ -128,7 +128,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
         {
             C_Audio.f_PlayOneShot(StartSound);
             C_ManagerMiniGames.m_isActiveTouch = false;
-            mc_hint.f_Disarm();
+            mc_hint.Disarm();
             mc_butStart.f_ClickDown(mac_butHide);
         }
     }

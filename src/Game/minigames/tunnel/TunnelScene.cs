@@ -23,7 +23,7 @@ public static class TunnelScene
         BuildBorders(field.Transform);
         controller.mc_butStart = BuildSign(field.Transform, "Start Button", D.StartButton, D.StartButtonAt, false);
         controller.mc_butFinish = BuildSign(field.Transform, "Finish Sign", D.FinishSign, D.FinishSignAt, true);
-        controller.mc_hint = HintHand.f_Create(field.Transform, Layers.Default, D.HintScale);
+        controller.mc_hint = HintHand.Create(field.Transform, Layers.Default, D.HintScale);
         controller.mac_butShow = D.ButShow;
         controller.mac_butHide = D.ButHide;
         controller.mac_butFinish = D.ButFinish;
