@@ -1,7 +1,7 @@
 using Game.Core;
 using Game.Startup;
 
-namespace Game.Tests.Core;
+namespace Game.Tests.Startup;
 
 public class CommandLineTests
 {

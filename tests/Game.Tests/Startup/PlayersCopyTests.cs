@@ -4,7 +4,7 @@ using Host;
 using Host.Desktop;
 using SkiaSharp;
 
-namespace Game.Tests.Core;
+namespace Game.Tests.Startup;
 
 /// <summary>What a player's copy of the game needs to find and tell: its files, its lettering and its version.</summary>
 public class PlayersCopyTests
