@@ -26,7 +26,7 @@ public sealed class RasterWorkersTests : IDisposable
         var until = DateTime.UtcNow.AddSeconds(20);
         while (done.Count < count && DateTime.UtcNow < until)
         {
-            if (workers.TryTake(out var job, out var bmp)) done.Add((job, bmp));
+            if (workers.TryTake(out var job, out var bmp, out _)) done.Add((job, bmp));
             else Thread.Sleep(5);
         }
         return done;
@@ -45,7 +45,7 @@ public sealed class RasterWorkersTests : IDisposable
         var done = TakeAll(workers, jobs.Length);
 
         Assert.Equal(jobs.OrderBy(j => j.Width), done.Select(d => d.job).OrderBy(j => j.Width));
-        Assert.False(workers.TryTake(out _, out _));
+        Assert.False(workers.TryTake(out _, out _, out _));
         foreach (var (job, bmp) in done)
         {
             if (job.Path == broken) { Assert.Null(bmp); continue; }
@@ -67,7 +67,7 @@ public sealed class RasterWorkersTests : IDisposable
         for (int i = 0; i < 3; i++) workers.Add(new RasterWorkers.Job(square, 1500 + i, 1500));
 
         var first = TakeAll(workers, 1);
-        bool secondAlreadyThere = workers.TryTake(out _, out var early);
+        bool secondAlreadyThere = workers.TryTake(out _, out var early, out _);
         early?.Dispose();
         var rest = TakeAll(workers, secondAlreadyThere ? 1 : 2);
 

@@ -157,7 +157,7 @@ public sealed class DesktopHost : IDisposable
         long t2 = Stopwatch.GetTimestamp();
         if (!first)
             Stats.Add(ScreenName?.Invoke() ?? World.Scenes.Current, World.Time.RealNow,
-                Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
+                Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds, _renderer.CoveredScreens);
 
         if (_options.MemorySampleEvery is double every && World.Time.RealNow >= _nextMemorySample)
         {

@@ -28,6 +28,10 @@ public static class SvgRasterizer
         return bmp;
     }
 
+    /// <summary>The cells of a rasterised picture that show something and those that are opaque.</summary>
+    public static unsafe PictureCells Cells(SKBitmap bmp) =>
+        PictureCells.Measure(new ReadOnlySpan<byte>((void*)bmp.GetPixels(), bmp.RowBytes * bmp.Height), bmp.Width, bmp.Height, bmp.RowBytes);
+
     static readonly ConcurrentDictionary<(string family, bool bold), Lazy<SKTypeface>> Faces = new();
 
     /// <summary>An installed font family, or the system's sans-serif when none is asked for or it is not installed.</summary>
