@@ -6,6 +6,7 @@ namespace Host.Desktop;
 sealed class Renderer2D : IDisposable
 {
     readonly TextureCache _textures;
+    readonly VeilShader _veilShader = new();
     readonly List<Item> _items = new();
     readonly List<RectF> _pieces = new(), _occluders = new(), _inTexels = new();
     double _covered;
@@ -58,15 +59,23 @@ sealed class Renderer2D : IDisposable
     /// <summary>The pixels the last frame covered, in screens (a clear not counted).</summary>
     public double CoveredScreens { get; private set; }
 
+    /// <summary>The colour of the bars beside (or above and below) a camera that does not fill the window.</summary>
+    static readonly Color Bars = new(24 / 255f, 18 / 255f, 14 / 255f);
+
     public void Draw(RenderFrame frame)
     {
         _textures.NextFrame((long)frame.Screen.X * (long)frame.Screen.Y);
         _covered = 0;
+        // A fade over everything is drawn as a tint of everything under it, where the shader for it can be made.
+        var veil = Veil.Find(frame, out var veilPass, out int veiled);
+        bool opaqueVeil = veiled > 0 && veil.Keep <= 0;
+        bool throughVeil = veiled > 0 && !opaqueVeil && !_textures.SceneAwaitsPictures && _veilShader.Begin(veil);
+        if (!opaqueVeil && !throughVeil) { veil = Veil.None; veiled = 0; }
         // The first camera's own colour clears the window when it fills it; otherwise the bars stay dark.
         var first = frame.Passes.Count > 0 ? frame.Passes[0] : null;
         bool clearWithFirst = first != null && first.Background.A >= 1 && first.PixelRect.Width >= frame.Screen.X && first.PixelRect.Height >= frame.Screen.Y;
-        Raylib.ClearBackground(clearWithFirst ? Premul(first.Background) : new Raylib_cs.Color(24, 18, 14, 255));
-        if (!_textures.SceneAwaitsPictures)
+        Raylib.ClearBackground(Bytes(veil.Through(clearWithFirst ? Premultiplied(first.Background) : Bars)));
+        if (!_textures.SceneAwaitsPictures && !opaqueVeil)
         {
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             foreach (var pass in frame.Passes)
@@ -78,23 +87,24 @@ sealed class Renderer2D : IDisposable
                     Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), Premul(pass.Background));
                     _covered += r.Width * r.Height;
                 }
-                DrawPass(pass);
+                DrawPass(pass, pass == veilPass ? pass.Count - veiled : pass.Count);
                 Raylib.EndScissorMode();
             }
             Raylib.EndBlendMode();
         }
+        if (throughVeil) _veilShader.End();
         CoveredScreens = _covered / Math.Max(1, frame.Screen.X * frame.Screen.Y);
     }
 
     /// <summary>
-    /// A pass's commands: first each one's pieces (a picture's shown cells when it is drawn upright), then, from the
+    /// The first commands of a pass: first each one's pieces (a picture's shown cells when it is drawn upright), then, from the
     /// last drawn back, what opaque pieces drawn later hide is cut away, then all of it is drawn in order.
     /// </summary>
-    void DrawPass(RenderPass pass)
+    void DrawPass(RenderPass pass, int count)
     {
         _items.Clear(); _pieces.Clear(); _occluders.Clear();
         float ppu = pass.PixelRect.Height / pass.View.Height;
-        for (int i = 0; i < pass.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             var cmd = pass[i];
             if (cmd.Kind != DrawKind.Sprite || !PrepareUpright(pass, cmd, ppu)) _items.Add(new Item { Command = cmd });
@@ -242,11 +252,15 @@ sealed class Renderer2D : IDisposable
             .ToList());
     }
 
-    static Raylib_cs.Color Premul(Color c)
+    static Raylib_cs.Color Premul(Color c) => Bytes(Premultiplied(c));
+
+    static Color Premultiplied(Color c)
     {
         float a = Math.Clamp(c.A, 0, 1);
-        return new Raylib_cs.Color((byte)(Math.Clamp(c.R, 0, 1) * a * 255), (byte)(Math.Clamp(c.G, 0, 1) * a * 255), (byte)(Math.Clamp(c.B, 0, 1) * a * 255), (byte)(a * 255));
+        return new Color(Math.Clamp(c.R, 0, 1) * a, Math.Clamp(c.G, 0, 1) * a, Math.Clamp(c.B, 0, 1) * a, a);
     }
+
+    static Raylib_cs.Color Bytes(Color c) => new((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), (byte)(c.A * 255));
 
     static (float sx, float sy, float deg) Decompose(Matrix3x2 m)
     {
@@ -316,5 +330,9 @@ sealed class Renderer2D : IDisposable
         return new RectF(a.X, a.Y, b.X - a.X, b.Y - a.Y);
     }
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _veilShader.Dispose();
+    }
 }
