@@ -41,7 +41,7 @@ public static class Benchmark
                               $"gc_committed_mb={F(m.CommittedMb)} textures_mb={F(m.TexturesMb)}");
         foreach (var f in s.Slowest)
             Console.WriteLine($"bench slow screen={f.Screen} at_s={F(f.At)} total_ms={F(f.Total)} update_ms={F(f.Update)} draw_ms={F(f.Draw)}");
-        Console.WriteLine($"bench frames={s.Frames} {Of("update", s.Update)} {Of("draw", s.Draw)} over33={s.Slow} over50={s.VerySlow} " +
+        Console.WriteLine($"bench frames={s.Frames} {Of("update", s.Update)} {Of("draw", s.Draw)} over33={s.Slow} over50={s.VerySlow} cpu_ms_per_frame={F(host.CpuMsPerFrame)} " +
                           $"first_frame_s={F(host.FirstFrameSeconds)} peak_mb={F(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0)}");
     }
 }

@@ -97,8 +97,9 @@ sealed class Renderer2D : IDisposable
     }
 
     /// <summary>
-    /// The first commands of a pass: first each one's pieces (a picture's shown cells when it is drawn upright), then, from the
-    /// last drawn back, what opaque pieces drawn later hide is cut away, then all of it is drawn in order.
+    /// The first <paramref name="count"/> commands of a pass: each one's pieces first (a picture's shown cells when it is
+    /// drawn upright), then, from the last drawn back, what opaque pieces drawn later hide is cut away, then all of it is
+    /// drawn in order.
     /// </summary>
     void DrawPass(RenderPass pass, int count)
     {
@@ -215,13 +216,15 @@ sealed class Renderer2D : IDisposable
         {
             var p = _pieces[i];
             var (l, t, r, b) = item.Edges(p);
+            float shown = Clipped(new RectF(l, t, r - l, b - t), clip);
+            if (shown <= 0) continue;
             float uL = (item.FlipX ? p.Right : p.X) / tw, uR = (item.FlipX ? p.X : p.Right) / tw;
             float vT = (item.FlipY ? p.Top : p.Y) / th, vB = (item.FlipY ? p.Y : p.Top) / th;
             Rlgl.TexCoord2f(uL, vT); Rlgl.Vertex2f(l, t);
             Rlgl.TexCoord2f(uL, vB); Rlgl.Vertex2f(l, b);
             Rlgl.TexCoord2f(uR, vB); Rlgl.Vertex2f(r, b);
             Rlgl.TexCoord2f(uR, vT); Rlgl.Vertex2f(r, t);
-            _covered += Clipped(new RectF(l, t, r - l, b - t), clip);
+            _covered += shown;
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
