@@ -228,7 +228,7 @@ public class ChildTouchTests
         Assert.InRange(board.Y, view.Y, view.Top);
     }
 
-    public enum WrongMove { PieceOnTheMeadow, PieceOnAnotherSilhouette, RailOnTheMeadow, GreyTool, BoltedTile, WeakSwing, WrongWindow }
+    public enum WrongMove { PieceOnTheMeadow, PieceOnAnotherSilhouette, RailOnTheMeadow, GreyTool, BoltedTile, WeakSwing, WrongWindow, CraneOverNoLog }
 
     /// <summary>
     /// Each wrong move is answered once: the thing touched shakes its head, and the move's refusal sound plays
@@ -244,14 +244,7 @@ public class ChildTouchTests
     [InlineData(WrongMove.WrongWindow, new[] { 17 })]
     public void A_wrong_move_gets_one_gentle_answer_from_the_thing_touched(WrongMove move, int[] sounds)
     {
-        using var run = move switch
-        {
-            WrongMove.PieceOnTheMeadow or WrongMove.PieceOnAnotherSilhouette => BridgeSteps.AtTray(),
-            WrongMove.RailOnTheMeadow or WrongMove.GreyTool => RideTo(C_Enums.Games._2_repair),
-            WrongMove.BoltedTile => TunnelSteps.ToTunnel(0),
-            WrongMove.WeakSwing => ShakeSteps.Begin(),
-            _ => AtStation(RideSteps.Ride(seed: 5)),
-        };
+        using var run = Begin(move);
         var (thing, act) = Wrong(run, move);
         float resting = thing.LocalRotation;
         var heard = run.RecordSounds();
@@ -293,6 +286,52 @@ public class ChildTouchTests
         Assert.False(answer.mb_playing);
     }
 
+    /// <summary>
+    /// Left alone after a wrong move, the child is shown the way again: the hint hand comes after the usual wait,
+    /// wholly in view, and plays the right move. The crane let go over no log counts too.
+    /// </summary>
+    [Theory]
+    [InlineData(WrongMove.PieceOnTheMeadow)]
+    [InlineData(WrongMove.PieceOnAnotherSilhouette)]
+    [InlineData(WrongMove.RailOnTheMeadow)]
+    [InlineData(WrongMove.GreyTool)]
+    [InlineData(WrongMove.BoltedTile)]
+    [InlineData(WrongMove.WeakSwing)]
+    [InlineData(WrongMove.CraneOverNoLog)]
+    public void Left_alone_after_a_wrong_move_the_child_is_shown_the_way_again(WrongMove move)
+    {
+        using var run = Begin(move);
+        var (_, act) = Wrong(run, move);
+        act();
+        var hint = move switch
+        {
+            WrongMove.PieceOnTheMeadow or WrongMove.PieceOnAnotherSilhouette => BridgeSteps.Bridge.mc_hint,
+            WrongMove.RailOnTheMeadow or WrongMove.GreyTool => RepairSteps.Repair.mc_hint,
+            WrongMove.BoltedTile => TunnelSteps.Tunnel.mc_hint,
+            WrongMove.WeakSwing => ShakeSteps.Stone.mc_hint,
+            _ => PickSteps.Pick.mc_hint,
+        };
+        Assert.True(run.Until(() => C_ManagerMiniGames.m_isActiveTouch, 10), "the game waits for the next try");
+        Assert.False(hint.mb_showing, "no hand straight after the child's own move");
+        Assert.True(run.Until(() => hint.mb_showing, HintHandData.IdleDelay + 1), "the hand comes when the child waits");
+        // Half-way through its gesture the hand is plainly drawn, wholly in the view.
+        run.Seconds(HintHandData.FadeIn + HintHandData.Press);
+        var hand = hint.GameObject.GetComponentInChildren<SpriteRenderer>();
+        Assert.True(hint.mb_showing && hand.Color.A > 0.9f, "the hand is drawn");
+        AssertInView(hand.WorldBounds, "the hint hand");
+        run.AssertNothingFailed();
+    }
+
+    static GameRun Begin(WrongMove move) => move switch
+    {
+        WrongMove.PieceOnTheMeadow or WrongMove.PieceOnAnotherSilhouette => BridgeSteps.AtTray(),
+        WrongMove.RailOnTheMeadow or WrongMove.GreyTool => RideTo(C_Enums.Games._2_repair),
+        WrongMove.BoltedTile => TunnelSteps.ToTunnel(0),
+        WrongMove.WeakSwing => ShakeSteps.Begin(),
+        WrongMove.CraneOverNoLog => RideTo(C_Enums.Games._3_pick),
+        _ => AtStation(RideSteps.Ride(seed: 5)),
+    };
+
     /// <summary>The thing a wrong move touches, and the move, through the real input path.</summary>
     static (Transform thing, Action act) Wrong(GameRun run, WrongMove move)
     {
@@ -329,6 +368,13 @@ public class ChildTouchTests
                 {
                     run.Swing(10);
                     Assert.Equal(0, ShakeSteps.StageIndex);
+                });
+            case WrongMove.CraneOverNoLog:
+                return (PickSteps.Crane.mh_transCrane, () =>
+                {
+                    var log = PickSteps.OnTheGround[0];
+                    run.Steer(new Vector2(PickSteps.Middle(log).X, C_MG_Pick.MissY));
+                    Assert.Equal(6, PickSteps.OnTheGround.Count);
                 });
             default:
             {
