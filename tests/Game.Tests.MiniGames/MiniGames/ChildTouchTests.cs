@@ -219,6 +219,31 @@ public class ChildTouchTests
         Assert.False(arrow.mh_glow.IsActive, "the light goes with the arrow");
     }
 
+    /// <summary>
+    /// The lit ring is what the eye takes for the passenger's window: a tap anywhere on it lets the passenger off,
+    /// also at its sides, where it reaches over the neighbouring windows' touch areas, and no other window answers.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.45f, 0f)]
+    [InlineData(0.45f, 0f)]
+    [InlineData(0f, 0.45f)]
+    [InlineData(0f, -0.45f)]
+    [InlineData(0.4f, 0.4f)]
+    public void A_tap_anywhere_on_the_lit_ring_lets_the_passenger_off(float across, float up)
+    {
+        using var run = AtStation(RideSteps.Ride(seed: 5));
+        var window = C_MG_TrainStop_Arrow.mc_vagonAnimal;
+        var ring = C_MG_TrainStop.mc_this.mc_arrow.mh_glow.WorldBounds;
+        var at = ring.Center + new Vector2(across * ring.Width, up * ring.Height);
+        var heard = run.RecordSounds();
+        run.Host.Tap(at);
+        run.Frames(2);
+        Assert.True(window.mh_objStoru.ActiveSelf, $"a tap on the ring at {at} ({ring}) lets the passenger off");
+        Assert.DoesNotContain(17, heard);
+        Assert.DoesNotContain(run.World.FindComponents<C_NotThisOne>(), a => a.mb_playing);
+        run.AssertNothingFailed();
+    }
+
     /// <summary>A board hanging on ropes that run up out of the view: its sides and its foot are in it.</summary>
     static void AssertHangsInView(RectF board)
     {
