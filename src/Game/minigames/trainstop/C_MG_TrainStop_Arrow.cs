@@ -53,6 +53,9 @@ public sealed class C_MG_TrainStop_Arrow : Component
         }
     }
 
+    /// <summary>True for a world point inside the lit ring while it shows.</summary>
+    public bool f_InRing(Vector2 _point) => mh_obj.ActiveSelf && mc_vagonAnimal != null && mh_glow.WorldBounds.Contains(_point);
+
     /// <summary>True for the passenger's own kind (then the arrow goes); another kind is answered with the miss sound.</summary>
     public bool f_CheckId(int _idAnimal)
     {
