@@ -99,7 +99,7 @@ public sealed class AutoPlayer : Component
         if (map.GameObject.ActiveInHierarchy && map.m_isWaitingPoint && map.mh_transMap.LocalPosition.Y <= -map.m_slide + 1e-3f)
         {
             // A child looks at the finger hint first.
-            yield return Until(() => map.IsRunning("FingRotate") || !map.m_isWaitingPoint);
+            yield return Until(() => map.IsRunning(nameof(C_PeronMap.FingRotate)) || !map.m_isWaitingPoint);
             yield return Think(0.6f, 1.6f);
             if (Chance())
             {

@@ -15,10 +15,10 @@ public sealed class C_Button : Component
 
     public void f_Click(object receiver, string _methodCallback)
     {
-        StopCoroutine("Click");
+        StopCoroutine(nameof(Click));
         _receiver = receiver;
         m_methodCallback = _methodCallback;
-        StartCoroutine("Click");
+        StartCoroutine(nameof(Click));
     }
 
     IEnumerator Click()
@@ -40,6 +40,6 @@ public sealed class C_Button : Component
             yield return null;
         }
         mh_trans.LocalScale = Vector3.One;
-        MethodCaller.Call(_receiver, m_methodCallback, me_button);
+        MethodCaller.CallExpected(_receiver, m_methodCallback, me_button);
     }
 }

@@ -70,7 +70,7 @@ public abstract class C_FaderBase : Component
                 else
                 {
                     m_isActive = false;
-                    MethodCaller.Call(m_objParent, m_methodCallback, me_nextScena);
+                    MethodCaller.CallExpected(m_objParent, m_methodCallback, me_nextScena);
                     // Behind the opaque fade the callback has put up a new screen: it is shown once its pictures are there.
                     World.Current.Scenes.NoteNewScreen();
                 }

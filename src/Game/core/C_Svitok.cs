@@ -14,8 +14,8 @@ public sealed class C_Svitok : Component
 
     public void f_Click()
     {
-        StopCoroutine("Click");
-        StartCoroutine("Click");
+        StopCoroutine(nameof(Click));
+        StartCoroutine(nameof(Click));
     }
 
     IEnumerator Click()

@@ -114,7 +114,7 @@ public sealed class C_Game : Component
 
     public void f_ChangeStatus_GameUpdate(bool _flag) => mc_gameUpdate.f_ChangeStatus_GameUpdate(_flag);
 
-    public void f_MiniGameEnd() => mc_faderGames.f_Start(this, "OnMiniGameEnd", C_Enums.Scene.none);
+    public void f_MiniGameEnd() => mc_faderGames.f_Start(this, nameof(OnMiniGameEnd), C_Enums.Scene.none);
 
     /// <summary>The hand-back, when the view is opaque: close the entry, put the train back and drive on.</summary>
     public void OnMiniGameEnd(C_Enums.Scene _scena)

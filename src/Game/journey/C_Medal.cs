@@ -55,13 +55,13 @@ public sealed class C_Medal : Component
         mh_trans.LocalScale = new Vector3(0.5f, 0.5f, 1);
         mh_spRen.Color = mh_spRen.Color.WithAlpha(1);
         mh_spRen.Enabled = true;
-        StartCoroutine("MovingMedal");
+        StartCoroutine(nameof(MovingMedal));
     }
 
     public void f_MedalShow()
     {
         m_indexMedalShow += 1;
-        if (m_indexMedalShow == m_countMedal) StartCoroutine("ScaleMedalsPanel");
+        if (m_indexMedalShow == m_countMedal) StartCoroutine(nameof(ScaleMedalsPanel));
         else f_Pull();
     }
 

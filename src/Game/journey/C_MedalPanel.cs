@@ -17,7 +17,7 @@ public sealed class C_MedalPanel : Component
     public void f_Show()
     {
         mh_trans.GameObject.SetActive(true);
-        StartCoroutine("Show");
+        StartCoroutine(nameof(Show));
     }
 
     IEnumerator Show()

@@ -163,7 +163,7 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     void f_PressBack(C_Button _button)
     {
         m_isBackPressed = true;
-        _button.f_Click(this, "OnButtonClick");
+        _button.f_Click(this, nameof(OnButtonClick));
     }
 
     void f_TouchBegan(Vector2 _screenPoint)

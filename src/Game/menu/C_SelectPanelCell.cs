@@ -34,8 +34,8 @@ public sealed class C_SelectPanelCell : Component
     {
         if (mh_objcellLock.ActiveSelf)
         {
-            StopCoroutine("LockMoving");
-            StartCoroutine("LockMoving");
+            StopCoroutine(nameof(LockMoving));
+            StartCoroutine(nameof(LockMoving));
             return null;
         }
         SetAlpha(TakenAlpha);
@@ -46,7 +46,7 @@ public sealed class C_SelectPanelCell : Component
 
     public void f_SetLock(int _status)
     {
-        StopCoroutine("OpenLock");
+        StopCoroutine(nameof(OpenLock));
         m_isUnlockWaiting = false;
         ResetLock();
         mh_objcellLock.SetActive(_status != 0);
@@ -67,7 +67,7 @@ public sealed class C_SelectPanelCell : Component
     {
         if (!m_isUnlockWaiting || !InView()) return;
         m_isUnlockWaiting = false;
-        StartCoroutine("OpenLock");
+        StartCoroutine(nameof(OpenLock));
     }
 
     bool InView()

@@ -85,7 +85,7 @@ public sealed class C_SelectTrain : A_SelectScreen
     }
 
     public override void OnButtonClick(C_Enums.Button _buttonClick) =>
-        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.input);
+        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, nameof(C_Menu.OnFader), C_Enums.Scene.input);
 
     protected override void f_TakeCell(C_SelectPanelCell _cell)
     {

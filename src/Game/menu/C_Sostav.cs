@@ -142,7 +142,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
 
     // ---- settling ----
 
-    public void f_SetTrainPosition() => StartCoroutine("SetTrainPosition");
+    public void f_SetTrainPosition() => StartCoroutine(nameof(SetTrainPosition));
 
     IEnumerator SetTrainPosition()
     {
@@ -152,7 +152,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         f_HandMoveShow();
     }
 
-    IEnumerator SetVagonPosition()
+    internal IEnumerator SetVagonPosition()
     {
         var vagon = mc_vagon;
         yield return Settle(vagon.GameObject, vagon.f_GetPosInSostave(), vagon.f_SetLayers);
@@ -171,7 +171,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         mlc_sostav[i].f_Destroy();
         mlc_sostav[i] = mc_vagon;
         mc_vagon.Transform.SetParent(VagonAnchors[i].Transform, true);
-        StartCoroutine("SetVagonPositionChange", i);
+        StartCoroutine(nameof(SetVagonPositionChange), i);
     }
 
     IEnumerator SetVagonPositionChange(int i)
@@ -212,7 +212,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     {
         if (!f_IsHandHide()) return;
         f_SetSiluets(false, false, false, false);
-        StartCoroutine("HandMoveShow");
+        StartCoroutine(nameof(HandMoveShow));
     }
 
     IEnumerator HandMoveShow()
@@ -248,7 +248,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         SetCamera(sizeCur + _addSize, posX + _addPosX);
         if (mlc_sostav.Count == 3)
         {
-            StartCoroutine("HandMoveShow");
+            StartCoroutine(nameof(HandMoveShow));
             for (int i = 0; i < 3; i++) f_SetBoxColliderVagonTrue(mlc_sostav[i], i);
         }
         SelectTrain.f_SetPanelBlock(false);
@@ -256,7 +256,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
 
     // ---- driving between the screens ----
 
-    IEnumerator f_SostavMoving_SelTrainToSelVagon()
+    internal IEnumerator f_SostavMoving_SelTrainToSelVagon()
     {
         float step = 0;
         yield return new WaitForSeconds(0.34f);
@@ -267,10 +267,10 @@ public sealed class C_Sostav : Component, I_ScenaActivity
             mc_train?.f_ColesoRotate(mac_startTrainColeso.Evaluate(step) * 360);
             yield return null;
         }
-        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.selVagon);
+        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, nameof(C_Menu.OnFader), C_Enums.Scene.selVagon);
     }
 
-    IEnumerator f_SostavMoving_SelVagonFormSelTrain()
+    internal IEnumerator f_SostavMoving_SelVagonFormSelTrain()
     {
         float step = 0;
         SetRootX(-3);
@@ -291,12 +291,12 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     /// scaled by the frame's length, so the drive looks the same at any frame rate; should the train still be in
     /// view at the end (a very wide window), it keeps its last speed until it has left.
     /// </summary>
-    IEnumerator f_SostavMoving_SelVagonToPeron()
+    internal IEnumerator f_SostavMoving_SelVagonToPeron()
     {
         yield return new WaitForSeconds(0.34f);
         yield return DriveOff();
         f_AddVagonInSostavInBridge();
-        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.peron);
+        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, nameof(C_Menu.OnFader), C_Enums.Scene.peron);
     }
 
     /// <summary>The whole train speeds up and drives off to the right until none of it can be seen.</summary>
@@ -341,7 +341,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     public void f_TrainShowPeron()
     {
         mh_objSostav.SetActive(true);
-        StartCoroutine("TrainShowPeron");
+        StartCoroutine(nameof(TrainShowPeron));
     }
 
     IEnumerator TrainShowPeron()
@@ -364,7 +364,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     }
 
     /// <summary>Everyone has boarded: the train leaves with stars and balloons, and the ride is loaded.</summary>
-    public void f_TrainHidePeron() => StartCoroutine("TrainHidePeron");
+    public void f_TrainHidePeron() => StartCoroutine(nameof(TrainHidePeron));
 
     IEnumerator TrainHidePeron()
     {

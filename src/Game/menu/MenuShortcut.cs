@@ -59,7 +59,7 @@ public sealed class MenuShortcut : Component
         {
             while (C_SelectTrain.mc_this.mh_boxColliderPanelBlock.ActiveSelf) yield return null;
             menu.mc_selectVagon.f_TakeVagon(n, Vector2.Zero);
-            menu.mc_sostav.StartCoroutine("SetVagonPosition");
+            menu.mc_sostav.StartCoroutine(nameof(C_Sostav.SetVagonPosition));
         }
         while (C_SelectTrain.mc_this.mh_boxColliderPanelBlock.ActiveSelf) yield return null;
         Time.TimeScale = 1;

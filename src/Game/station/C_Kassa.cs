@@ -53,7 +53,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         mg_obj.SetActive(true);
         mh_transCheck.GameObject.SetActive(false);
         f_CreateSyma();
-        StartCoroutine("ShowKassaDown");
+        StartCoroutine(nameof(ShowKassaDown));
     }
 
     public void f_ActiveOff()
@@ -69,7 +69,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         if (m_moneySyma > 0) return;
         Hint?.f_Disarm();
         C_Menu.mc_this?.mc_particle?.f_PullSalut();
-        StartCoroutine("HideKassaDown");
+        StartCoroutine(nameof(HideKassaDown));
     }
 
     /// <summary>Three or four coins left from the pool are this visit's price; the rows show them and the till its sum.</summary>
@@ -196,5 +196,5 @@ public sealed class C_Kassa : Component, I_ScenaActivity
 
     /// <summary>The hand-back: the menu fader covers the office and calls the platform back.</summary>
     void ActiveOff() =>
-        C_Menu.mc_this.mc_faderMenu.f_Start(C_Peron.mc_this.GameObject, "OnKassaActive", C_Enums.Scene.peron);
+        C_Menu.mc_this.mc_faderMenu.f_Start(C_Peron.mc_this.GameObject, nameof(C_Peron.OnKassaActive), C_Enums.Scene.peron);
 }

@@ -40,7 +40,7 @@ public sealed class C_KassaMoneyMoving : Component
     public void f_SetMovingToEnd(Vector3 _posEnd)
     {
         m_isAuto = true;
-        StartCoroutine("MovingToEnd", _posEnd);
+        StartCoroutine(nameof(MovingToEnd), _posEnd);
     }
 
     IEnumerator MovingToEnd(Vector3 _posEnd)

@@ -106,7 +106,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
 
     public void f_ActiveOff()
     {
-        StopCoroutine("PullToMap");
+        StopCoroutine(nameof(PullToMap));
         GameObject.SetActive(false);
     }
 
@@ -130,12 +130,12 @@ public sealed class C_Peron : Component, I_ScenaActivity
     {
         if (C_PeronPanelTop.ml_idAnimals.Count < CellCount)
         {
-            StartCoroutine("PullToMap");
+            StartCoroutine(nameof(PullToMap));
             return;
         }
         C_Audio.f_StopLoop();
         C_Menu.mc_this?.mc_particle?.f_PullStarAndBallons(0);
-        Invoke("GoToPeron2", 5);
+        Invoke(nameof(GoToPeron2), 5);
     }
 
     C_Animal f_GetNextAnimal()
@@ -197,7 +197,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
     }
 
     /// <summary>The map has closed: the ticket is shown.</summary>
-    public void f_PullFromMap() => StartCoroutine("PullFromMap");
+    public void f_PullFromMap() => StartCoroutine(nameof(PullFromMap));
 
     IEnumerator PullFromMap()
     {
@@ -215,7 +215,10 @@ public sealed class C_Peron : Component, I_ScenaActivity
         mc_tikets.f_ClickActiveOn();
     }
 
-    void f_KassaActive() => C_Menu.mc_this.mc_faderMenu.f_Start(GameObject, "OnKassaActive", C_Enums.Scene.kassa);
+    void f_KassaActive() => C_Menu.mc_this.mc_faderMenu.f_Start(GameObject, nameof(OnKassaActive), C_Enums.Scene.kassa);
+
+    /// <summary>The hippo conductor's press: his dip and his sound are the whole answer, nothing follows.</summary>
+    public void OnButtonClick(C_Enums.Button _buttonClick) { }
 
     /// <summary>Called by the menu fader while the screen is black: into the ticket office, or back from it.</summary>
     public void OnKassaActive(C_Enums.Scene _scena)
@@ -238,7 +241,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
     }
 
     /// <summary>The paid ticket has flown to the animal: it walks off and its portrait fills the next cell.</summary>
-    public void f_PullFromKassa() => StartCoroutine("PullFromKassa");
+    public void f_PullFromKassa() => StartCoroutine(nameof(PullFromKassa));
 
     IEnumerator PullFromKassa()
     {
@@ -262,7 +265,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
 
     // ---- the boarding phase ----
 
-    void GoToPeron2() => C_Menu.mc_this.mc_faderMenu.f_Start(GameObject, "OnPeron2", C_Enums.Scene.peron);
+    void GoToPeron2() => C_Menu.mc_this.mc_faderMenu.f_Start(GameObject, nameof(OnPeron2), C_Enums.Scene.peron);
 
     /// <summary>Called by the menu fader while the screen is black: the platform turns to its boarding side and the train rides in.</summary>
     public void OnPeron2(C_Enums.Scene _scena)
@@ -279,7 +282,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         sostav.f_TrainShowPeron();
     }
 
-    public void f_PullAnimalInPosadka() => StartCoroutine("AnimalInPosadka");
+    public void f_PullAnimalInPosadka() => StartCoroutine(nameof(AnimalInPosadka));
 
     /// <summary>The next animal of the boarding order walks to its spot in front of the train, and its ticket rises.</summary>
     IEnumerator AnimalInPosadka()
@@ -334,7 +337,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         switch (C_Menu.f_RaycastTag(touch.Position))
         {
             case "b":
-                C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(GameObject, "OnButtonClick");
+                C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(GameObject, nameof(OnButtonClick));
                 break;
             case "c":
                 int point = int.Parse(C_Menu.m_hit.GameObject.Name, System.Globalization.CultureInfo.InvariantCulture);
@@ -347,7 +350,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
             case "t":
                 C_Audio.f_PlayOneShot(16);
                 mc_tikets.f_ClickActiveOff();
-                Invoke("f_KassaActive", 0.8f);
+                Invoke(nameof(f_KassaActive), 0.8f);
                 break;
         }
     }
@@ -402,7 +405,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
             animal.f_Reset();
             mc_panel.f_SetAnimalCur_Check();
             mc_panel.f_HideTicket();
-            if (mc_panel.f_PosadkaNextAnimal()) StartCoroutine("AnimalInPosadka");
+            if (mc_panel.f_PosadkaNextAnimal()) StartCoroutine(nameof(AnimalInPosadka));
         }
     }
 

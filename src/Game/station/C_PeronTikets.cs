@@ -54,7 +54,7 @@ public sealed class C_PeronTikets : Component
     public void f_ClickActiveOn()
     {
         mh_boxCollider.Enabled = true;
-        StartCoroutine("TicketsPingPong");
+        StartCoroutine(nameof(TicketsPingPong));
         C_Menu.mc_this?.mc_hint?.f_ArmTap(() => new Vector2(mh_trans.Position.X, mh_trans.Position.Y));
     }
 
@@ -62,13 +62,13 @@ public sealed class C_PeronTikets : Component
     {
         var p = mh_trans.Position;
         C_Menu.mc_this?.mc_particle?.f_PullPoint(new Vector2(p.X, p.Y));
-        StopCoroutine("TicketsPingPong");
+        StopCoroutine(nameof(TicketsPingPong));
         C_Menu.mc_this?.mc_hint?.f_Disarm();
         mh_trans.LocalRotation = 0;
         mh_boxCollider.Enabled = false;
     }
 
-    public void f_MoveHide() => StartCoroutine("MoveHide");
+    public void f_MoveHide() => StartCoroutine(nameof(MoveHide));
 
     IEnumerator TicketsPingPong()
     {

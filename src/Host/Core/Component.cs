@@ -39,7 +39,7 @@ public abstract class Component
     /// <summary>Starts the named method (returning IEnumerator) as a routine; it can be stopped by that name.</summary>
     public Coroutine StartCoroutine(string method, object arg = null)
     {
-        var routine = MethodCaller.Call(this, method, arg) as IEnumerator;
+        var routine = MethodCaller.CallExpected(this, method, arg) as IEnumerator;
         return routine == null ? null : World.Current.Routines.Start(this, routine, method);
     }
 
@@ -48,7 +48,7 @@ public abstract class Component
     public void StopAllCoroutines() => World.Current.Routines.StopAll(this);
     public bool IsRunning(string method) => World.Current.Routines.IsRunning(this, method);
 
-    /// <summary>Calls the named method after a delay in scaled seconds; a missing method does nothing.</summary>
+    /// <summary>Calls the named method after a delay in scaled seconds (a missing method is reported when it falls due).</summary>
     public void Invoke(string method, float delay) => World.Current.Routines.Invoke(this, method, delay);
     public void CancelInvoke(string method = null) => World.Current.Routines.CancelInvoke(this, method);
 

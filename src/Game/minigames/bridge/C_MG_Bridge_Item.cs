@@ -67,7 +67,7 @@ public sealed class C_MG_Bridge_Item : Component
     /// <summary>Where the piece covers the world now.</summary>
     public RectF f_GetBounds() => mh_boxCollider.WorldBounds;
 
-    public void f_MovingOK(C_MG_Bridge_Support _support) => StartCoroutine("MovingOK", _support);
+    public void f_MovingOK(C_MG_Bridge_Support _support) => StartCoroutine(nameof(MovingOK), _support);
 
     IEnumerator MovingOK(C_MG_Bridge_Support _support)
     {
@@ -95,7 +95,7 @@ public sealed class C_MG_Bridge_Item : Component
     {
         C_Audio.f_PlayOneShot(_indexSound);
         C_NotThisOne.f_Play(mh_trans);
-        StartCoroutine("MovingCallback");
+        StartCoroutine(nameof(MovingCallback));
     }
 
     IEnumerator MovingCallback()

@@ -40,7 +40,7 @@ public sealed class C_MG_Bridge_Panel : Component
             mm_item[i].f_SetPos(work[k]);
             work.RemoveAt(k);
         }
-        StartCoroutine("Show");
+        StartCoroutine(nameof(Show));
     }
 
     IEnumerator Show()
@@ -56,7 +56,7 @@ public sealed class C_MG_Bridge_Panel : Component
         C_MG_Bridge.mc_this.f_ArmHint();
     }
 
-    public void f_Hide() => StartCoroutine("Hide");
+    public void f_Hide() => StartCoroutine(nameof(Hide));
 
     IEnumerator Hide()
     {

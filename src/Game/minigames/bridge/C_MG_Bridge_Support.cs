@@ -51,7 +51,7 @@ public sealed class C_MG_Bridge_Support : Component
         m_RotValue = rnd.Range(0.89f, 1f) * Sign(rnd);
         m_timeOtruvanie = rnd.Range(4.4f, 5.5f);
         m_posStart = mh_trans.LocalPosition;
-        StartCoroutine("Shake");
+        StartCoroutine(nameof(Shake));
     }
 
     static float Sign(Random rnd) => rnd.Next(0, 2) == 1 ? 1 : -1;
@@ -85,7 +85,7 @@ public sealed class C_MG_Bridge_Support : Component
         mh_spRen.SpriteName = mp_siluet;
         mh_trans.Rotation = 0;
         mh_trans.LocalPosition = m_posStart;
-        StartCoroutine("ShowSiluet");
+        StartCoroutine(nameof(ShowSiluet));
     }
 
     IEnumerator ShowSiluet()

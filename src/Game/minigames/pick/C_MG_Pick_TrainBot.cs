@@ -20,9 +20,9 @@ public sealed class C_MG_Pick_TrainBot : A_MG_TrainBot
     public Curve mac_movingCallback;
     public C_MG_Pick_Woods mc_woods;
 
-    public void f_MovingRigth() => StartCoroutine("TrainBotStart");
-    public void f_CallbackReturnWood() => StartCoroutine("CallbackReturnWood");
-    public void f_MovingRigth2() => StartCoroutine("MovingRigth2");
+    public void f_MovingRigth() => StartCoroutine(nameof(TrainBotStart));
+    public void f_CallbackReturnWood() => StartCoroutine(nameof(CallbackReturnWood));
+    public void f_MovingRigth2() => StartCoroutine(nameof(MovingRigth2));
 
     IEnumerator TrainBotStart()
     {

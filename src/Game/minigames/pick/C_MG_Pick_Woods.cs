@@ -38,7 +38,7 @@ public sealed class C_MG_Pick_Woods : Component
         m_isWoodInBg = true;
         for (int i = 0; i < mmc_wood.Length; i++) mm_woodDefaultPos[i] = mmc_wood[i].f_SetRndRot(mh_transWoodInBg);
         C_Audio.f_PlayOneShot(SoundTumble);
-        StartCoroutine("AddForseWoodInBg");
+        StartCoroutine(nameof(AddForseWoodInBg));
     }
 
     IEnumerator AddForseWoodInBg()

@@ -93,8 +93,8 @@ public sealed class C_MG_Repair : A_MiniGame
     /// <summary>A hammer blow shakes the ride's view a little.</summary>
     public void f_Knock()
     {
-        StopCoroutine("Knock");
-        StartCoroutine("Knock");
+        StopCoroutine(nameof(Knock));
+        StartCoroutine(nameof(Knock));
     }
 
     IEnumerator Knock()

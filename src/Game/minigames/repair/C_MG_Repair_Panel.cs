@@ -36,7 +36,7 @@ public sealed class C_MG_Repair_Panel : Component
     public void f_Show()
     {
         mh_trans.GameObject.SetActive(true);
-        StartCoroutine("Show");
+        StartCoroutine(nameof(Show));
     }
 
     public void f_ActiveItemType(int _indexActiveItem)
@@ -56,7 +56,7 @@ public sealed class C_MG_Repair_Panel : Component
                 foreach (var k in mmh_kostuls) k.f_SetSphereCollider();
                 break;
             default:
-                StartCoroutine("Hide");
+                StartCoroutine(nameof(Hide));
                 return;
         }
         C_ManagerMiniGames.m_count = Tasks;

@@ -29,7 +29,7 @@ public sealed class C_MG_Repair_Relsa : Component
         if (C_MG_Repair.mc_this?.mc_trainBot.mh_transTrainBot != _other.Transform) return;
         m_isTazeloOK = true;
         m_posNormal = mh_trans.LocalPosition;
-        StartCoroutine("Droz");
+        StartCoroutine(nameof(Droz));
     }
 
     IEnumerator Droz()
@@ -61,11 +61,11 @@ public sealed class C_MG_Repair_Relsa : Component
 
     public void f_SetSiluet(string _sprite)
     {
-        StopCoroutine("Droz");
+        StopCoroutine(nameof(Droz));
         mh_spRen.Color = new Color(1, 1, 1, 0);
         mh_spRen.SpriteName = _sprite;
         mh_trans.LocalPosition = m_posNormal;
-        StartCoroutine("Siluet");
+        StartCoroutine(nameof(Siluet));
     }
 
     IEnumerator Siluet()

@@ -48,7 +48,7 @@ public sealed class C_MG_Shake : A_MiniGame
         f_StartApproach();
     }
 
-    protected override void OnApproached() => StartCoroutine("Shake");
+    protected override void OnApproached() => StartCoroutine(nameof(Shake));
 
     /// <summary>The earthquake: the view trembles for ten seconds, the dust billows, the rock lands on the track.</summary>
     IEnumerator Shake()
@@ -116,6 +116,6 @@ public sealed class C_MG_Shake : A_MiniGame
         float x = Math.Clamp(mc_stone.mh_transGura.Position.X + side * degrees / 45f, view.X + 0.05f, view.Right - 0.05f);
         var to = new Vector2(x, from.Y + 0.1f);
         yield return _player.Drag(from, to, 0.7f, 0.06f);
-        yield return AutoPlayer.Until(() => !mh_trans.ActiveInHierarchy || !mc_stone.IsRunning("GuraFreeFall"));
+        yield return AutoPlayer.Until(() => !mh_trans.ActiveInHierarchy || !mc_stone.IsRunning(nameof(C_MG_Shake_Stone.GuraFreeFall)));
     }
 }

@@ -15,13 +15,13 @@ public sealed class C_MG_Shake_Dust : Component
         mh_trans.LocalScale = new Vector3(0, 0, 1);
         mh_spRen.Color = Color.White;
         mh_trans.GameObject.SetActive(true);
-        StopCoroutine("Show");
-        StartCoroutine("Show");
+        StopCoroutine(nameof(Show));
+        StartCoroutine(nameof(Show));
     }
 
     public void f_Hide()
     {
-        StopCoroutine("Show");
+        StopCoroutine(nameof(Show));
         mh_trans.GameObject.SetActive(false);
     }
 

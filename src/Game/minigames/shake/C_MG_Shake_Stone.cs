@@ -107,7 +107,7 @@ public sealed class C_MG_Shake_Stone : Component
     {
         m_guraPos += 1;
         mh_sphereCollider_gura.Enabled = false;
-        StartCoroutine("GuraMovingDown");
+        StartCoroutine(nameof(GuraMovingDown));
     }
 
     IEnumerator GuraMovingDown()
@@ -152,7 +152,7 @@ public sealed class C_MG_Shake_Stone : Component
     /// <summary>The finger takes the weight; a swing still under way ends in the hand.</summary>
     public void f_ClickDown_SetTransGuraRot()
     {
-        StopCoroutine("GuraFreeFall");
+        StopCoroutine(nameof(GuraFreeFall));
         C_NotThisOne.f_Settle(mh_transGura);
         C_Audio.f_PlayOneShot(36);
         mh_transGuraRotActive = mh_transGuraRot;
@@ -181,10 +181,10 @@ public sealed class C_MG_Shake_Stone : Component
         mh_transGuraRotActive = null;
         mc_pullArc.f_Hide();
         mc_podsvetka.f_ColliderStatus(true);
-        StartCoroutine("GuraFreeFall");
+        StartCoroutine(nameof(GuraFreeFall));
     }
 
-    IEnumerator GuraFreeFall()
+    internal IEnumerator GuraFreeFall()
     {
         float _step = 0;
         float g = m_gradusShotCur;
@@ -209,7 +209,7 @@ public sealed class C_MG_Shake_Stone : Component
         else if (g > 180 && 360 - g > m) (forward, force) = (1, (360 - g) / 27f);
         else
         {
-            StopCoroutine("GuraFreeFall");
+            StopCoroutine(nameof(GuraFreeFall));
             World.Current.Log.Info($"Shake: a knock, too weak for stage {m_indexStoneActive} ({MathF.Min(g, 360 - g):F0} degrees)");
             f_GuraMissed(mm_stoneForShot[m_indexStoneActive].Transform);
             return;
@@ -231,7 +231,7 @@ public sealed class C_MG_Shake_Stone : Component
                 f_OpenWeight();
                 break;
             default:
-                StartCoroutine("GuraMovingUp");
+                StartCoroutine(nameof(GuraMovingUp));
                 break;
         }
     }
@@ -248,7 +248,7 @@ public sealed class C_MG_Shake_Stone : Component
     IEnumerator GuraMovingUp()
     {
         // The swing that broke the last stage plays out first, then the rope hangs straight.
-        while (IsRunning("GuraFreeFall")) yield return null;
+        while (IsRunning(nameof(GuraFreeFall))) yield return null;
         mh_transGuraRot.Rotation = 0;
         m_guraPos += 1;
         float _posY = f_GetPosGuraForDown();

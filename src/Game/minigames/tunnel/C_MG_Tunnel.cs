@@ -64,13 +64,13 @@ public sealed class C_MG_Tunnel : A_MiniGame
     protected override void OnApproached() => C_ManagerSostav.mc_this.f_TrainMovingRigth(false, false);
 
     /// <summary>The road train is inside the mountain.</summary>
-    public void f_GoMiniGame() => C_Game.mc_this.mc_faderGames.f_Start(this, "OnGoMiniGame", C_Enums.Scene.none);
+    public void f_GoMiniGame() => C_Game.mc_this.mc_faderGames.f_Start(this, nameof(OnGoMiniGame), C_Enums.Scene.none);
 
     public void OnGoMiniGame(C_Enums.Scene _scena)
     {
         f_ShowApproach(false);
         mc_field.f_Show();
-        Invoke("ShowButFinish", SignDelay);
+        Invoke(nameof(ShowButFinish), SignDelay);
     }
 
     /// <summary>The ride's world and the set's track and mountain, all covered by the puzzle while it is up.</summary>
@@ -142,7 +142,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
         World.Current.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: every piece is through");
         C_Audio.f_StopPeriod();
         C_Game.mc_this.mc_particle.f_PullSalut();
-        Invoke("f_TrainMovingRigth", WinDelay);
+        Invoke(nameof(f_TrainMovingRigth), WinDelay);
     }
 
     /// <summary>One piece has finished crashing; after the last, the level starts again behind a fade.</summary>
@@ -151,7 +151,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
         C_ManagerMiniGames.m_count -= 1;
         if (C_ManagerMiniGames.m_count != 0) return;
         World.Current.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: the train has crashed; the level starts again");
-        C_Game.mc_this.mc_faderGames.f_Start(this, "OnReStartMiniGame", C_Enums.Scene.none);
+        C_Game.mc_this.mc_faderGames.f_Start(this, nameof(OnReStartMiniGame), C_Enums.Scene.none);
     }
 
     public void OnReStartMiniGame(C_Enums.Scene _scena)
@@ -162,7 +162,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     }
 
     /// <summary>Back to the ride behind a fade: the road train crosses to the right through the mountain and hands back.</summary>
-    void f_TrainMovingRigth() => C_Game.mc_this.mc_faderGames.f_Start(this, "OnBackToRide", C_Enums.Scene.none);
+    void f_TrainMovingRigth() => C_Game.mc_this.mc_faderGames.f_Start(this, nameof(OnBackToRide), C_Enums.Scene.none);
 
     public void OnBackToRide(C_Enums.Scene _scena)
     {

@@ -41,7 +41,7 @@ public sealed class C_MG_Tunnel_Cell : Component
     public bool f_Click()
     {
         if (!TunnelTrack.IsTurnable(m_type)) return true;
-        StartCoroutine("RotateAuto");
+        StartCoroutine(nameof(RotateAuto));
         return false;
     }
 

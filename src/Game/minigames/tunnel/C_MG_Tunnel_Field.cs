@@ -70,7 +70,7 @@ public sealed class C_MG_Tunnel_Field : Component
         GameObject.SetActive(true);
     }
 
-    public void f_Demostration() => StartCoroutine("Demostration");
+    public void f_Demostration() => StartCoroutine(nameof(Demostration));
 
     IEnumerator Demostration()
     {

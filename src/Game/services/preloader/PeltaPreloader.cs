@@ -26,7 +26,7 @@ public sealed class PeltaPreloader : Component
         bool portrait = World.Current.Device.Orientation == ScreenOrientation.Portrait;
         mc_canvasPort.SetActive(portrait);
         mc_canvasLand.SetActive(!portrait);
-        StartCoroutine("IEShowLogo", portrait ? mc_canvasPort : mc_canvasLand);
+        StartCoroutine(nameof(IEShowLogo), portrait ? mc_canvasPort : mc_canvasLand);
     }
 
     /// <summary>Creates the advert service and starts it; its start callback brings up the extras.</summary>
