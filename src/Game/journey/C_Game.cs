@@ -16,7 +16,7 @@ public sealed class C_Game : Component
 {
     /// <summary>Pass counts with a meaning: a mini-game is due, and the final run.</summary>
     public const int CountDue = 101, CountRun = 100, CountFinal = 55;
-    public const int Music = 3;
+    public const int Music = Tunes.GameRoad;
 
     public C_FaderGames mc_faderGames;
     public C_Particle mc_particle;

@@ -180,14 +180,14 @@ public sealed class C_ManagerSostav : Component
 
     public void f_TrainMovingRigth(bool _isFinishMiniGames, bool _isSoundRadost)
     {
-        if (_isSoundRadost) C_Audio.f_PlayOneShot(52, 0.89f);
+        if (_isSoundRadost) C_Audio.f_PlayOneShot(Sounds.Joy, 0.89f);
         StartCoroutine(nameof(TrainMovingRigth), _isFinishMiniGames);
     }
 
     /// <summary>A solved mini-game: the train crosses the view to the right, then hands back (or enters the tunnel).</summary>
     IEnumerator TrainMovingRigth(bool _isFinishMiniGames)
     {
-        C_Audio.f_PlayLoop(37);
+        C_Audio.f_PlayLoop(Sounds.TrainMoving);
         while (X < OffRight - C_Game.m_minX)
         {
             MoveX(Time.DeltaTime);

@@ -77,7 +77,7 @@ public sealed class C_Medal : Component
         float _step = 0;
         var start = mh_trans.Position;
         var _pos = new Vector2(start.X, start.Y);
-        C_Audio.f_PlayOneShot(32);
+        C_Audio.f_PlayOneShot(Sounds.MagicEnd);
         while (_step < 1)
         {
             _step += Time.DeltaTime * 0.61f;

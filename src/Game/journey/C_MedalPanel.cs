@@ -22,7 +22,7 @@ public sealed class C_MedalPanel : Component
 
     IEnumerator Show()
     {
-        C_Audio.f_PlayOneShot(51);
+        C_Audio.f_PlayOneShot(Sounds.MedalAdd);
         while (mh_trans.LocalPosition.Y > RestY)
         {
             var p = mh_trans.LocalPosition;

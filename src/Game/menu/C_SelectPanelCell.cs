@@ -18,7 +18,7 @@ public sealed class C_SelectPanelCell : Component
     /// <summary>How an opened lock leaves: how far it springs up, how much it swells, and how fast (per second).</summary>
     public float m_unlockRise, m_unlockGrow, m_unlockSpeed;
     /// <summary>The sound of a lock that opens.</summary>
-    public const int UnlockSound = 16;
+    public const int UnlockSound = Sounds.Magic;
 
     /// <summary>True while the cell still shows the lock the child saw, to open it once the cell is in view.</summary>
     public bool m_isUnlockWaiting;

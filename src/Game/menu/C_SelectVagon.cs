@@ -109,7 +109,7 @@ public sealed class C_SelectVagon : A_SelectScreen
     /// </summary>
     public C_Vagon f_TakeVagon(int n, Vector2 _at)
     {
-        C_Audio.f_PlayOneShot(2);
+        C_Audio.f_PlayOneShot(Sounds.TrainAndWagonSelected);
         var vagon = f_CreateVehicle(mmp_vagons[n], _at);
         if (C_Sostav.mlc_sostav.Count < Places) C_Sostav.mc_this.f_SetVagon(vagon);
         else C_Sostav.mc_this.f_SetVagonChange(vagon);

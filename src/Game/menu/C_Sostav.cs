@@ -203,7 +203,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
             t.LocalScale = new Vector3(s, s, 1);
             yield return null;
         }
-        C_Audio.f_PlayOneShot(3);
+        C_Audio.f_PlayOneShot(Sounds.TrainAndWagonOk);
     }
 
     // ---- the hand and the camera ----
@@ -220,7 +220,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         mh_boxColliderButNext.Enabled = false;
         float step = 1;
         yield return new WaitForSeconds(0.89f);
-        C_Audio.f_PlayOneShot(4, 0.44f);
+        C_Audio.f_PlayOneShot(Sounds.HandMoving, 0.44f);
         var hand = mh_objHand.Transform;
         while (step > 0)
         {
@@ -349,7 +349,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         float step = 0;
         SetRootX(SostavSceneData.PeronStartX);
         yield return new WaitForSeconds(0.21f);
-        C_Audio.f_PlayOneShot(24);
+        C_Audio.f_PlayOneShot(Sounds.TrainShowInPeron);
         yield return new WaitForSeconds(0.34f);
         while (step < 1)
         {
@@ -369,7 +369,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     IEnumerator TrainHidePeron()
     {
         yield return new WaitForSeconds(0.377f);
-        C_Audio.f_PlayOneShot(26);
+        C_Audio.f_PlayOneShot(Sounds.TrainHideInPeron);
         yield return DriveOff();
         yield return new WaitForSeconds(0.13f);
         Particle?.f_PullStarAndBallons(0);

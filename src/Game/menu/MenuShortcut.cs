@@ -43,7 +43,7 @@ public sealed class MenuShortcut : Component
 
     IEnumerator Open(C_Menu menu, C_Enums.Scene screen)
     {
-        C_Audio.f_PlayMusic(1);
+        C_Audio.f_PlayMusic(Tunes.Selected);
         menu.mc_inputGame.f_ActiveOff();
         menu.mc_selectTrain.f_ActiveOn();
         if (screen != C_Enums.Scene.selVagon) yield break;

@@ -116,7 +116,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
             }
             if (C_Menu.f_Raycast(touch.Position, "bb") && C_Menu.m_hit.GameObject.GetComponent<C_KassaMoneyRow>() is { } row)
             {
-                C_Audio.f_PlayOneShot(20);
+                C_Audio.f_PlayOneShot(Sounds.CoinTaken);
                 mc_moneyMoving = row.f_GetMoving();
             }
         }
@@ -138,7 +138,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         mh_kassaDown.LocalPosition = mh_kassaDown.LocalPosition with { Y = 0 };
         mh_kassaDown.LocalScale = new Vector3(0.87f, 1, 1);
         yield return new WaitForSeconds(0.8f);
-        C_Audio.f_PlayOneShot(19, 0.144f);
+        C_Audio.f_PlayOneShot(Sounds.KassaOpen, 0.144f);
         while (step < 1)
         {
             step += Time.DeltaTime;
@@ -166,7 +166,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         C_KassaMoneyMoving.m_isAuto = true;
         float step = 1;
         yield return new WaitForSeconds(3.4f);
-        C_Audio.f_PlayOneShot(19, 0.144f);
+        C_Audio.f_PlayOneShot(Sounds.KassaOpen, 0.144f);
         while (step > 0)
         {
             step -= Time.DeltaTime;
@@ -177,7 +177,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         yield return new WaitForSeconds(0.8f);
         mh_transCheck.LocalPosition = Vector3.Zero;
         mh_transCheck.GameObject.SetActive(true);
-        C_Audio.f_PlayOneShot(23);
+        C_Audio.f_PlayOneShot(Sounds.CheckShow);
         while (step < 1)
         {
             step += Time.DeltaTime;

@@ -48,7 +48,7 @@ public sealed class C_KassaMoneyMoving : Component
         float step = 0;
         var start = mh_trans.Position;
         var span = _posEnd - start;
-        C_Audio.f_PlayOneShot(21, 0.55f);
+        C_Audio.f_PlayOneShot(Sounds.CoinPut, 0.55f);
         var curve = C_Kassa.mc_this.mac_scaleMoneyMoving;
         while (step < 1)
         {

@@ -175,7 +175,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         animal.f_AnimePlayIddle();
         animal.f_ShowPointToEnd(C_PeronMap.mc_this.mmp_iconMaps[point]);
         step = 0;
-        C_Audio.f_PlayOneShot(13, 0.144f);
+        C_Audio.f_PlayOneShot(Sounds.AnimalPointEndShow, 0.144f);
         while (step < 1)
         {
             step += Time.DeltaTime;
@@ -183,7 +183,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
             yield return null;
         }
         yield return new WaitForSeconds(0.89f);
-        C_Audio.f_PlayOneShot(4, 0.144f);
+        C_Audio.f_PlayOneShot(Sounds.HandMoving, 0.144f);
         C_PeronMap.mc_this.f_Show(point);
         step = Time.DeltaTime;
         C_PeronMap.mc_this.f_MoveShow(step);
@@ -203,7 +203,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
     {
         yield return new WaitForSeconds(0.55f);
         mc_animeHippo.f_Play_Iddle();
-        C_Audio.f_PlayOneShot(13);
+        C_Audio.f_PlayOneShot(Sounds.AnimalPointEndShow);
         mc_tikets.f_Show();
         float step = 0;
         while (step < 1)
@@ -348,7 +348,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
                 C_PeronMap.mc_this.f_Clue();
                 break;
             case "t":
-                C_Audio.f_PlayOneShot(16);
+                C_Audio.f_PlayOneShot(Sounds.Magic);
                 mc_tikets.f_ClickActiveOff();
                 Invoke(nameof(f_KassaActive), 0.8f);
                 break;
@@ -386,7 +386,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
             {
                 // A tap is no failed drop: the animal hops and the windows it may board flash.
                 animal.f_AnimePlayHappy();
-                C_Audio.f_PlayOneShot(15);
+                C_Audio.f_PlayOneShot(Sounds.MapHelper);
                 mc_windows.f_Flash();
                 return;
             }
@@ -400,7 +400,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
             mc_windows.f_Hide();
             Hint.f_Disarm();
             animal.f_AnimalCollderChange(false);
-            C_Audio.f_PlayOneShot(25);
+            C_Audio.f_PlayOneShot(Sounds.AnimalSetTrain);
             window.f_SetAnimal((int)animal.f_GetID(), mc_panel.f_GetCurPointLast());
             animal.f_Reset();
             mc_panel.f_SetAnimalCur_Check();

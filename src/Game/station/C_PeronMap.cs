@@ -69,7 +69,7 @@ public sealed class C_PeronMap : Component
         if (_clickPoint == m_indexPointLast)
         {
             m_isWaitingPoint = false;
-            C_Audio.f_PlayOneShot(16);
+            C_Audio.f_PlayOneShot(Sounds.Magic);
             return _clickPoint;
         }
         StopMiss();
@@ -127,7 +127,7 @@ public sealed class C_PeronMap : Component
         } while (step < m_fonOpacity);
         yield return new WaitForSeconds(2.1f);
         step = 0;
-        C_Audio.f_PlayOneShot(14, 0.08f);
+        C_Audio.f_PlayOneShot(Sounds.PointLastFingerShow, 0.08f);
         while (step < 1)
         {
             step += Time.DeltaTime * 1.44f;
@@ -158,7 +158,7 @@ public sealed class C_PeronMap : Component
         {
             float step = 0;
             if (!GameObject.ActiveInHierarchy) yield break;
-            C_Audio.f_PlayOneShot(15);
+            C_Audio.f_PlayOneShot(Sounds.MapHelper);
             while (step < 1)
             {
                 step += Time.DeltaTime;
@@ -177,7 +177,7 @@ public sealed class C_PeronMap : Component
         var stop = mm_transPoint[m_clickPoint];
         float step = 0;
         m_posStartForMiss = stop.LocalPosition;
-        C_Audio.f_PlayOneShot(17);
+        C_Audio.f_PlayOneShot(Sounds.MapPointMiss);
         while (step < 1)
         {
             step += Time.DeltaTime;
@@ -192,7 +192,7 @@ public sealed class C_PeronMap : Component
     {
         float step = -m_slide;
         yield return new WaitForSeconds(1.44f);
-        C_Audio.f_PlayOneShot(13);
+        C_Audio.f_PlayOneShot(Sounds.AnimalPointEndShow);
         while (step < 0)
         {
             step += Time.DeltaTime * 1.44f;

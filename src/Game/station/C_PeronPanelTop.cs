@@ -95,7 +95,7 @@ public sealed class C_PeronPanelTop : Component
     {
         var cell = mh_spRen[_idAnimalLastAdd].Transform;
         float step = 0;
-        C_Audio.f_PlayOneShot(15);
+        C_Audio.f_PlayOneShot(Sounds.MapHelper);
         while (step < 1)
         {
             step += Time.DeltaTime * 1.1f;
@@ -124,7 +124,7 @@ public sealed class C_PeronPanelTop : Component
     IEnumerator ShowTicket()
     {
         float step = 0;
-        C_Audio.f_PlayOneShot(13);
+        C_Audio.f_PlayOneShot(Sounds.AnimalPointEndShow);
         while (step < 1)
         {
             step += Time.DeltaTime;

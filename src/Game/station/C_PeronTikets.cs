@@ -78,7 +78,7 @@ public sealed class C_PeronTikets : Component
             float step = 0;
             if (!mh_objTicket.ActiveSelf) yield break;
             yield return new WaitForSeconds(2.33f + (5.5f - 2.33f) * (float)rnd.NextDouble());
-            C_Audio.f_PlayOneShot(18);
+            C_Audio.f_PlayOneShot(Sounds.TicketHelper);
             while (step < 1)
             {
                 step += Time.DeltaTime;
@@ -92,7 +92,7 @@ public sealed class C_PeronTikets : Component
     {
         float step = 0;
         yield return new WaitForSeconds(1.44f);
-        C_Audio.f_PlayOneShot(13);
+        C_Audio.f_PlayOneShot(Sounds.AnimalPointEndShow);
         while (step < 1)
         {
             step += Time.DeltaTime;

@@ -73,11 +73,11 @@ public class BridgeTests
             Assert.True(SupportOf(n).f_IsStanding(), $"support {n} stands again");
             Assert.False(Piece(n).GameObject.ActiveSelf);
         }
-        Assert.Equal(5, sounds.Played.Count(i => i == 15));
-        Assert.Equal(wrongFirst ? 4 : 0, sounds.Played.Count(i => i == 17));
+        Assert.Equal(5, sounds.Played.Count(i => i == Sounds.MapHelper));
+        Assert.Equal(wrongFirst ? 4 : 0, sounds.Played.Count(i => i == Sounds.MapPointMiss));
         Assert.Equal(0, C_ManagerMiniGames.m_count);
         Assert.True(run.Until(() => !Bridge.mc_panel.mh_trans.GameObject.ActiveSelf, 10), "the tray leaves");
-        Assert.Contains(35, sounds.Played);
+        Assert.Contains(Sounds.PanelHide, sounds.Played);
         run.UntilHandedBack();
         Assert.NotEqual(C_Enums.Games._0_bridge, RideSteps.Game.ml_gamesQueue[0]);
         Assert.True(C_ManagerBg.m_isMoving, "the ride drives on");
@@ -88,10 +88,10 @@ public class BridgeTests
     public enum Miss { OtherSilhouette, Elsewhere, Tray, OutsideTheWindow }
 
     [Theory]
-    [InlineData(Miss.OtherSilhouette, 17)]
-    [InlineData(Miss.Elsewhere, 36)]
-    [InlineData(Miss.Tray, 36)]
-    [InlineData(Miss.OutsideTheWindow, 36)]
+    [InlineData(Miss.OtherSilhouette, Sounds.MapPointMiss)]
+    [InlineData(Miss.Elsewhere, Sounds.ItemDown)]
+    [InlineData(Miss.Tray, Sounds.ItemDown)]
+    [InlineData(Miss.OutsideTheWindow, Sounds.ItemDown)]
     public void A_piece_let_go_anywhere_but_its_own_silhouette_flies_back_with_the_touch_closed_until_it_is_home(Miss where, int sound)
     {
         using var run = AtTray();
@@ -109,7 +109,7 @@ public class BridgeTests
         Assert.Same(piece, C_MG_Bridge.mc_itemActive);
         Assert.Equal(1, piece.mh_trans.LocalScale.X);
         run.Host.Drag(PieceAt(3), to, 10);
-        Assert.Equal(new[] { 36, sound }, sounds.Played);
+        Assert.Equal(new[] { Sounds.ItemDown, sound }, sounds.Played);
         // While it flies home nothing else can be picked up.
         if (where != Miss.Tray)
         {
@@ -282,8 +282,8 @@ public class BridgeTests
         player.m_missChance = 1;
         Assert.True(run.Until(() => !Bridge.mc_panel.mh_trans.GameObject.ActiveSelf && C_ManagerMiniGames.m_count == 0, 90), "the demo places every piece");
         // Every piece but the last (which has no wrong silhouette left) goes to a wrong one once, then to its own.
-        Assert.Equal(4, sounds.Played.Count(i => i == 17));
-        Assert.Equal(5, sounds.Played.Count(i => i == 15));
+        Assert.Equal(4, sounds.Played.Count(i => i == Sounds.MapPointMiss));
+        Assert.Equal(5, sounds.Played.Count(i => i == Sounds.MapHelper));
         run.UntilHandedBack();
     }
 }

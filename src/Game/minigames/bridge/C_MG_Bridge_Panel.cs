@@ -45,7 +45,7 @@ public sealed class C_MG_Bridge_Panel : Component
 
     IEnumerator Show()
     {
-        C_Audio.f_PlayOneShot(34);
+        C_Audio.f_PlayOneShot(Sounds.PanelShow);
         while (mh_trans.Position.Y > m_shownY)
         {
             SetY(MathF.Max(m_shownY, mh_trans.Position.Y - Time.DeltaTime * Speed));
@@ -63,7 +63,7 @@ public sealed class C_MG_Bridge_Panel : Component
         yield return new WaitForSeconds(0.89f);
         C_Game.mc_this.mc_particle.f_PullStarAndBallons(0);
         yield return new WaitForSeconds(1.3f);
-        C_Audio.f_PlayOneShot(35);
+        C_Audio.f_PlayOneShot(Sounds.PanelHide);
         while (mh_trans.Position.Y < m_hiddenY)
         {
             SetY(MathF.Min(m_hiddenY, mh_trans.Position.Y + Time.DeltaTime * Speed));

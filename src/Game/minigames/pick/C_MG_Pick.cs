@@ -13,8 +13,8 @@ namespace Game.MiniGames.Pick;
 public sealed class C_MG_Pick : A_MiniGame
 {
     public const string WoodTag = "a";
-    public const int Music = 7;
-    public const int SoundSteer = 45, SoundGrip = 47;
+    public const int Music = Tunes.Pick;
+    public const int SoundSteer = Sounds.CraneGoTouch, SoundGrip = Sounds.CraneTakeLog;
     /// <summary>The demo's miss: it lets go over the air above the track.</summary>
     public const float MissY = 0.15f;
 

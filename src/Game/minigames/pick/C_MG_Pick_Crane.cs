@@ -17,7 +17,7 @@ public sealed class C_MG_Pick_Crane : Component
     public const float OpenRight = 37f, OpenLeft = 323f, ClosedRight = 0f, ClosedLeft = 360f;
     public const float OpenRate = 8.9f, CloseRate = 13f, GripRate = 21f, BackRate = 8.9f, RiseRate = 8f;
     public const float CarrySpeed = 0.55f, LowerSpeed = 1f;
-    public const int SoundDown = 44, SoundMiss = 17, SoundToWagon = 46;
+    public const int SoundDown = Sounds.CraneMovingDown, SoundMiss = Sounds.MapPointMiss, SoundToWagon = Sounds.CraneGoWagon;
     public const float SoundPeriod = 0.55f;
     /// <summary>World units kept between the steered crane's pictures and the edges of the view.</summary>
     public const float ViewMargin = 0.03f;

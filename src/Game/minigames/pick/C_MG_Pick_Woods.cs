@@ -13,7 +13,7 @@ public sealed class C_MG_Pick_Woods : Component
 {
     /// <summary>The logs are thrown once the wagon is this far into the view, so that the whole pile lands in it.</summary>
     public const float ThrowFrom = 0.95f, TumbleSpeed = 1.44f;
-    public const int SoundTumble = 42, SoundLoaded = 16;
+    public const int SoundTumble = Sounds.LogsFall, SoundLoaded = Sounds.Magic;
 
     public Transform mh_trans;
     public Transform mh_transWoodInBg;

@@ -13,7 +13,7 @@ namespace Game.MiniGames.Repair;
 public sealed class C_MG_Repair : A_MiniGame
 {
     public const string ToolTag = "a", TargetTag = "b";
-    public const int Music = 6;
+    public const int Music = Tunes.Repair;
     /// <summary>A blow shakes the ride's view this much, for this long.</summary>
     public const float KnockShake = 0.012f, KnockSeconds = 0.12f;
     /// <summary>The demo's one wrong drop: over the meadow, above the track.</summary>

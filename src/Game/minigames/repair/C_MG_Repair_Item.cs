@@ -19,7 +19,7 @@ public sealed class C_MG_Repair_Item : Component
     public const float HammerProbeZ = -15f;
     public const float BlowAngle = 44f, BlowDepth = 0.064f;
     public const int Blows = 5;
-    public const int SoundDown = 36, SoundRail = 40, SoundSpike = 15, SoundBlow = 41, SoundBack = 17;
+    public const int SoundDown = Sounds.ItemDown, SoundRail = Sounds.RailsFall, SoundSpike = Sounds.MapHelper, SoundBlow = Sounds.SpikeDown, SoundBack = Sounds.MapPointMiss;
 
     public Transform mh_trans;
     public BoxCollider mh_boxCollider;

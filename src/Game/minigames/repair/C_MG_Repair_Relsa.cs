@@ -12,7 +12,7 @@ public sealed class C_MG_Repair_Relsa : Component
 {
     public const string TrainTag = "t";
     public const float ShakeSpeed = 0.61f, ShakeHeight = 0.013f, ShakeWaves = 55f, SiluetSpeed = 0.89f;
-    public const int SoundFall = 40;
+    public const int SoundFall = Sounds.RailsFall;
 
     public Transform mh_trans;
     public SpriteRenderer mh_spRen;

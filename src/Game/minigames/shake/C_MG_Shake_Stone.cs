@@ -115,7 +115,7 @@ public sealed class C_MG_Shake_Stone : Component
         mh_transGuraRot.Rotation = 0;
         float _posY = f_GetPosGuraForDown();
         yield return new WaitForSeconds(0.89f);
-        C_Audio.f_PlayOneShot(34, 0.377f);
+        C_Audio.f_PlayOneShot(Sounds.PanelShow, 0.377f);
         while (_posY < mh_transGura.LocalPosition.Y)
         {
             f_SetGuraY(MathF.Max(_posY, mh_transGura.LocalPosition.Y - Time.DeltaTime * RopeSpeed));
@@ -154,7 +154,7 @@ public sealed class C_MG_Shake_Stone : Component
     {
         StopCoroutine(nameof(GuraFreeFall));
         C_NotThisOne.f_Settle(mh_transGura);
-        C_Audio.f_PlayOneShot(36);
+        C_Audio.f_PlayOneShot(Sounds.ItemDown);
         mh_transGuraRotActive = mh_transGuraRot;
         mc_hint.f_Disarm();
         mc_podsvetka.f_Display(false);
@@ -214,7 +214,7 @@ public sealed class C_MG_Shake_Stone : Component
             f_GuraMissed(mm_stoneForShot[m_indexStoneActive].Transform);
             return;
         }
-        C_Audio.f_PlayOneShot(38);
+        C_Audio.f_PlayOneShot(Sounds.GiraffeHitOk);
         var at = mm_stoneForShot[m_indexStoneActive].Transform.Position;
         mc_EffectStone.f_Pull(m_indexStoneActive, at.X, at.Y, forward, force);
         World.Current.Log.Info($"Shake: stage {m_indexStoneActive} broken by a swing of {MathF.Min(g, 360 - g):F0} degrees");
@@ -240,7 +240,7 @@ public sealed class C_MG_Shake_Stone : Component
     void f_GuraMissed(Transform _met)
     {
         mc_podsvetka.f_ColliderStatus(false);
-        C_Audio.f_PlayOneShot(17);
+        C_Audio.f_PlayOneShot(Sounds.MapPointMiss);
         C_NotThisOne.f_Play(_met);
         f_OpenWeight();
     }
@@ -253,7 +253,7 @@ public sealed class C_MG_Shake_Stone : Component
         m_guraPos += 1;
         float _posY = f_GetPosGuraForDown();
         yield return new WaitForSeconds(0.89f);
-        C_Audio.f_PlayOneShot(39);
+        C_Audio.f_PlayOneShot(Sounds.GiraffeMovingUp);
         while (mh_transGura.LocalPosition.Y < _posY)
         {
             f_SetGuraY(MathF.Min(_posY, mh_transGura.LocalPosition.Y + Time.DeltaTime * RopeSpeed));

@@ -58,11 +58,11 @@ public sealed class C_MG_TrainStop_Arrow : Component
     {
         if (mc_vagonAnimal == null || _idAnimal != mc_vagonAnimal.f_GetId())
         {
-            C_Audio.f_PlayOneShot(17);
+            C_Audio.f_PlayOneShot(Sounds.MapPointMiss);
             return false;
         }
         f_Hide();
-        C_Audio.f_PlayOneShot(32);
+        C_Audio.f_PlayOneShot(Sounds.MagicEnd);
         return true;
     }
 }

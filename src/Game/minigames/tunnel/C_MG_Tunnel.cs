@@ -13,7 +13,7 @@ namespace Game.MiniGames.Tunnel;
 /// </summary>
 public sealed class C_MG_Tunnel : A_MiniGame
 {
-    public const int Music = 8, StartSound = 32, MissSound = 17;
+    public const int Music = Tunes.Tunnel, StartSound = Sounds.MagicEnd, MissSound = Sounds.MapPointMiss;
     public const float SignDelay = 0.89f, WinDelay = 3.77f;
 
     public Transform mh_transGora;

@@ -11,7 +11,7 @@ namespace Game.MiniGames.Tunnel;
 public sealed class C_MG_Tunnel_But : Component
 {
     public const string Tag = "bb";
-    public const int ShowSound = 48, GreetSound = 32;
+    public const int ShowSound = Sounds.ButtonShow, GreetSound = Sounds.MagicEnd;
     public const float ShowPause = 0.34f, GreetRate = 2.33f;
 
     public Transform mh_trans;
