@@ -3,6 +3,7 @@ using Game.Journey;
 using Game.Menu;
 using Game.Station;
 using Host;
+using static Host.Vectors;
 
 namespace Game.Core;
 
@@ -223,7 +224,6 @@ public sealed class AutoPlayer : Component
     public void Release(Vector2 world) => _finger.PointerUp(ToScreen(world));
 
     static Vector2 ToScreen(Vector2 world) => Camera.Main.WorldToScreen(world);
-    public static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
     static Vector2 Where(string name) => Flat(GameObject.FindByName(name).Transform.Position);
 
     public static IEnumerator Until(Func<bool> condition)

@@ -1,5 +1,6 @@
 using Game.Core;
 using Host;
+using static Host.Vectors;
 
 namespace Game.Menu;
 
@@ -158,7 +159,6 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     }
 
     static C_HintHand Hint => C_Menu.mc_this.mc_hint;
-    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
     void f_PressBack(C_Button _button)
     {

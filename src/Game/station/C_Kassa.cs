@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Menu;
 using Host;
+using static Host.Vectors;
 
 namespace Game.Station;
 
@@ -158,7 +159,6 @@ public sealed class C_Kassa : Component, I_ScenaActivity
     /// <summary>The hollow of the tray a row's coins fly into.</summary>
     public Vector2 f_HollowPoint(C_KassaMoneyRow _row) => Flat(mmh_pointEndMoney[_row.mc_MoneyMoving.m_indexPosInMas_PointEndMoving].Position);
 
-    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
     static C_HintHand Hint => C_Menu.mc_this?.mc_hint;
 
     IEnumerator HideKassaDown()

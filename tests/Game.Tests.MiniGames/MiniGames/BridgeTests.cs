@@ -23,8 +23,8 @@ public class BridgeTests
         {
             Assert.True(run.World.Time.Now < 120, "the tray comes in");
             // Nothing can be picked up before the tray is there.
-            run.Host.Press(StationSteps.Flat(start[2]));
-            run.Host.Release(StationSteps.Flat(start[2]));
+            run.Host.Press(Flat(start[2]));
+            run.Host.Release(Flat(start[2]));
             Assert.Null(C_MG_Bridge.mc_itemActive);
             maxTilt = MathF.Max(maxTilt, Bridge.mc_suppors.Max(s => MathF.Abs(s.mh_trans.Rotation)));
             maxTremble = MathF.Max(maxTremble, MathF.Abs(camera.LocalPosition.X));
@@ -176,11 +176,11 @@ public class BridgeTests
             run.Seconds(5.5);
             Assert.False(hint.mb_showing, "not before six seconds without a touch");
             Assert.True(run.Until(() => hint.mb_showing, 1), "the hand comes");
-            Assert.True(Vector2.Distance(StationSteps.Flat(hint.Transform.Position), PieceAt(n)) < 0.01f, $"it starts on piece {n}, the lowest on the tray");
+            Assert.True(Vector2.Distance(Flat(hint.Transform.Position), PieceAt(n)) < 0.01f, $"it starts on piece {n}, the lowest on the tray");
             float nearest = float.MaxValue;
             while (hint.mb_showing)
             {
-                nearest = MathF.Min(nearest, Vector2.Distance(StationSteps.Flat(hint.Transform.Position), SilhouetteAt(n)));
+                nearest = MathF.Min(nearest, Vector2.Distance(Flat(hint.Transform.Position), SilhouetteAt(n)));
                 run.Frames(1);
             }
             Assert.True(nearest < 0.01f, $"and carries it to silhouette {n}");
@@ -224,7 +224,7 @@ public class BridgeTests
                 case 0: run.Host.Tap(Point()); break;
                 case 1: var p = Point(); run.Host.Tap(p); run.Host.Tap(p); break;
                 case 2: run.Host.Drag(Point(), Point(), rnd.Next(1, 12)); break;
-                case 3 when onTray.Count > 0: run.Host.Drag(StationSteps.Flat(onTray[rnd.Next(onTray.Count)].mh_trans.Position), Point(), rnd.Next(1, 12)); break;
+                case 3 when onTray.Count > 0: run.Host.Drag(Flat(onTray[rnd.Next(onTray.Count)].mh_trans.Position), Point(), rnd.Next(1, 12)); break;
                 default: run.Seconds(rnd.NextDouble() * 0.5); break;
             }
         }

@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Journey;
 using Host;
+using static Host.Vectors;
 
 namespace Game.MiniGames.Bridge;
 
@@ -109,7 +110,6 @@ public sealed class C_MG_Bridge : A_MiniGame
         mc_hint.f_ArmDrag(() => Flat(next.mh_trans.Position), () => Flat(support.f_GetPosStart()));
     }
 
-    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
     protected override void Update()
     {

@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Journey;
 using Host;
+using static Host.Vectors;
 
 namespace Game.MiniGames.Pick;
 
@@ -77,17 +78,17 @@ public sealed class C_MG_Pick : A_MiniGame
     {
         C_ManagerMiniGames.m_isActiveTouch = true;
         if (!mc_woods.mmc_wood.Any(w => w.mh_boxCollider.Live)) { mc_hint.f_Disarm(); return; }
-        mc_hint.f_ArmDrag(() => AutoPlayer.Flat(mc_crane.mh_transCrane.Position), f_FingerOverLog);
+        mc_hint.f_ArmDrag(() => Flat(mc_crane.mh_transCrane.Position), f_FingerOverLog);
     }
 
     /// <summary>Where a finger puts the crane for its sight to come over the first log on the ground.</summary>
     Vector2 f_FingerOverLog() =>
         mc_woods.mmc_wood.FirstOrDefault(w => w.mh_boxCollider.Live) is { } log
-            ? f_FingerOver(f_Middle(log)) : AutoPlayer.Flat(mc_crane.mh_transCrane.Position);
+            ? f_FingerOver(f_Middle(log)) : Flat(mc_crane.mh_transCrane.Position);
 
     /// <summary>Where a finger puts the crane for its grip point to come over a point.</summary>
     Vector2 f_FingerOver(Vector2 _point) =>
-        _point + AutoPlayer.Flat(mc_crane.mh_transCrane.Position) - AutoPlayer.Flat(mc_crane.mh_craneRay.Position);
+        _point + Flat(mc_crane.mh_transCrane.Position) - Flat(mc_crane.mh_craneRay.Position);
 
     static Vector2 f_Middle(C_MG_Pick_Wood _log) => _log.mh_trans.TransformPoint(_log.mh_boxCollider.Center);
 
@@ -168,13 +169,13 @@ public sealed class C_MG_Pick : A_MiniGame
         var target = f_Middle(log);
         if (_player.Chance()) target = new Vector2(target.X, MissY);
         var to = f_FingerOver(target);
-        var crane = AutoPlayer.Flat(mc_crane.mh_transCrane.Position);
+        var crane = Flat(mc_crane.mh_transCrane.Position);
         var from = crane + new Vector2(_player.Between(-0.3f, 0.3f), -0.1f);
         _player.Press(from);
         yield return AutoPlayer.Frames(4);
         yield return _player.Glide(from, to, _player.Between(0.8f, 1.3f), 0.1f);
         // The child waits for the crane to catch up before letting go.
-        for (float t = 0; t < 2f && Vector2.Distance(AutoPlayer.Flat(mc_crane.mh_craneRay.Position), target) > 0.03f; t += Time.DeltaTime)
+        for (float t = 0; t < 2f && Vector2.Distance(Flat(mc_crane.mh_craneRay.Position), target) > 0.03f; t += Time.DeltaTime)
             yield return null;
         _player.Release(to);
         yield return AutoPlayer.Until(() => C_ManagerMiniGames.m_isActiveTouch || !mh_trans.ActiveInHierarchy);

@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Journey;
 using Host;
+using static Host.Vectors;
 
 namespace Game.MiniGames.Shake;
 
@@ -110,7 +111,7 @@ public sealed class C_MG_Shake : A_MiniGame
         if (weak && _timidLeft > 0) _timidLeft--;
         float degrees = weak ? _player.Between(8f, 18f) : C_MG_Shake_Stone.m_minGradusForShot + _player.Between(8f, 22f);
         float side = _player.Chance() ? -1 : 1;
-        var from = AutoPlayer.Flat(ball.Transform.Position);
+        var from = Flat(ball.Transform.Position);
         // A finger stays in the window: in a narrow one the widest pulls end at its edge.
         var view = Camera.Main.View;
         float x = Math.Clamp(mc_stone.mh_transGura.Position.X + side * degrees / 45f, view.X + 0.05f, view.Right - 0.05f);

@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Journey;
 using Host;
+using static Host.Vectors;
 
 namespace Game.MiniGames.Tunnel;
 
@@ -108,7 +109,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     {
         var taps = f_NextTaps();
         var target = taps is { Count: > 0 } ? mc_field.f_Cells()[taps.Keys.Min()].Transform : mc_butStart.Transform;
-        mc_hint.f_ArmTap(() => AutoPlayer.Flat(target.Position));
+        mc_hint.f_ArmTap(() => Flat(target.Position));
     }
 
     protected override void Update()
@@ -193,10 +194,10 @@ public sealed class C_MG_Tunnel : A_MiniGame
         _isHurried = true;
         if (taps == null || taps.Count == 0 || hurry)
         {
-            yield return _player.Tap(AutoPlayer.Flat(mc_butStart.Transform.Position));
+            yield return _player.Tap(Flat(mc_butStart.Transform.Position));
             yield break;
         }
         var cell = mc_field.f_Cells()[_player.Pick(taps.Keys.ToList())];
-        yield return _player.Tap(AutoPlayer.Flat(cell.f_GetPos()));
+        yield return _player.Tap(Flat(cell.f_GetPos()));
     }
 }
