@@ -34,7 +34,7 @@ public sealed class AutoPlayer : Component
 
     protected override void Start()
     {
-        _finger = World.Current.Platform as IPointerInjector;
+        _finger = World.Platform as IPointerInjector;
         if (_finger == null)
         {
             Debug.LogWarning("Auto play: this platform takes no synthetic touches");

@@ -43,7 +43,7 @@ public sealed class C_Audio : Component
         au_soundLoop = Player("au_soundLoop");
         au_soundTrainInRoad = Player("au_soundTrainInRoad");
         au_soundPeriod = Player("au_soundPeriod");
-        var audio = World.Current.Audio;
+        var audio = World.Audio;
         for (int i = 0; i < mmp_clipMusic.Length; i++) mmp_clipMusic[i] = audio.Load(SoundTable.Music[i]);
         for (int i = 0; i < mmp_clip.Length; i++) mmp_clip[i] = SoundTable.Paths[i] == null ? null : audio.Load(SoundTable.Paths[i]);
         mc_this = this;

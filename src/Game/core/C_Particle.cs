@@ -27,7 +27,7 @@ public sealed class C_Particle : Component
     void MoveAndStart(int i)
     {
         if (i >= mh_particleStar.Length) return;
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         var e = mh_particleStar[i];
         float x = -0.8f + 1.6f * (float)rnd.NextDouble();
         float y = -0.5f + 1.0f * (float)rnd.NextDouble();

@@ -71,7 +71,7 @@ public sealed class C_Game : Component
     {
         ml_gamesQueue.Clear();
         var work = new List<int> { 0, 1, 2, 3, 4 };
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         while (work.Count > 0)
         {
             int k = rnd.Next(work.Count);
@@ -84,7 +84,7 @@ public sealed class C_Game : Component
     /// <summary>Called by the game fader once the view has cleared, and after every hand-back: drive on.</summary>
     public void f_Start_BgCommon()
     {
-        m_countBg = World.Current.Random.Next(5, 8);
+        m_countBg = World.Random.Next(5, 8);
         C_ManagerBg.m_isMoving = true;
     }
 
@@ -100,7 +100,7 @@ public sealed class C_Game : Component
         var game = mc_managerMiniGames.f_Get(ml_gamesQueue[0]);
         f_ChangeStatus_GameUpdate(false);
         mc_managerBg.mc_bgCommon_6_relsu.f_Hide(game.f_GetTrans().Transform);
-        World.Current.Log.Info($"Ride entry {11 - ml_gamesQueue.Count} of 10: {Name(ml_gamesQueue[0])}");
+        World.Log.Info($"Ride entry {11 - ml_gamesQueue.Count} of 10: {Name(ml_gamesQueue[0])}");
         game.f_Show_MiniGame();
     }
 
@@ -146,9 +146,9 @@ public sealed class C_Game : Component
     public void f_GameEnd(int _countMedal)
     {
         C_db.f_AddMoney(_countMedal);
-        var log = World.Current.Log;
+        var log = World.Log;
         string banked = $"Medals banked: {_countMedal}, bank {C_db.f_GetMoney()}";
-        World.Current.Store.SaveThen(saved => log.Info(saved ? banked : banked + " (kept for this run only)"));
+        World.Store.SaveThen(saved => log.Info(saved ? banked : banked + " (kept for this run only)"));
         f_Destructor();
         mc_this.mc_faderGames.f_GoScenaMenu();
     }

@@ -101,8 +101,8 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     {
         if (m_isBackPressed) return;
         AwaitHint();
-        var touch = World.Current.Touch;
-        if (World.Current.Keys.Take(Key.Escape) && !PanelBlockShown) { f_PressBack(mc_buttonBack); return; }
+        var touch = World.Touch;
+        if (World.Keys.Take(Key.Escape) && !PanelBlockShown) { f_PressBack(mc_buttonBack); return; }
         if (touch.Began) f_TouchBegan(touch.Position);
         else if (touch.Held) { if (m_isScroll) f_TouchHeld(touch.Position); }
         else if (touch.Ended && m_isScroll)

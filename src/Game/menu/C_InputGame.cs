@@ -29,10 +29,10 @@ public sealed class C_InputGame : Component, I_ScenaActivity
 
     protected override void Update()
     {
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         mh_objHeading.SetActive(!touch.Suppressed);
         // While an overlay owns the touch, Esc is its answer, not ours.
-        if (!touch.Suppressed && World.Current.Keys.Take(Key.Escape)) { AppTryQuit(); return; }
+        if (!touch.Suppressed && World.Keys.Take(Key.Escape)) { AppTryQuit(); return; }
         if (!touch.Began) return;
         if (C_Menu.f_Raycast(touch.Position, "b"))
             C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(this, nameof(OnButtonClick));

@@ -91,14 +91,14 @@ public sealed class C_Menu : Component
 
     void f_MeasureView()
     {
-        _fittedFor = World.Current.Platform.ScreenSize;
+        _fittedFor = World.Platform.ScreenSize;
         m_X = Camera.Main.ScreenToWorld(Vector2.Zero).X;
     }
 
     /// <summary>A resized window: every layout taken from the view's edges is made again, in the middle of a screen too.</summary>
     protected override void Update()
     {
-        if (World.Current.Platform.ScreenSize == _fittedFor) return;
+        if (World.Platform.ScreenSize == _fittedFor) return;
         f_MeasureView();
         mc_selectTrain?.f_Refit();
         mc_selectVagon.f_Refit();

@@ -128,7 +128,7 @@ public sealed class C_SelectVagon : A_SelectScreen
             return;
         }
         var ray = mc_cameraAdd.ScreenPointToRay(_screenPoint);
-        if (World.Current.Physics.Raycast(ray, 50f, out var hit) && hit.GameObject.Tag == "v")
+        if (World.Physics.Raycast(ray, 50f, out var hit) && hit.GameObject.Tag == "v")
         {
             var placed = hit.GameObject.Transform;
             while (placed.GameObject.GetComponent<C_Vagon>() == null) placed = placed.Parent;

@@ -76,7 +76,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
     /// <summary>Three or four coins left from the pool are this visit's price; the rows show them and the till its sum.</summary>
     void f_CreateSyma()
     {
-        var pool = mm_coinsNext?.ToList() ?? DrawCoins(World.Current.Random);
+        var pool = mm_coinsNext?.ToList() ?? DrawCoins(World.Random);
         mm_coinsNext = null;
         foreach (var row in Rows)
         {
@@ -107,7 +107,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
     protected override void Update()
     {
         if (C_KassaMoneyMoving.m_isAuto) return;
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (touch.Began)
         {
             if (mc_moneyMoving != null)

@@ -32,7 +32,7 @@ public sealed class C_KassaMoneyMoving : Component
     /// <summary>The coin under the finger, at full size.</summary>
     public void f_Moving()
     {
-        var p = Camera.Main.ScreenToWorld(World.Current.Touch.Position);
+        var p = Camera.Main.ScreenToWorld(World.Touch.Position);
         mh_trans.Position = new Vector3(p.X, p.Y, mh_trans.Position.Z);
         mh_trans.LocalScale = Vector3.One;
     }

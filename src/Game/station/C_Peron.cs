@@ -140,7 +140,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
 
     C_Animal f_GetNextAnimal()
     {
-        int i = World.Current.Random.Next(ml_indexAnimals.Count);
+        int i = World.Random.Next(ml_indexAnimals.Count);
         m_indexAnimalActive = ml_indexAnimals[i];
         ml_indexAnimals.RemoveAt(i);
         return mmc_Animals[m_indexAnimalActive];
@@ -155,7 +155,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         var animal = mc_animalActive = f_GetNextAnimal();
         animal.f_ResetPosition();
         float step = 0;
-        var screen = World.Current.Platform.ScreenSize;
+        var screen = World.Platform.ScreenSize;
         float speed = screen.Y / screen.X * 0.64f;
         animal.f_AnimePlayWalk();
         while (step < 1)
@@ -326,7 +326,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
 
     protected override void Update()
     {
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (m_isPeronOne) TouchPeronOne(touch);
         else TouchPeronTwo(touch);
     }
@@ -357,7 +357,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
 
     void TouchPeronTwo(TouchInput touch)
     {
-        var physics = World.Current.Physics;
+        var physics = World.Physics;
         if (touch.Began)
         {
             // Only what is tagged "b" counts: the wagons' windows of the train lie in the same world.

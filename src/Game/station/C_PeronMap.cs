@@ -151,7 +151,7 @@ public sealed class C_PeronMap : Component
 
     internal IEnumerator FingRotate(float _firstWait)
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         var target = mm_transPoint[m_indexPointLast];
         yield return new WaitForSeconds(_firstWait);
         while (true)

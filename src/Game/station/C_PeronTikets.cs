@@ -72,7 +72,7 @@ public sealed class C_PeronTikets : Component
 
     IEnumerator TicketsPingPong()
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         while (true)
         {
             float step = 0;

@@ -136,6 +136,22 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_component_runs_its_routines_and_delayed_calls_in_its_own_world_whichever_is_current()
+    {
+        using var own = new TestWorld();
+        using var other = new TestWorld();
+        var p = new GameObject("p", null, own.World).AddComponent<Probe>();
+        Assert.Same(own.World, p.World);
+        Assert.Same(other.World, World.Current);
+        p.StartCoroutine("Steps", "x");
+        p.Invoke("Later", 0.1f);
+        other.Host.Seconds(0.2);
+        Assert.Equal(new[] { "x:a" }, p.Trace);
+        own.Host.Seconds(0.2);
+        Assert.Equal(new[] { "x:a", "x:b", "later" }, p.Trace);
+    }
+
+    [Fact]
     public void A_routine_waiting_on_another_resumes_after_it_ends()
     {
         using var w = new TestWorld();

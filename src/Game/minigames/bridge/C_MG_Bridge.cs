@@ -114,7 +114,7 @@ public sealed class C_MG_Bridge : A_MiniGame
     protected override void Update()
     {
         if (!f_TouchOpen()) return;
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (touch.Began)
         {
             // Tags are shared: only an object that is a piece counts.

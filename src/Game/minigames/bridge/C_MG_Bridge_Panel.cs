@@ -33,7 +33,7 @@ public sealed class C_MG_Bridge_Panel : Component
         C_ManagerMiniGames.m_isActiveTouch = true;
         mh_trans.GameObject.SetActive(true);
         var work = mm_places.ToList();
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         for (int i = 0; i < mm_item.Length; i++)
         {
             int k = rnd.Next(work.Count);

@@ -46,7 +46,7 @@ public sealed class C_MG_Bridge_Support : Component
 
     public void f_Shake()
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         m_RotSpeed = rnd.Range(13f, 14.4f) * Sign(rnd);
         m_RotValue = rnd.Range(0.89f, 1f) * Sign(rnd);
         m_timeOtruvanie = rnd.Range(4.4f, 5.5f);
@@ -70,7 +70,7 @@ public sealed class C_MG_Bridge_Support : Component
         }
         // Thrown to the side it leans to, and a little up: the sine of half its tilt sets the side and the strength.
         float q = MathF.Sin(mh_trans.Rotation * MathF.PI / 360f);
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         m_rigiboby.IsKinematic = false;
         m_rigiboby.AddImpulse(new Vector2(q * rnd.Range(3.4f, 8.9f), rnd.Range(1.44f, 2.1f)));
         yield return new WaitForSeconds(1.44f);

@@ -63,7 +63,7 @@ public sealed class C_MG_Pick : A_MiniGame
     /// <summary>The crane is free again after a load: a finger still down takes it at once.</summary>
     public void f_ClickNext()
     {
-        if (m_isClickForNext && World.Current.Touch.Held)
+        if (m_isClickForNext && World.Touch.Held)
         {
             f_StartSteering();
             mc_crane.f_FollowMe(C_GameUpdate.f_TouchWorld());
@@ -102,7 +102,7 @@ public sealed class C_MG_Pick : A_MiniGame
     protected override void Update()
     {
         if (!C_ManagerMiniGames.m_isMiniGameActive || !mh_trans.ActiveInHierarchy) return;
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (!C_ManagerMiniGames.m_isActiveTouch)
         {
             m_isClickForNext = touch.Held;
@@ -132,13 +132,13 @@ public sealed class C_MG_Pick : A_MiniGame
         var p = mc_crane.f_ClickUp(_pos);
         if (f_LogToGrip(_pos, p) is { } wood)
         {
-            World.Current.Log.Info($"Pick: the crane grips log {Array.IndexOf(mc_woods.mmc_wood, wood)}");
+            World.Log.Info($"Pick: the crane grips log {Array.IndexOf(mc_woods.mmc_wood, wood)}");
             C_Audio.f_PlayOneShot(SoundGrip);
             mc_crane.f_MovingOK(wood, _pos);
         }
         else
         {
-            World.Current.Log.Info("Pick: the crane lets go over no log and goes back up");
+            World.Log.Info("Pick: the crane lets go over no log and goes back up");
             mc_crane.f_MovingCallback();
         }
     }

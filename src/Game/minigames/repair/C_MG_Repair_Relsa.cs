@@ -44,7 +44,7 @@ public sealed class C_MG_Repair_Relsa : Component
         }
         _step = 0;
         var _posDefault = mh_trans.LocalPosition;
-        float _forward = World.Current.Random.Next(2) == 1 ? 1 : -1;
+        float _forward = World.Random.Next(2) == 1 ? 1 : -1;
         C_Audio.f_PlayOneShot(SoundFall);
         var game = C_MG_Repair.mc_this;
         while (_step < 1)

@@ -82,7 +82,7 @@ public sealed class C_MG_Shake : A_MiniGame
 
     protected override void Update()
     {
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (mc_stone.f_GetTransGuraRot() == null)
         {
             if (!f_TouchOpen() || !touch.Began || !C_GameUpdate.f_Cast()) return;

@@ -29,7 +29,7 @@ public sealed class C_MG_Shake_Dust : Component
 
     IEnumerator Show()
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         float _scale = rnd.Range(2.33f, 3.77f);
         float _speedScale = rnd.Range(0.34f, 0.55f);
         float _step = 0;

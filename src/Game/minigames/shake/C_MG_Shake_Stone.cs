@@ -210,14 +210,14 @@ public sealed class C_MG_Shake_Stone : Component
         else
         {
             StopCoroutine(nameof(GuraFreeFall));
-            World.Current.Log.Info($"Shake: a knock, too weak for stage {m_indexStoneActive} ({MathF.Min(g, 360 - g):F0} degrees)");
+            World.Log.Info($"Shake: a knock, too weak for stage {m_indexStoneActive} ({MathF.Min(g, 360 - g):F0} degrees)");
             f_GuraMissed(mm_stoneForShot[m_indexStoneActive].Transform);
             return;
         }
         C_Audio.f_PlayOneShot(Sounds.GiraffeHitOk);
         var at = mm_stoneForShot[m_indexStoneActive].Transform.Position;
         mc_EffectStone.f_Pull(m_indexStoneActive, at.X, at.Y, forward, force);
-        World.Current.Log.Info($"Shake: stage {m_indexStoneActive} broken by a swing of {MathF.Min(g, 360 - g):F0} degrees");
+        World.Log.Info($"Shake: stage {m_indexStoneActive} broken by a swing of {MathF.Min(g, 360 - g):F0} degrees");
         f_IndexStoneActiveNext(1);
         switch (m_indexStoneActive)
         {

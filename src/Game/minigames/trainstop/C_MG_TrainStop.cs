@@ -74,7 +74,7 @@ public sealed class C_MG_TrainStop : A_MiniGame
 
     protected override void Update()
     {
-        if (!f_TouchOpen() || !World.Current.Touch.Began) return;
+        if (!f_TouchOpen() || !World.Touch.Began) return;
         if (!C_GameUpdate.f_Cast() || C_GameUpdate.m_hit.GameObject.Tag != C_GameUpdate.WindowTag) return;
         // Windows share their tag with the lever: only an object that is a window counts.
         if (C_GameUpdate.m_hit.GameObject.GetComponent<C_VagonAnimal>() is not { } window) return;

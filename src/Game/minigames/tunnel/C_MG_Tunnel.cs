@@ -114,7 +114,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
 
     protected override void Update()
     {
-        if (!f_TouchOpen() || !World.Current.Touch.Began || !C_GameUpdate.f_Cast()) return;
+        if (!f_TouchOpen() || !World.Touch.Began || !C_GameUpdate.f_Cast()) return;
         var hit = C_GameUpdate.m_hit.GameObject;
         // Tags are shared across the ride: only our own tiles and our own start button count.
         if (hit.Tag == C_MG_Tunnel_Cell.Tag && hit.GetComponent<C_MG_Tunnel_Cell>() is { } cell && cell.Transform.Parent == mc_field.mh_transCells)
@@ -140,7 +140,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
         C_ManagerMiniGames.m_count -= 1;
         mc_butFinish.f_FinishOK(mac_butFinish);
         if (C_ManagerMiniGames.m_count != 0) return;
-        World.Current.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: every piece is through");
+        World.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: every piece is through");
         C_Audio.f_StopPeriod();
         C_Game.mc_this.mc_particle.f_PullSalut();
         Invoke(nameof(f_TrainMovingRigth), WinDelay);
@@ -151,7 +151,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     {
         C_ManagerMiniGames.m_count -= 1;
         if (C_ManagerMiniGames.m_count != 0) return;
-        World.Current.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: the train has crashed; the level starts again");
+        World.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: the train has crashed; the level starts again");
         C_Game.mc_this.mc_faderGames.f_Start(this, nameof(OnReStartMiniGame), C_Enums.Scene.none);
     }
 

@@ -184,7 +184,7 @@ public sealed class C_MG_Tunnel_Train : Component
 
     IEnumerator Taran()
     {
-        var random = World.Current.Random;
+        var random = World.Random;
         float _angleTaran = random.Range(CrashAngleMin, CrashAngleMax);
         if (random.Next(0, 2) == 1) _angleTaran = -_angleTaran;
         float _angleCur = mh_train.Rotation;
