@@ -258,30 +258,16 @@ public sealed class C_Sostav : Component, I_ScenaActivity
 
     internal IEnumerator f_SostavMoving_SelTrainToSelVagon()
     {
-        float step = 0;
         yield return new WaitForSeconds(0.34f);
-        while (step < 1)
-        {
-            step += Time.DeltaTime * 0.34f;
-            SetRootX(mac_startTrainSpeed.Evaluate(step));
-            mc_train?.f_ColesoRotate(mac_startTrainColeso.Evaluate(step) * 360);
-            yield return null;
-        }
+        yield return Roll(mac_startTrainSpeed, mac_startTrainColeso, wagonsRoll: false);
         C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, nameof(C_Menu.OnFader), C_Enums.Scene.selVagon);
     }
 
     internal IEnumerator f_SostavMoving_SelVagonFormSelTrain()
     {
-        float step = 0;
         SetRootX(-3);
         yield return new WaitForSeconds(0.55f);
-        while (step < 1)
-        {
-            step += Time.DeltaTime * 0.34f;
-            SetRootX(mac_stopTrainSpeed.Evaluate(step));
-            mc_train?.f_ColesoRotate(mac_stopTrainColeso.Evaluate(step) * 360);
-            yield return null;
-        }
+        yield return Roll(mac_stopTrainSpeed, mac_stopTrainColeso, wagonsRoll: false);
         yield return new WaitForSeconds(0.8f);
         StartCoroutine(f_CameraSize(0.2f, -0.1f));
     }
@@ -346,19 +332,11 @@ public sealed class C_Sostav : Component, I_ScenaActivity
 
     IEnumerator TrainShowPeron()
     {
-        float step = 0;
         SetRootX(SostavSceneData.PeronStartX);
         yield return new WaitForSeconds(0.21f);
         C_Audio.f_PlayOneShot(Sounds.TrainShowInPeron);
         yield return new WaitForSeconds(0.34f);
-        while (step < 1)
-        {
-            step += Time.DeltaTime * 0.34f;
-            SetRootX(mac_trainShowPeronX.Evaluate(step));
-            mc_train?.f_ColesoRotate(mac_stopTrainColeso.Evaluate(step) * 360);
-            foreach (var v in mlc_sostav) v.f_ColesoRotate(Time.DeltaTime * -233, false);
-            yield return null;
-        }
+        yield return Roll(mac_trainShowPeronX, mac_stopTrainColeso, wagonsRoll: true);
         yield return new WaitForSeconds(0.8f);
         Game.Station.C_Peron.mc_this.f_PullAnimalInPosadka();
     }
@@ -382,6 +360,23 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         f_ClearTrain();
         f_ClearVagon();
         C_Menu.mc_this.mc_faderMenu.f_GoScenaGames();
+    }
+
+    /// <summary>
+    /// The train rolls to the places a curve gives over about three seconds, its wheels turned by the wheel curve;
+    /// the wagons it pulls turn theirs too when they roll with it.
+    /// </summary>
+    IEnumerator Roll(Curve x, Curve wheels, bool wagonsRoll)
+    {
+        float step = 0;
+        while (step < 1)
+        {
+            step += Time.DeltaTime * 0.34f;
+            SetRootX(x.Evaluate(step));
+            mc_train?.f_ColesoRotate(wheels.Evaluate(step) * 360);
+            if (wagonsRoll) foreach (var v in mlc_sostav) v.f_ColesoRotate(Time.DeltaTime * -233, false);
+            yield return null;
+        }
     }
 
     void Drive(float stepAt60, float trainWheels)
