@@ -3,6 +3,7 @@ using Game.Journey;
 using Game.Menu;
 using Game.Station;
 using Host;
+using static Host.Vectors;
 
 namespace Game.Core;
 
@@ -33,7 +34,7 @@ public sealed class AutoPlayer : Component
 
     protected override void Start()
     {
-        _finger = World.Current.Platform as IPointerInjector;
+        _finger = World.Platform as IPointerInjector;
         if (_finger == null)
         {
             Debug.LogWarning("Auto play: this platform takes no synthetic touches");
@@ -99,7 +100,7 @@ public sealed class AutoPlayer : Component
         if (map.GameObject.ActiveInHierarchy && map.m_isWaitingPoint && map.mh_transMap.LocalPosition.Y <= -map.m_slide + 1e-3f)
         {
             // A child looks at the finger hint first.
-            yield return Until(() => map.IsRunning("FingRotate") || !map.m_isWaitingPoint);
+            yield return Until(() => map.IsRunning(nameof(C_PeronMap.FingRotate)) || !map.m_isWaitingPoint);
             yield return Think(0.6f, 1.6f);
             if (Chance())
             {
@@ -223,7 +224,6 @@ public sealed class AutoPlayer : Component
     public void Release(Vector2 world) => _finger.PointerUp(ToScreen(world));
 
     static Vector2 ToScreen(Vector2 world) => Camera.Main.WorldToScreen(world);
-    public static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
     static Vector2 Where(string name) => Flat(GameObject.FindByName(name).Transform.Position);
 
     public static IEnumerator Until(Func<bool> condition)

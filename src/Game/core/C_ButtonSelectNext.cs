@@ -16,12 +16,12 @@ public sealed class C_ButtonSelectNext : Component
         var collider = C_Sostav.mc_this?.mh_boxColliderButNext;
         if (collider == null || !collider.Enabled) return;
         collider.Enabled = false;
-        StartCoroutine("Click");
+        StartCoroutine(nameof(Click));
     }
 
     IEnumerator Click()
     {
-        C_Audio.f_PlayOneShot(5, 0.3f);
+        C_Audio.f_PlayOneShot(Sounds.HandUsed, 0.3f);
         yield return new WaitForSeconds(0.3f);
         float step = 0;
         while (step < 1)
@@ -33,8 +33,8 @@ public sealed class C_ButtonSelectNext : Component
         }
         switch (C_Menu.me_scenaCur)
         {
-            case C_Enums.Scene.selTrain: C_Sostav.mc_this.StartCoroutine("f_SostavMoving_SelTrainToSelVagon"); break;
-            case C_Enums.Scene.selVagon: C_Sostav.mc_this.StartCoroutine("f_SostavMoving_SelVagonToPeron"); break;
+            case C_Enums.Scene.selTrain: C_Sostav.mc_this.StartCoroutine(nameof(C_Sostav.f_SostavMoving_SelTrainToSelVagon)); break;
+            case C_Enums.Scene.selVagon: C_Sostav.mc_this.StartCoroutine(nameof(C_Sostav.f_SostavMoving_SelVagonToPeron)); break;
         }
     }
 }

@@ -15,12 +15,12 @@ public abstract class ScreenFitter : Component
 
     protected override void Update()
     {
-        if (World.Current.Platform.ScreenSize != _fittedFor) Refit();
+        if (World.Platform.ScreenSize != _fittedFor) Refit();
     }
 
     void Refit()
     {
-        _fittedFor = World.Current.Platform.ScreenSize;
+        _fittedFor = World.Platform.ScreenSize;
         Fit(_fittedFor);
     }
 

@@ -43,7 +43,7 @@ public sealed class C_PosadkaWindows : Component
 
     public void f_Hide()
     {
-        StopCoroutine("Flash");
+        StopCoroutine(nameof(Flash));
         foreach (var (_, ring, _) in _seats)
         {
             ring.SetActive(false);
@@ -54,8 +54,8 @@ public sealed class C_PosadkaWindows : Component
     /// <summary>The lit rings swell once and settle: "these are the windows".</summary>
     public void f_Flash()
     {
-        StopCoroutine("Flash");
-        StartCoroutine("Flash");
+        StopCoroutine(nameof(Flash));
+        StartCoroutine(nameof(Flash));
     }
 
     /// <summary>The middle share of a dropped body (each way) that must overlap a window for the animal to board it.</summary>

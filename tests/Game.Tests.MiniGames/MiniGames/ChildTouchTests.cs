@@ -260,13 +260,13 @@ public class ChildTouchTests
     /// once (after the pick-up sound where the thing was taken up); nothing else answers the same release.
     /// </summary>
     [Theory]
-    [InlineData(WrongMove.PieceOnTheMeadow, new[] { 36, 36 })]
-    [InlineData(WrongMove.PieceOnAnotherSilhouette, new[] { 36, 17 })]
-    [InlineData(WrongMove.RailOnTheMeadow, new[] { 36, 17 })]
+    [InlineData(WrongMove.PieceOnTheMeadow, new[] { Sounds.ItemDown, Sounds.ItemDown })]
+    [InlineData(WrongMove.PieceOnAnotherSilhouette, new[] { Sounds.ItemDown, Sounds.MapPointMiss })]
+    [InlineData(WrongMove.RailOnTheMeadow, new[] { Sounds.ItemDown, Sounds.MapPointMiss })]
     [InlineData(WrongMove.GreyTool, new int[0])]
-    [InlineData(WrongMove.BoltedTile, new[] { 17 })]
-    [InlineData(WrongMove.WeakSwing, new[] { 36, 17 })]
-    [InlineData(WrongMove.WrongWindow, new[] { 17 })]
+    [InlineData(WrongMove.BoltedTile, new[] { Sounds.MapPointMiss })]
+    [InlineData(WrongMove.WeakSwing, new[] { Sounds.ItemDown, Sounds.MapPointMiss })]
+    [InlineData(WrongMove.WrongWindow, new[] { Sounds.MapPointMiss })]
     public void A_wrong_move_gets_one_gentle_answer_from_the_thing_touched(WrongMove move, int[] sounds)
     {
         using var run = Begin(move);
@@ -277,7 +277,7 @@ public class ChildTouchTests
         var answering = run.World.FindComponents<C_NotThisOne>().Where(a => a.mb_playing).ToList();
         Assert.Single(answering);
         Assert.Same(thing, answering[0].Transform);
-        Assert.Equal(sounds, heard.Where(s => s is 17 or 36));
+        Assert.Equal(sounds, heard.Where(s => s is Sounds.MapPointMiss or Sounds.ItemDown));
 
         // It is a short shake: the thing rests as it was, and the game waits for the next try.
         float rest = C_NotThisOne.Seconds;

@@ -74,7 +74,7 @@ public sealed class C_MG_TrainStop : A_MiniGame
 
     protected override void Update()
     {
-        if (!f_TouchOpen() || !World.Current.Touch.Began) return;
+        if (!f_TouchOpen() || !World.Touch.Began) return;
         // The lit ring is what the child sees of the passenger's window: a tap inside it is for that window, also
         // where the ring reaches over a neighbour's.
         var window = mc_arrow.f_InRing(C_GameUpdate.f_TouchWorld()) ? C_MG_TrainStop_Arrow.mc_vagonAnimal : f_WindowHit();
