@@ -18,7 +18,8 @@ public abstract class ScreenFitter : Component
         if (World.Current.Platform.ScreenSize != _fittedFor) Refit();
     }
 
-    void Refit()
+    /// <summary>Fits again now, for a change of layout that the window's size does not show.</summary>
+    public void Refit()
     {
         _fittedFor = World.Current.Platform.ScreenSize;
         Fit(_fittedFor);

@@ -22,6 +22,8 @@ public sealed class C_Peron : Component, I_ScenaActivity
     public GameObject mh_objRigth;
     public Transform mh_pointAnimalInPosadka;
     public SpriteRenderer mh_spRenBgHomes;
+    public C_BorderAuto mh_sunAnchor;
+    public SpriteRenderer mh_spRenSun;
     public C_PeronPanelTop mc_panel;
     public C_PeronMap mc_peronMap;
     public C_PeronTikets mc_tikets;
@@ -97,7 +99,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         mc_animalPeronTwo = null;
         GameObject.SetActive(true);
         C_Menu.me_scenaCur = C_Enums.Scene.peron;
-        mh_spRenBgHomes.FlipX = false;
+        SetSide(boarding: false);
         PeltaSupport.InterstitialShow(null);
         mc_animeHippo.f_Play_Iddle();
         C_PeronPanelTop.f_RndPointLast();
@@ -260,6 +262,18 @@ public sealed class C_Peron : Component, I_ScenaActivity
         PullToMaps();
     }
 
+    /// <summary>The boarding side is the platform's picture mirrored: its sun hangs from the right edge, mirrored too.</summary>
+    void SetSide(bool boarding)
+    {
+        mh_spRenBgHomes.FlipX = boarding;
+        mh_spRenSun.FlipX = boarding;
+        mh_sunAnchor.me_position = boarding ? 5 : 3;
+        var at = mh_spRenSun.Transform.LocalPosition;
+        float inset = MathF.Abs(at.X);
+        mh_spRenSun.Transform.LocalPosition = new Vector3(boarding ? -inset : inset, at.Y, at.Z);
+        mh_sunAnchor.Refit();
+    }
+
     // ---- the boarding phase ----
 
     void GoToPeron2() => C_Menu.mc_this.mc_faderMenu.f_Start(GameObject, "OnPeron2", C_Enums.Scene.peron);
@@ -268,7 +282,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
     public void OnPeron2(C_Enums.Scene _scena)
     {
         PeltaSupport.InterstitialShow(null);
-        mh_spRenBgHomes.FlipX = true;
+        SetSide(boarding: true);
         mc_animalPeronTwo = null;
         m_isPeronOne = false;
         mh_objRigth.SetActive(false);

@@ -12,6 +12,13 @@ public static class PeronSceneData
     public const string Background = "station/platform_background";
     public static readonly Vector3 BackgroundAt = new(0, 0, 5);
     public const int BackgroundOrder = -100;
+    /// <summary>
+    /// The sun is drawn apart from the background, which is stretched to the window's shape: it stays round. It hangs
+    /// from the left edge of the view (the right one on the mirrored boarding side), this far in and up.
+    /// </summary>
+    public const string Sun = "station/sun";
+    public static readonly Vector3 SunAt = new(0.28f, 0.74f, 5);
+    public const int SunOrder = BackgroundOrder + 1;
 
     // ---- animals ----
 
