@@ -1,6 +1,7 @@
 using Game.Station;
 using Game.Tests.Support;
 using Host;
+using static Game.Tests.Support.BoardingSteps;
 using static Game.Tests.Support.StationSteps;
 
 namespace Game.Tests.Station;
@@ -25,6 +26,27 @@ public class RoundSunTests
         run.WaitForKassa();
         var office = AssertRoundSun(run, "at the ticket office");
         Assert.Contains(office, s => s.color == KassaSceneData.BackgroundTint);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void On_the_mirrored_boarding_side_the_sun_hangs_as_far_from_the_right_edge_as_it_did_from_the_left(int width, int height)
+    {
+        RectF first, boarding;
+        using (var run = new GameRun(width: width, height: height))
+        {
+            run.ToPlatform();
+            first = Assert.Single(AssertRoundSun(run, "on the platform")).rect;
+        }
+        using (var run = new GameRun(width: width, height: height))
+        {
+            run.ToBoardingServed();
+            boarding = Assert.Single(AssertRoundSun(run, "on the boarding side")).rect;
+        }
+        float rightGap = width - boarding.Right;
+        Assert.True(Math.Abs(rightGap - first.X) <= 1, $"{rightGap:0.#} px from the right edge while boarding, {first.X:0.#} px from the left before");
+        Assert.Equal(first.Y, boarding.Y, 1);
     }
 
     /// <summary>Every sun drawn this frame, in screen pixels: as wide as it is tall, and inside the window.</summary>
