@@ -6,12 +6,9 @@ namespace Game.Core;
 public abstract class ScreenFitter : Component
 {
     Vector2 _fittedFor;
+    bool _remembered;
 
-    protected override void Start()
-    {
-        Remember();
-        Refit();
-    }
+    protected override void Start() => Refit();
 
     protected override void Update()
     {
@@ -21,6 +18,7 @@ public abstract class ScreenFitter : Component
     /// <summary>Fits again now, for a change of layout that the window's size does not show.</summary>
     public void Refit()
     {
+        if (!_remembered) { Remember(); _remembered = true; }
         _fittedFor = World.Current.Platform.ScreenSize;
         Fit(_fittedFor);
     }

@@ -22,7 +22,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
     public GameObject mh_objRigth;
     public Transform mh_pointAnimalInPosadka;
     public SpriteRenderer mh_spRenBgHomes;
-    public C_BorderAuto mh_sunAnchor;
+    public RoundAtEdge mh_sunEdge;
     public SpriteRenderer mh_spRenSun;
     public C_PeronPanelTop mc_panel;
     public C_PeronMap mc_peronMap;
@@ -267,11 +267,8 @@ public sealed class C_Peron : Component, I_ScenaActivity
     {
         mh_spRenBgHomes.FlipX = boarding;
         mh_spRenSun.FlipX = boarding;
-        mh_sunAnchor.me_position = boarding ? 5 : 3;
-        var at = mh_spRenSun.Transform.LocalPosition;
-        float inset = MathF.Abs(at.X);
-        mh_spRenSun.Transform.LocalPosition = new Vector3(boarding ? -inset : inset, at.Y, at.Z);
-        mh_sunAnchor.Refit();
+        mh_sunEdge.OnRight = boarding;
+        mh_sunEdge.Refit();
     }
 
     // ---- the boarding phase ----

@@ -24,7 +24,7 @@ public static class PeronScene
         var bg = SceneKit.Sprite("Background", D.Background, content.Transform, D.BackgroundAt, D.BackgroundOrder);
         bg.GameObject.AddComponent<AutoScaleBackgraund>();
         peron.mh_spRenBgHomes = bg;
-        (peron.mh_sunAnchor, peron.mh_spRenSun) = BuildSun(content.Transform, D.SunAt, D.SunOrder);
+        (peron.mh_sunEdge, peron.mh_spRenSun) = BuildSun(content.Transform, D.SunAt, D.SunOrder);
 
         var left = EdgeAnchor("Left Edge", content.Transform, 3);
         var right = EdgeAnchor("Right Edge", content.Transform, 5);
@@ -55,15 +55,14 @@ public static class PeronScene
     }
 
     /// <summary>
-    /// The sun, on an anchor of its own at the left edge of the view and never under the stretched background, so it
-    /// stays round at every window shape; <paramref name="at"/> is its inset from the edge and its height.
+    /// The sun, hung from the left edge of the view and never under the stretched background, so it stays round at
+    /// every window shape; <paramref name="at"/> is its inset from the edge and its height.
     /// </summary>
-    public static (C_BorderAuto anchor, SpriteRenderer sun) BuildSun(Transform parent, Vector3 at, int order)
+    public static (RoundAtEdge edge, SpriteRenderer sun) BuildSun(Transform parent, Vector3 at, int order)
     {
-        var anchor = SceneKit.Node("Sun Anchor", parent, new Vector3(0, at.Y, at.Z));
-        var edge = anchor.AddComponent<C_BorderAuto>();
-        edge.me_position = 3;
-        var sun = SceneKit.Sprite("Sun", D.Sun, anchor.Transform, new Vector3(at.X, 0, 0), order);
+        var sun = SceneKit.Sprite("Sun", D.Sun, parent, new Vector3(0, at.Y, at.Z), order);
+        var edge = sun.GameObject.AddComponent<RoundAtEdge>();
+        edge.Inset = at.X;
         return (edge, sun);
     }
 

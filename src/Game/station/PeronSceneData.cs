@@ -14,10 +14,11 @@ public static class PeronSceneData
     public const int BackgroundOrder = -100;
     /// <summary>
     /// The sun is drawn apart from the background, which is stretched to the window's shape: it stays round. It hangs
-    /// from the left edge of the view (the right one on the mirrored boarding side), this far in and up.
+    /// from the left edge of the view (the right one on the mirrored boarding side), this far in on a 16:9 window and
+    /// this high; on a narrower window it shrinks, inset and all, and its face stays clear of the board.
     /// </summary>
     public const string Sun = "station/sun";
-    public static readonly Vector3 SunAt = new(0.28f, 0.74f, 5);
+    public static readonly Vector3 SunAt = new(0.23f, 0.74f, 5);
     public const int SunOrder = BackgroundOrder + 1;
 
     // ---- animals ----

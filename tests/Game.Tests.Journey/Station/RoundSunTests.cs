@@ -19,6 +19,10 @@ public class RoundSunTests
         using var run = new GameRun(width: width, height: height);
         run.ToPlatform();
         AssertRoundSun(run, "on the platform");
+        var frame = run.World.BuildFrame(run.Host.Platform.ScreenSize);
+        float faceRight = Drawn(frame, PeronSceneData.Sun).Select(s => s.pass.ToScreen(Vector2.Transform(new Vector2(SunFaceRadius, 0), s.cmd.World)).X).Single();
+        float boardLeft = Drawn(frame, PeronSceneData.Board).Select(s => s.pass.ToScreen(Vector2.Transform(new Vector2(BoardLeft, 0), s.cmd.World)).X).Single();
+        Assert.True(faceRight <= boardLeft + 2, $"the sun's face (to {faceRight:0.#} px) keeps clear of the board (from {boardLeft:0.#} px)");
 
         run.WaitForMap();
         run.TapStop(RightStop);
@@ -49,16 +53,21 @@ public class RoundSunTests
         Assert.Equal(first.Y, boarding.Y, 1);
     }
 
-    /// <summary>Every sun drawn this frame, in screen pixels: as wide as it is tall, and inside the window.</summary>
+    /// <summary>The sun's disk with its outline, and the board's wooden left edge, in their pictures' world units.</summary>
+    const float SunFaceRadius = 0.135f, BoardLeft = -0.8f;
+
+    static IEnumerable<(RenderPass pass, DrawCommand cmd)> Drawn(RenderFrame frame, string sprite) =>
+        frame.Passes.SelectMany(p => p.Commands.Where(c => c.Sprite?.Name == sprite).Select(c => (p, c)));
+
+    /// <summary>Every sun drawn this frame, in screen pixels: a good size, as wide as it is tall, and inside the window.</summary>
     static List<(RectF rect, Color color)> AssertRoundSun(GameRun run, string where)
     {
         var screen = run.Host.Platform.ScreenSize;
-        var suns = run.World.BuildFrame(screen).Passes
-            .SelectMany(p => p.Commands.Where(c => c.Sprite?.Name == PeronSceneData.Sun).Select(c => (rect: OnScreen(p, c), color: c.Color)))
-            .ToList();
+        var suns = Drawn(run.World.BuildFrame(screen), PeronSceneData.Sun).Select(s => (rect: OnScreen(s.pass, s.cmd), color: s.cmd.Color)).ToList();
         Assert.True(suns.Count > 0, $"a sun is drawn {where}");
         foreach (var (rect, _) in suns)
         {
+            Assert.True(rect.Height >= screen.Y * 0.15f, $"the sun {where} is drawn big enough to see: {rect.Height:0.#} px tall");
             Assert.True(Math.Abs(rect.Width - rect.Height) <= 2, $"the sun {where} is {rect.Width:0.#} x {rect.Height:0.#} px");
             Assert.True(rect.X >= 0 && rect.Right <= screen.X && rect.Y >= 0 && rect.Top <= screen.Y, $"the sun {where} lies inside the window: {rect}");
         }
