@@ -24,6 +24,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
     public SpriteRenderer mh_spRenBgHomes;
     public RoundAtEdge mh_sunEdge;
     public SpriteRenderer mh_spRenSun;
+    public SpriteRenderer mh_spRenClock;
     public C_PeronPanelTop mc_panel;
     public C_PeronMap mc_peronMap;
     public C_PeronTikets mc_tikets;
@@ -262,13 +263,16 @@ public sealed class C_Peron : Component, I_ScenaActivity
         PullToMaps();
     }
 
-    /// <summary>The boarding side is the platform's picture mirrored: its sun hangs from the right edge, mirrored too.</summary>
+    /// <summary>The boarding side is the platform's picture mirrored: its sun hangs from the right edge and its clock moves to the left, mirrored too.</summary>
     void SetSide(bool boarding)
     {
         mh_spRenBgHomes.FlipX = boarding;
         mh_spRenSun.FlipX = boarding;
         mh_sunEdge.OnRight = boarding;
         mh_sunEdge.Refit();
+        mh_spRenClock.FlipX = boarding;
+        var clock = mh_spRenClock.Transform.LocalPosition;
+        mh_spRenClock.Transform.LocalPosition = clock with { X = boarding ? -MathF.Abs(clock.X) : MathF.Abs(clock.X) };
     }
 
     // ---- the boarding phase ----

@@ -17,6 +17,7 @@ public static class KassaScene
         bg.Color = D.BackgroundTint;
         bg.GameObject.AddComponent<AutoScaleBackgraund>();
         PeronScene.BuildSun(go.Transform, D.SunAt, D.SunOrder).sun.Color = D.BackgroundTint;
+        PeronScene.BuildClock(bg.Transform, D.ClockAt, D.ClockOrder).Color = D.BackgroundTint;
         SceneKit.Sprite("Booth", D.Booth, go.Transform, D.BoothAt, D.BoothOrder, D.BoothScale);
 
         var till = SceneKit.Sprite("Till", D.Till, go.Transform, D.TillAt, D.TillOrder, D.TillScale).Transform;

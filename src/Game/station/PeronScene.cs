@@ -25,6 +25,7 @@ public static class PeronScene
         bg.GameObject.AddComponent<AutoScaleBackgraund>();
         peron.mh_spRenBgHomes = bg;
         (peron.mh_sunEdge, peron.mh_spRenSun) = BuildSun(content.Transform, D.SunAt, D.SunOrder);
+        peron.mh_spRenClock = BuildClock(bg.Transform, D.ClockAt, D.ClockOrder);
 
         var left = EdgeAnchor("Left Edge", content.Transform, 3);
         var right = EdgeAnchor("Right Edge", content.Transform, 5);
@@ -64,6 +65,14 @@ public static class PeronScene
         var edge = sun.GameObject.AddComponent<RoundAtEdge>();
         edge.Inset = at.X;
         return (edge, sun);
+    }
+
+    /// <summary>The station house's clock, hung on the stretched background where its gable is drawn, but kept round.</summary>
+    public static SpriteRenderer BuildClock(Transform background, Vector3 at, int order)
+    {
+        var clock = SceneKit.Sprite("Clock", D.Clock, background, at, order);
+        clock.GameObject.AddComponent<Unstretched>();
+        return clock;
     }
 
     /// <summary>An anchor kept on the left (3) or right (5) edge of the view; what hangs from it is placed by insets.</summary>

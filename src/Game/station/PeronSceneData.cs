@@ -20,6 +20,10 @@ public static class PeronSceneData
     public const string Sun = "station/sun";
     public static readonly Vector3 SunAt = new(0.23f, 0.74f, 5);
     public const int SunOrder = BackgroundOrder + 1;
+    /// <summary>The station house's clock, on the background where its gable is drawn (in the background's units), kept round.</summary>
+    public const string Clock = "station/clock";
+    public static readonly Vector3 ClockAt = new(1.32f, 0.39f, -0.01f);
+    public const int ClockOrder = BackgroundOrder + 1;
 
     // ---- animals ----
 
