@@ -6,20 +6,19 @@ namespace Game.Core;
 public abstract class ScreenFitter : Component
 {
     Vector2 _fittedFor;
+    bool _remembered;
 
-    protected override void Start()
-    {
-        Remember();
-        Refit();
-    }
+    protected override void Start() => Refit();
 
     protected override void Update()
     {
         if (World.Platform.ScreenSize != _fittedFor) Refit();
     }
 
-    void Refit()
+    /// <summary>Fits again now, for a change of layout that the window's size does not show.</summary>
+    public void Refit()
     {
+        if (!_remembered) { Remember(); _remembered = true; }
         _fittedFor = World.Platform.ScreenSize;
         Fit(_fittedFor);
     }

@@ -22,6 +22,9 @@ public sealed class C_Peron : Component, I_ScenaActivity
     public GameObject mh_objRigth;
     public Transform mh_pointAnimalInPosadka;
     public SpriteRenderer mh_spRenBgHomes;
+    public RoundAtEdge mh_sunEdge;
+    public SpriteRenderer mh_spRenSun;
+    public SpriteRenderer mh_spRenClock;
     public C_PeronPanelTop mc_panel;
     public C_PeronMap mc_peronMap;
     public C_PeronTikets mc_tikets;
@@ -97,7 +100,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         mc_animalPeronTwo = null;
         GameObject.SetActive(true);
         C_Menu.me_scenaCur = C_Enums.Scene.peron;
-        mh_spRenBgHomes.FlipX = false;
+        SetSide(boarding: false);
         PeltaSupport.InterstitialShow(null);
         mc_animeHippo.f_Play_Iddle();
         C_PeronPanelTop.f_RndPointLast();
@@ -263,6 +266,18 @@ public sealed class C_Peron : Component, I_ScenaActivity
         PullToMaps();
     }
 
+    /// <summary>The boarding side is the platform's picture mirrored: its sun hangs from the right edge and its clock moves to the left, mirrored too.</summary>
+    void SetSide(bool boarding)
+    {
+        mh_spRenBgHomes.FlipX = boarding;
+        mh_spRenSun.FlipX = boarding;
+        mh_sunEdge.OnRight = boarding;
+        mh_sunEdge.Refit();
+        mh_spRenClock.FlipX = boarding;
+        var clock = mh_spRenClock.Transform.LocalPosition;
+        mh_spRenClock.Transform.LocalPosition = clock with { X = boarding ? -MathF.Abs(clock.X) : MathF.Abs(clock.X) };
+    }
+
     // ---- the boarding phase ----
 
     void GoToPeron2() => C_Menu.mc_this.mc_faderMenu.f_Start(GameObject, nameof(OnPeron2), C_Enums.Scene.peron);
@@ -271,7 +286,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
     public void OnPeron2(C_Enums.Scene _scena)
     {
         PeltaSupport.InterstitialShow(null);
-        mh_spRenBgHomes.FlipX = true;
+        SetSide(boarding: true);
         mc_animalPeronTwo = null;
         m_isPeronOne = false;
         mh_objRigth.SetActive(false);
