@@ -39,8 +39,8 @@ public static class BridgeSteps
     public static C_MG_Bridge_Item Piece(int number) => Bridge.mc_panel.mm_item.Single(i => i.f_GetID() == number);
     public static C_MG_Bridge_Support SupportOf(int number) => Bridge.mc_suppors.Single(s => s.f_GetID() == number);
 
-    public static Vector2 PieceAt(int number) => StationSteps.Flat(Piece(number).mh_trans.Position);
-    public static Vector2 SilhouetteAt(int number) => StationSteps.Flat(SupportOf(number).f_GetPosStart());
+    public static Vector2 PieceAt(int number) => Flat(Piece(number).mh_trans.Position);
+    public static Vector2 SilhouetteAt(int number) => Flat(SupportOf(number).f_GetPosStart());
 
     /// <summary>Drags a piece from the tray and lets go at a world point; waits until it has landed or flown home.</summary>
     public static void DropPiece(this GameRun run, int number, Vector2 at)

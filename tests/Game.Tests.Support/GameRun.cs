@@ -29,7 +29,8 @@ public sealed class GameRun : IDisposable
         // Every clip made up front, tunes included: the runs of a test process share them, side by side.
         var clips = GameSetup.LoadClips();
         clips.Wait();
-        Host = new HeadlessHost(GameSetup.Options(DataDir, seed, muted: false, clips, echoLog: false));
+        // A routine or callback whose name resolves to nothing throws, so a test's run shows it as a failure.
+        Host = new HeadlessHost(GameSetup.Options(DataDir, seed, muted: false, clips, echoLog: false, strictNames: true));
         Host.Platform.Resize(width, height);
         if (boot) GameSetup.Boot(World, fullStart ? null : MenuSceneData.SceneName);
     }

@@ -16,15 +16,15 @@ public static class PickSteps
 
     /// <summary>Where the finger must be for the grip point to come over a point.</summary>
     public static Vector2 FingerFor(Vector2 point) =>
-        point + StationSteps.Flat(Crane.mh_transCrane.Position) - StationSteps.Flat(Crane.mh_craneRay.Position);
+        point + Flat(Crane.mh_transCrane.Position) - Flat(Crane.mh_craneRay.Position);
 
     /// <summary>Presses, steers the sight over a point, waits for the crane to get there and (unless told not to) lets go.</summary>
     public static void Steer(this GameRun run, Vector2 point, double dt = MiniGameSteps.At60, bool release = true)
     {
-        var from = StationSteps.Flat(Crane.mh_transCrane.Position);
+        var from = Flat(Crane.mh_transCrane.Position);
         run.Press(from, dt);
         run.Move(from, FingerFor(point), 0.4, dt);
-        run.Until(() => Vector2.Distance(StationSteps.Flat(Crane.mh_craneRay.Position), point) < 0.01f, 4, dt);
+        run.Until(() => Vector2.Distance(Flat(Crane.mh_craneRay.Position), point) < 0.01f, 4, dt);
         if (release) run.Release(FingerFor(point), dt);
     }
 

@@ -22,7 +22,7 @@ public static class RepairSteps
             C_MG_Repair_Item.Rail => (from, MiniGameSteps.Middle(Repair.mm_relsa[place].mh_boxCollider)),
             C_MG_Repair_Item.Spike => (from, MiniGameSteps.Middle(Panel.mmh_kostuls[place].mh_boxCollider)),
             // The hammer is carried so that its face comes over the spike's head.
-            _ => (from, MiniGameSteps.Middle(Panel.mmh_kostuls[place].mh_sphereCollider) + from - StationSteps.Flat(tool.f_GetRayForMolotok())),
+            _ => (from, MiniGameSteps.Middle(Panel.mmh_kostuls[place].mh_sphereCollider) + from - Flat(tool.f_GetRayForMolotok())),
         };
     }
 

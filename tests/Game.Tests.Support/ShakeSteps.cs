@@ -18,7 +18,7 @@ public static class ShakeSteps
 
     public static int StageIndex => C_MG_Shake_Stone.m_indexStoneActive;
     public static float WeightHeight => Stone.mh_transGura.LocalPosition.Y;
-    public static Vector2 Ball => StationSteps.Flat(Stone.mh_sphereCollider_gura.Transform.Position);
+    public static Vector2 Ball => Flat(Stone.mh_sphereCollider_gura.Transform.Position);
     public static GameObject Fragments => Stone.mc_EffectStone.GameObject;
 
     /// <summary>A ride whose first entry is the shake, played until the weight has come down and waits.</summary>

@@ -39,7 +39,6 @@ public static class StationSteps
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.peron, 15), "the platform opens");
     }
 
-    public static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
     /// <summary>
     /// Waits, touching nothing, for the hint hand and follows one showing: where its fingertip starts and ends.

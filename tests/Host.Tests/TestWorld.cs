@@ -10,7 +10,8 @@ public sealed class TestWorld : IDisposable
     public string DataDir { get; } = Path.Combine(Path.GetTempPath(), "meadowline-host-tests", Guid.NewGuid().ToString("N"));
     public World World => Host.World;
 
-    public TestWorld() => Host = new HeadlessHost(new WorldOptions { DataDir = DataDir, EchoLogToConsole = false, Seed = 7 });
+    public TestWorld(bool strictNames = false) =>
+        Host = new HeadlessHost(new WorldOptions { DataDir = DataDir, EchoLogToConsole = false, Seed = 7, StrictNames = strictNames });
 
     public GameObject MainCamera()
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Host;
+using static Host.Vectors;
 
 namespace Game.Core;
 
@@ -36,7 +37,7 @@ public sealed class AutoPlayer : Component
 
     protected override void Start()
     {
-        _finger = World.Current.Platform as IPointerInjector;
+        _finger = World.Platform as IPointerInjector;
         if (_finger == null)
         {
             Debug.LogWarning("Auto play: this platform takes no synthetic touches");
@@ -54,7 +55,7 @@ public sealed class AutoPlayer : Component
     {
         while (true)
         {
-            if (Rounds.TryGetValue(World.Current.Scenes.Current, out var round)) yield return round(this);
+            if (Rounds.TryGetValue(World.Scenes.Current, out var round)) yield return round(this);
             yield return null;
         }
     }
@@ -98,7 +99,6 @@ public sealed class AutoPlayer : Component
     public void Release(Vector2 world) => _finger.PointerUp(ToScreen(world));
 
     static Vector2 ToScreen(Vector2 world) => Camera.Main.WorldToScreen(world);
-    public static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
     public static IEnumerator Until(Func<bool> condition)
     {

@@ -43,7 +43,7 @@ public sealed class C_Audio : Component
         au_soundLoop = Player("au_soundLoop");
         au_soundTrainInRoad = Player("au_soundTrainInRoad");
         au_soundPeriod = Player("au_soundPeriod");
-        var audio = World.Current.Audio;
+        var audio = World.Audio;
         for (int i = 0; i < mmp_clipMusic.Length; i++) mmp_clipMusic[i] = audio.Load(SoundTable.Music[i]);
         for (int i = 0; i < mmp_clip.Length; i++) mmp_clip[i] = SoundTable.Paths[i] == null ? null : audio.Load(SoundTable.Paths[i]);
         mc_this = this;
@@ -56,16 +56,16 @@ public sealed class C_Audio : Component
         if (mc_this == null) return;
         if (_isWorkMusicCurva)
         {
-            mc_this.StopCoroutine("IsWorkMusicCurva");
-            mc_this.StartCoroutine("IsWorkMusicCurva", _indexMusic);
+            mc_this.StopCoroutine(nameof(IsWorkMusicCurva));
+            mc_this.StartCoroutine(nameof(IsWorkMusicCurva), _indexMusic);
         }
-        else mc_this.StartCoroutine("PlayMusic", _indexMusic);
+        else mc_this.StartCoroutine(nameof(PlayMusic), _indexMusic);
     }
 
     IEnumerator IsWorkMusicCurva(int n)
     {
         while (_isWorkMusicCurva) yield return null;
-        StartCoroutine("PlayMusic", n);
+        StartCoroutine(nameof(PlayMusic), n);
     }
 
     IEnumerator PlayMusic(int n)
@@ -110,7 +110,7 @@ public sealed class C_Audio : Component
     public static void f_PlayMusicForEnterGames()
     {
         var host = mc_this ?? GameObject.FindWithTag(C_Bridge.Tag)?.GetComponent<C_Audio>();
-        host?.StartCoroutine("PlayMusicForEnterGames");
+        host?.StartCoroutine(nameof(PlayMusicForEnterGames));
     }
 
     IEnumerator PlayMusicForEnterGames()
@@ -172,16 +172,16 @@ public sealed class C_Audio : Component
 
     public static void f_StopLoop() => mc_this?.au_soundLoop.Stop();
 
-    public static void f_PlayTrainInRoad() => mc_this?.StartCoroutine("PlayTrainInRoad");
+    public static void f_PlayTrainInRoad() => mc_this?.StartCoroutine(nameof(PlayTrainInRoad));
 
     IEnumerator PlayTrainInRoad()
     {
         // One volume follower at a time, however often the ride starts the sound again (after every entry, every ride).
-        StopCoroutine("StopTrainInRoad");
-        StopCoroutine("ChangeVolumeTrainInRoad");
+        StopCoroutine(nameof(StopTrainInRoad));
+        StopCoroutine(nameof(ChangeVolumeTrainInRoad));
         au_soundTrainInRoad.Volume = 0;
         au_soundTrainInRoad.Play();
-        StartCoroutine("ChangeVolumeTrainInRoad");
+        StartCoroutine(nameof(ChangeVolumeTrainInRoad));
         yield break;
     }
 
@@ -194,11 +194,11 @@ public sealed class C_Audio : Component
         }
     }
 
-    public static void f_StopTrainInRoad() => mc_this?.StartCoroutine("StopTrainInRoad");
+    public static void f_StopTrainInRoad() => mc_this?.StartCoroutine(nameof(StopTrainInRoad));
 
     IEnumerator StopTrainInRoad()
     {
-        StopCoroutine("ChangeVolumeTrainInRoad");
+        StopCoroutine(nameof(ChangeVolumeTrainInRoad));
         yield return FadeOut(au_soundTrainInRoad, 1.44f);
         au_soundTrainInRoad.Volume = 0;
         au_soundTrainInRoad.Stop();

@@ -17,10 +17,10 @@ public sealed class C_Button : Component
 
     public void f_Click(object receiver, string _methodCallback)
     {
-        StopCoroutine("Click");
+        StopCoroutine(nameof(Click));
         _receiver = receiver;
         m_methodCallback = _methodCallback;
-        StartCoroutine("Click");
+        StartCoroutine(nameof(Click));
     }
 
     IEnumerator Click()
@@ -28,9 +28,9 @@ public sealed class C_Button : Component
         switch (me_button)
         {
             case C_Enums.Button.goExit or C_Enums.Button.goInputWithSelTrain or C_Enums.Button.goSelTrainWithSelVagon:
-                C_Audio.f_PlayOneShot(1); break;
+                C_Audio.f_PlayOneShot(Sounds.ButtonBack); break;
             case C_Enums.Button.goPelta or C_Enums.Button.goRate or C_Enums.Button.goNext:
-                C_Audio.f_PlayOneShot(0); break;
+                C_Audio.f_PlayOneShot(Sounds.ButtonPlay); break;
         }
         var curve = PressCurve?.Invoke();
         float step = 0;
@@ -42,6 +42,6 @@ public sealed class C_Button : Component
             yield return null;
         }
         mh_trans.LocalScale = Vector3.One;
-        MethodCaller.Call(_receiver, m_methodCallback, me_button);
+        MethodCaller.CallExpected(_receiver, m_methodCallback, me_button);
     }
 }

@@ -19,12 +19,12 @@ public sealed class C_ButtonSelectNext : Component
         var collider = Collider;
         if (collider == null || !collider.Enabled) return;
         collider.Enabled = false;
-        StartCoroutine("Click");
+        StartCoroutine(nameof(Click));
     }
 
     IEnumerator Click()
     {
-        C_Audio.f_PlayOneShot(5, 0.3f);
+        C_Audio.f_PlayOneShot(Sounds.HandUsed, 0.3f);
         yield return new WaitForSeconds(0.3f);
         float step = 0;
         while (step < 1)

@@ -65,14 +65,14 @@ public abstract class C_FaderBase : Component
                 if (m_isGoNextScena)
                 {
                     m_isGoNextScena = false;
-                    World.Current.Scenes.Load(m_methodCallback);
+                    World.Scenes.Load(m_methodCallback);
                 }
                 else
                 {
                     m_isActive = false;
-                    MethodCaller.Call(m_objParent, m_methodCallback, me_nextScena);
+                    MethodCaller.CallExpected(m_objParent, m_methodCallback, me_nextScena);
                     // Behind the opaque fade the callback has put up a new screen: it is shown once its pictures are there.
-                    World.Current.Scenes.NoteNewScreen();
+                    World.Scenes.NoteNewScreen();
                 }
             }
         }

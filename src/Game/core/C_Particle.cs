@@ -27,7 +27,7 @@ public sealed class C_Particle : Component
     void MoveAndStart(int i)
     {
         if (i >= mh_particleStar.Length) return;
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         var e = mh_particleStar[i];
         float x = -0.8f + 1.6f * (float)rnd.NextDouble();
         float y = -0.5f + 1.0f * (float)rnd.NextDouble();
@@ -39,15 +39,15 @@ public sealed class C_Particle : Component
 
     IEnumerator PullSalut()
     {
-        C_Audio.f_PlayOneShot(22); MoveAndStartAll();
+        C_Audio.f_PlayOneShot(Sounds.EffectFinish); MoveAndStartAll();
         yield return new WaitForSeconds(1.13f);
-        C_Audio.f_PlayOneShot(22); MoveAndStart(3); MoveAndStart(4); MoveAndStart(5);
+        C_Audio.f_PlayOneShot(Sounds.EffectFinish); MoveAndStart(3); MoveAndStart(4); MoveAndStart(5);
         yield return new WaitForSeconds(0.5f);
-        C_Audio.f_PlayOneShot(22); MoveAndStart(0); MoveAndStart(1); MoveAndStart(2);
+        C_Audio.f_PlayOneShot(Sounds.EffectFinish); MoveAndStart(0); MoveAndStart(1); MoveAndStart(2);
         yield return new WaitForSeconds(0.5f);
-        C_Audio.f_PlayOneShot(22); MoveAndStart(3); MoveAndStart(4); MoveAndStart(5);
+        C_Audio.f_PlayOneShot(Sounds.EffectFinish); MoveAndStart(3); MoveAndStart(4); MoveAndStart(5);
         yield return new WaitForSeconds(1.13f);
-        C_Audio.f_PlayOneShot(22); MoveAndStartAll();
+        C_Audio.f_PlayOneShot(Sounds.EffectFinish); MoveAndStartAll();
     }
 
     IEnumerator PullStarAndBallons(float delay)
@@ -66,7 +66,7 @@ public sealed class C_Particle : Component
             }
             else MoveAndStartAll();
             _count -= 1;
-            C_Audio.f_PlayOneShot(22);
+            C_Audio.f_PlayOneShot(Sounds.EffectFinish);
             yield return new WaitForSeconds(1.44f);
             if (_count <= 0) yield break;
         }

@@ -14,8 +14,8 @@ public sealed class C_Svitok : Component
 
     public void f_Click()
     {
-        StopCoroutine("Click");
-        StartCoroutine("Click");
+        StopCoroutine(nameof(Click));
+        StartCoroutine(nameof(Click));
     }
 
     IEnumerator Click()
@@ -24,7 +24,7 @@ public sealed class C_Svitok : Component
         mh_trans.LocalScale = Vector3.One;
         mh_trans.LocalRotation = RestAngle;
         C_Audio.f_StopOneShotWait();
-        C_Audio.f_PlayOneShot(50, 0.1f);
+        C_Audio.f_PlayOneShot(Sounds.TrainWhistle, 0.1f);
         while (step < 1)
         {
             step += Time.DeltaTime;

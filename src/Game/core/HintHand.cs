@@ -71,7 +71,7 @@ public sealed class HintHand : Component
     protected override void Update()
     {
         if (_from == null) return;
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         // A touch, or a card over the game that owns the touch: the child is busy, so the wait starts afresh.
         if (touch.RawBegan || touch.RawHeld || touch.Suppressed)
         {

@@ -6,21 +6,20 @@ namespace Game.Core;
 public abstract class ScreenFitter : Component
 {
     Vector2 _fittedFor;
+    bool _remembered;
 
-    protected override void Start()
-    {
-        Remember();
-        Refit();
-    }
+    protected override void Start() => Refit();
 
     protected override void Update()
     {
-        if (World.Current.Platform.ScreenSize != _fittedFor) Refit();
+        if (World.Platform.ScreenSize != _fittedFor) Refit();
     }
 
-    void Refit()
+    /// <summary>Fits again now, for a change of layout that the window's size does not show.</summary>
+    public void Refit()
     {
-        _fittedFor = World.Current.Platform.ScreenSize;
+        if (!_remembered) { Remember(); _remembered = true; }
+        _fittedFor = World.Platform.ScreenSize;
         Fit(_fittedFor);
     }
 

@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>Music and sound clips by number. Sounds 27 to 31 have no clip and play nothing.</summary>
+/// <summary>Music and sound clips by number (named in <see cref="Tunes"/> and <see cref="Sounds"/>). Sounds 27 to 31 have no clip and play nothing.</summary>
 public static class SoundTable
 {
     public static readonly string[] Music =
@@ -11,7 +11,11 @@ public static class SoundTable
     };
 
     /// <summary>The greeting sound of each animal kind, wherever an animal says hello.</summary>
-    public static readonly int[] Greeting = { 8, 12, 12, 12, 9, 10, 8, 11 };
+    public static readonly int[] Greeting =
+    {
+        Sounds.HelloBearElephant, Sounds.HelloGiraffeCrocoZebra, Sounds.HelloGiraffeCrocoZebra, Sounds.HelloGiraffeCrocoZebra,
+        Sounds.HelloLion, Sounds.HelloMonkey, Sounds.HelloBearElephant, Sounds.HelloTurtle,
+    };
 
     public static readonly string[] Paths =
     {

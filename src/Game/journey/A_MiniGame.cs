@@ -36,7 +36,7 @@ public abstract class A_MiniGame : Component
     /// <summary>The entry's first own step, once it has come to rest and a moment has passed.</summary>
     protected abstract void OnApproached();
 
-    protected void f_StartApproach() => StartCoroutine("MovingStop");
+    protected void f_StartApproach() => StartCoroutine(nameof(MovingStop));
 
     /// <summary>
     /// The approach: the train speed follows the approach curve over the part of the way the marker has covered

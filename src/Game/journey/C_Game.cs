@@ -16,7 +16,7 @@ public sealed class C_Game : Component
 {
     /// <summary>Pass counts with a meaning: a mini-game is due, and the final run.</summary>
     public const int CountDue = 101, CountRun = 100, CountFinal = 55;
-    public const int Music = 3;
+    public const int Music = Tunes.GameRoad;
 
     public C_FaderGames mc_faderGames;
     public C_Particle mc_particle;
@@ -71,7 +71,7 @@ public sealed class C_Game : Component
     {
         ml_gamesQueue.Clear();
         var work = new List<int> { 0, 1, 2, 3, 4 };
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         while (work.Count > 0)
         {
             int k = rnd.Next(work.Count);
@@ -84,7 +84,7 @@ public sealed class C_Game : Component
     /// <summary>Called by the game fader once the view has cleared, and after every hand-back: drive on.</summary>
     public void f_Start_BgCommon()
     {
-        m_countBg = World.Current.Random.Next(5, 8);
+        m_countBg = World.Random.Next(5, 8);
         C_ManagerBg.m_isMoving = true;
     }
 
@@ -100,7 +100,7 @@ public sealed class C_Game : Component
         var game = mc_managerMiniGames.f_Get(ml_gamesQueue[0]);
         f_ChangeStatus_GameUpdate(false);
         mc_managerBg.mc_bgCommon_6_relsu.f_Hide(game.f_GetTrans().Transform);
-        World.Current.Log.Info($"Ride entry {11 - ml_gamesQueue.Count} of 10: {Name(ml_gamesQueue[0])}");
+        World.Log.Info($"Ride entry {11 - ml_gamesQueue.Count} of 10: {Name(ml_gamesQueue[0])}");
         game.f_Show_MiniGame();
     }
 
@@ -114,7 +114,7 @@ public sealed class C_Game : Component
 
     public void f_ChangeStatus_GameUpdate(bool _flag) => mc_gameUpdate.f_ChangeStatus_GameUpdate(_flag);
 
-    public void f_MiniGameEnd() => mc_faderGames.f_Start(this, "OnMiniGameEnd", C_Enums.Scene.none);
+    public void f_MiniGameEnd() => mc_faderGames.f_Start(this, nameof(OnMiniGameEnd), C_Enums.Scene.none);
 
     /// <summary>The hand-back, when the view is opaque: close the entry, put the train back and drive on.</summary>
     public void OnMiniGameEnd(C_Enums.Scene _scena)
@@ -146,9 +146,9 @@ public sealed class C_Game : Component
     public void f_GameEnd(int _countMedal)
     {
         C_db.f_AddMoney(_countMedal);
-        var log = World.Current.Log;
+        var log = World.Log;
         string banked = $"Medals banked: {_countMedal}, bank {C_db.f_GetMoney()}";
-        World.Current.Store.SaveThen(saved => log.Info(saved ? banked : banked + " (kept for this run only)"));
+        World.Store.SaveThen(saved => log.Info(saved ? banked : banked + " (kept for this run only)"));
         f_Destructor();
         mc_this.mc_faderGames.f_GoScenaMenu();
     }

@@ -43,7 +43,7 @@ public sealed class C_GameUpdate : Component
 
     protected override void Update()
     {
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (touch.Began)
         {
             if (!f_Cast()) return;

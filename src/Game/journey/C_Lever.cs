@@ -64,7 +64,7 @@ public sealed class C_Lever : Component
         f_SetSpeedTrain(v);
     }
 
-    public void f_Update_AutoStop_forMiniGames(bool _isTrainStop) => StartCoroutine("AutoStop_forMiniGames", _isTrainStop);
+    public void f_Update_AutoStop_forMiniGames(bool _isTrainStop) => StartCoroutine(nameof(AutoStop_forMiniGames), _isTrainStop);
 
     /// <summary>The stop sequence: ease to the stop speed, hold, send the panel away, then go on to the stop.</summary>
     IEnumerator AutoStop_forMiniGames(bool _isTrainStop)

@@ -84,10 +84,10 @@ public sealed class C_ManagerSostav : Component
     /// <summary>Back at the start: the anchor on the view's left edge, the consist in its place. Any move in progress ends.</summary>
     public void f_ResetPos()
     {
-        StopCoroutine("TrainMovingLeft");
-        StopCoroutine("TrainMovingRigth");
-        StopCoroutine("MovingToCenter_TrainStop");
-        StopCoroutine("MovingFromCenter_TrainStop");
+        StopCoroutine(nameof(TrainMovingLeft));
+        StopCoroutine(nameof(TrainMovingRigth));
+        StopCoroutine(nameof(MovingToCenter_TrainStop));
+        StopCoroutine(nameof(MovingFromCenter_TrainStop));
         C_Audio.f_StopLoop();
         var p = mh_trans.Position;
         mh_trans.Position = p with { X = C_Game.m_minX };
@@ -155,7 +155,7 @@ public sealed class C_ManagerSostav : Component
         mh_transSostav.Position = p with { X = p.X + dx };
     }
 
-    public void f_TrainMovingLeft() => StartCoroutine("TrainMovingLeft");
+    public void f_TrainMovingLeft() => StartCoroutine(nameof(TrainMovingLeft));
 
     /// <summary>Before a mini-game: the train leaves to the left, then the view races ahead to the next set.</summary>
     IEnumerator TrainMovingLeft()
@@ -180,14 +180,14 @@ public sealed class C_ManagerSostav : Component
 
     public void f_TrainMovingRigth(bool _isFinishMiniGames, bool _isSoundRadost)
     {
-        if (_isSoundRadost) C_Audio.f_PlayOneShot(52, 0.89f);
-        StartCoroutine("TrainMovingRigth", _isFinishMiniGames);
+        if (_isSoundRadost) C_Audio.f_PlayOneShot(Sounds.Joy, 0.89f);
+        StartCoroutine(nameof(TrainMovingRigth), _isFinishMiniGames);
     }
 
     /// <summary>A solved mini-game: the train crosses the view to the right, then hands back (or enters the tunnel).</summary>
     IEnumerator TrainMovingRigth(bool _isFinishMiniGames)
     {
-        C_Audio.f_PlayLoop(37);
+        C_Audio.f_PlayLoop(Sounds.TrainMoving);
         while (X < OffRight - C_Game.m_minX)
         {
             MoveX(Time.DeltaTime);
@@ -199,7 +199,7 @@ public sealed class C_ManagerSostav : Component
         else C_MG_Tunnel.mc_this.f_GoMiniGame();
     }
 
-    public void f_MovingToCenter_TrainStop(float _posStoping) => StartCoroutine("MovingToCenter_TrainStop", _posStoping);
+    public void f_MovingToCenter_TrainStop(float _posStoping) => StartCoroutine(nameof(MovingToCenter_TrainStop), _posStoping);
 
     IEnumerator MovingToCenter_TrainStop(float _posStoping)
     {
@@ -213,7 +213,7 @@ public sealed class C_ManagerSostav : Component
         C_MG_TrainStop.mc_this.f_Disembarkation();
     }
 
-    public void f_MovingFromCenter_TrainStop() => StartCoroutine("MovingFromCenter_TrainStop");
+    public void f_MovingFromCenter_TrainStop() => StartCoroutine(nameof(MovingFromCenter_TrainStop));
 
     IEnumerator MovingFromCenter_TrainStop()
     {
@@ -228,7 +228,7 @@ public sealed class C_ManagerSostav : Component
         }
     }
 
-    public void f_TrainMovingLeft_forMedal() => StartCoroutine("TrainMovingLeft_forMedal");
+    public void f_TrainMovingLeft_forMedal() => StartCoroutine(nameof(TrainMovingLeft_forMedal));
 
     /// <summary>The final run: after a moment the train drifts to the middle, and the medals come.</summary>
     IEnumerator TrainMovingLeft_forMedal()

@@ -55,13 +55,13 @@ public sealed class C_Medal : Component
         mh_trans.LocalScale = new Vector3(0.5f, 0.5f, 1);
         mh_spRen.Color = mh_spRen.Color.WithAlpha(1);
         mh_spRen.Enabled = true;
-        StartCoroutine("MovingMedal");
+        StartCoroutine(nameof(MovingMedal));
     }
 
     public void f_MedalShow()
     {
         m_indexMedalShow += 1;
-        if (m_indexMedalShow == m_countMedal) StartCoroutine("ScaleMedalsPanel");
+        if (m_indexMedalShow == m_countMedal) StartCoroutine(nameof(ScaleMedalsPanel));
         else f_Pull();
     }
 
@@ -77,7 +77,7 @@ public sealed class C_Medal : Component
         float _step = 0;
         var start = mh_trans.Position;
         var _pos = new Vector2(start.X, start.Y);
-        C_Audio.f_PlayOneShot(32);
+        C_Audio.f_PlayOneShot(Sounds.MagicEnd);
         while (_step < 1)
         {
             _step += Time.DeltaTime * 0.61f;

@@ -17,12 +17,12 @@ public sealed class C_MedalPanel : Component
     public void f_Show()
     {
         mh_trans.GameObject.SetActive(true);
-        StartCoroutine("Show");
+        StartCoroutine(nameof(Show));
     }
 
     IEnumerator Show()
     {
-        C_Audio.f_PlayOneShot(51);
+        C_Audio.f_PlayOneShot(Sounds.MedalAdd);
         while (mh_trans.LocalPosition.Y > RestY)
         {
             var p = mh_trans.LocalPosition;

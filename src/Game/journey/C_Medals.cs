@@ -10,6 +10,6 @@ public sealed class C_Medals : Component
     public void f_Pull()
     {
         GameObject.SetActive(true);
-        mc_medal.f_Show(World.Current.Random.Next(2, 4));
+        mc_medal.f_Show(World.Random.Next(2, 4));
     }
 }

@@ -37,14 +37,14 @@ public sealed class C_PanelSpeed : Component
         C_Game.mc_this.mc_lever.f_SetSpeedTrain(0);
         SetY(HiddenY);
         mh_trans.GameObject.SetActive(true);
-        StopCoroutine("Moving");
-        StartCoroutine("Moving", true);
+        StopCoroutine(nameof(Moving));
+        StartCoroutine(nameof(Moving), true);
     }
 
     public void f_HideMoving()
     {
-        StopCoroutine("Moving");
-        StartCoroutine("Moving", false);
+        StopCoroutine(nameof(Moving));
+        StartCoroutine(nameof(Moving), false);
     }
 
     /// <summary>The panel rises or sinks one unit a second; the lever can be grabbed only once it has arrived.</summary>

@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.Menu;
 using Host;
 
@@ -134,5 +135,5 @@ public static class GameSceneData
         new CurveKey(0f, 1f, 0, 3f), new CurveKey(0.2f, 1.25f, 0, 0), new CurveKey(0.45f, 0.92f, 0, 0), new CurveKey(0.7f, 1.04f, 0, 0), new CurveKey(1f, 1f, 0, 0));
 
     /// <summary>The music of the ride.</summary>
-    public const int Music = 3;
+    public const int Music = Tunes.GameRoad;
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.MiniGames.TrainStop;
 using Host;
+using static Host.Vectors;
 
 namespace Game.Journey;
 
@@ -50,7 +51,7 @@ public static class RideAutoPlay
     {
         yield return player.Think(0.4f, 1f);
         var whistle = GameObject.FindByName("Whistle");
-        if (whistle is { ActiveInHierarchy: true }) yield return player.Tap(AutoPlayer.Flat(whistle.Transform.Position));
+        if (whistle is { ActiveInHierarchy: true }) yield return player.Tap(Flat(whistle.Transform.Position));
     }
 
     static IEnumerator TapPassenger(AutoPlayer player)

@@ -1,5 +1,6 @@
 using Game.Core;
 using Host;
+using static Host.Vectors;
 
 namespace Game.Menu;
 
@@ -100,8 +101,8 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     {
         if (m_isBackPressed) return;
         AwaitHint();
-        var touch = World.Current.Touch;
-        if (World.Current.Keys.Take(Key.Escape) && !PanelBlockShown) { f_PressBack(mc_buttonBack); return; }
+        var touch = World.Touch;
+        if (World.Keys.Take(Key.Escape) && !PanelBlockShown) { f_PressBack(mc_buttonBack); return; }
         if (touch.Began) f_TouchBegan(touch.Position);
         else if (touch.Held) { if (m_isScroll) f_TouchHeld(touch.Position); }
         else if (touch.Ended && m_isScroll)
@@ -158,12 +159,11 @@ public abstract class A_SelectScreen : Component, I_ScenaActivity
     }
 
     static HintHand Hint => C_Menu.mc_this.mc_hint;
-    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
     void f_PressBack(C_Button _button)
     {
         m_isBackPressed = true;
-        _button.f_Click(this, "OnButtonClick");
+        _button.f_Click(this, nameof(OnButtonClick));
     }
 
     void f_TouchBegan(Vector2 _screenPoint)

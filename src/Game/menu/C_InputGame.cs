@@ -29,13 +29,13 @@ public sealed class C_InputGame : Component, I_ScenaActivity
 
     protected override void Update()
     {
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         mh_objHeading.SetActive(!touch.Suppressed);
         // While an overlay owns the touch, Esc is its answer, not ours.
-        if (!touch.Suppressed && World.Current.Keys.Take(Key.Escape)) { AppTryQuit(); return; }
+        if (!touch.Suppressed && World.Keys.Take(Key.Escape)) { AppTryQuit(); return; }
         if (!touch.Began) return;
         if (C_Menu.f_Raycast(touch.Position, MenuTags.Button))
-            C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(this, "OnButtonClick");
+            C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(this, nameof(OnButtonClick));
     }
 
     public void OnButtonClick(C_Enums.Button _buttonClick)
@@ -51,7 +51,7 @@ public sealed class C_InputGame : Component, I_ScenaActivity
                 GrownUpsGate.Ask("a rating", () => extra.ShowRate(rate => { if (rate > 0) mh_objRate.SetActive(false); }));
                 break;
             case C_Enums.Button.goNext:
-                C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.selTrain);
+                C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, nameof(C_Menu.OnFader), C_Enums.Scene.selTrain);
                 break;
         }
     }

@@ -69,7 +69,7 @@ public sealed class C_Menu : Component
             mc_faderMenu.f_Hide();
             mc_inputGame.f_ActiveOff();
             mc_selectTrain.f_ActiveOn();
-            C_Audio.f_PlayMusic(0);
+            C_Audio.f_PlayMusic(Tunes.Menu);
         }
         else if (!MenuShortcut.f_Open(this))
         {
@@ -91,14 +91,14 @@ public sealed class C_Menu : Component
 
     void f_MeasureView()
     {
-        _fittedFor = World.Current.Platform.ScreenSize;
+        _fittedFor = World.Platform.ScreenSize;
         m_X = Camera.Main.ScreenToWorld(Vector2.Zero).X;
     }
 
     /// <summary>A resized window: every layout taken from the view's edges is made again, in the middle of a screen too.</summary>
     protected override void Update()
     {
-        if (World.Current.Platform.ScreenSize == _fittedFor) return;
+        if (World.Platform.ScreenSize == _fittedFor) return;
         f_MeasureView();
         mc_selectTrain?.f_Refit();
         mc_selectVagon.f_Refit();
@@ -124,11 +124,11 @@ public sealed class C_Menu : Component
             case C_Enums.Scene.input when me_scenaCur == C_Enums.Scene.selTrain:
                 mc_selectTrain.f_ActiveOff();
                 mc_inputGame.f_ActiveOn();
-                C_Audio.f_PlayMusic(0);
+                C_Audio.f_PlayMusic(Tunes.Menu);
                 break;
             case C_Enums.Scene.selTrain when me_scenaCur == C_Enums.Scene.input:
                 mc_inputGame.f_ActiveOff();
-                C_Audio.f_PlayMusic(1);
+                C_Audio.f_PlayMusic(Tunes.Selected);
                 mc_selectTrain.f_ActiveOn();
                 break;
             case C_Enums.Scene.selTrain when me_scenaCur == C_Enums.Scene.selVagon:
@@ -145,7 +145,7 @@ public sealed class C_Menu : Component
             case C_Enums.Scene.peron:
                 mc_selectVagon.f_ActiveOff();
                 mc_peron?.f_ActiveOn();
-                C_Audio.f_PlayMusic(2);
+                C_Audio.f_PlayMusic(Tunes.Peron);
                 break;
         }
     }

@@ -18,7 +18,7 @@ public sealed class C_SelectPanelCell : Component
     /// <summary>How an opened lock leaves: how far it springs up, how much it swells, and how fast (per second).</summary>
     public float m_unlockRise, m_unlockGrow, m_unlockSpeed;
     /// <summary>The sound of a lock that opens.</summary>
-    public const int UnlockSound = 16;
+    public const int UnlockSound = Sounds.Magic;
 
     /// <summary>True while the cell still shows the lock the child saw, to open it once the cell is in view.</summary>
     public bool m_isUnlockWaiting;
@@ -34,8 +34,8 @@ public sealed class C_SelectPanelCell : Component
     {
         if (mh_objcellLock.ActiveSelf)
         {
-            StopCoroutine("LockMoving");
-            StartCoroutine("LockMoving");
+            StopCoroutine(nameof(LockMoving));
+            StartCoroutine(nameof(LockMoving));
             return null;
         }
         SetAlpha(TakenAlpha);
@@ -46,7 +46,7 @@ public sealed class C_SelectPanelCell : Component
 
     public void f_SetLock(int _status)
     {
-        StopCoroutine("OpenLock");
+        StopCoroutine(nameof(OpenLock));
         m_isUnlockWaiting = false;
         ResetLock();
         mh_objcellLock.SetActive(_status != 0);
@@ -67,7 +67,7 @@ public sealed class C_SelectPanelCell : Component
     {
         if (!m_isUnlockWaiting || !InView()) return;
         m_isUnlockWaiting = false;
-        StartCoroutine("OpenLock");
+        StartCoroutine(nameof(OpenLock));
     }
 
     bool InView()

@@ -86,7 +86,7 @@ public sealed class C_SelectTrain : A_SelectScreen
     }
 
     public override void OnButtonClick(C_Enums.Button _buttonClick) =>
-        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.input);
+        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, nameof(C_Menu.OnFader), C_Enums.Scene.input);
 
     protected override void f_TakeCell(C_SelectPanelCell _cell)
     {
@@ -101,7 +101,7 @@ public sealed class C_SelectTrain : A_SelectScreen
     /// <summary>Locomotive number n comes out of its panel where the finger is and joins the consist.</summary>
     public C_Train f_TakeTrain(int n, Vector2 _at)
     {
-        C_Audio.f_PlayOneShot(2);
+        C_Audio.f_PlayOneShot(Sounds.TrainAndWagonSelected);
         var train = f_CreateVehicle(mmp_train[n], _at);
         C_Sostav.mc_this.f_SetTrain(train);
         C_Bridge.f_SetTrain(n);

@@ -54,7 +54,7 @@ public sealed class C_SelectVagon : A_SelectScreen
         Shared.f_SetPanelBlock(true);
         C_Sostav.f_ClearVagon();
         sostav.f_SetSiluets(false, true, false, false);
-        sostav.StartCoroutine("f_SostavMoving_SelVagonFormSelTrain");
+        sostav.StartCoroutine(nameof(C_Sostav.f_SostavMoving_SelVagonFormSelTrain));
     }
 
     /// <summary>The consist stops whatever it was doing and the hand goes, so nothing of this screen reaches the next.</summary>
@@ -93,7 +93,7 @@ public sealed class C_SelectVagon : A_SelectScreen
     }
 
     public override void OnButtonClick(C_Enums.Button _buttonClick) =>
-        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.selTrain);
+        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, nameof(C_Menu.OnFader), C_Enums.Scene.selTrain);
 
     protected override void f_TakeCell(C_SelectPanelCell _cell)
     {
@@ -110,7 +110,7 @@ public sealed class C_SelectVagon : A_SelectScreen
     /// </summary>
     public C_Vagon f_TakeVagon(int n, Vector2 _at)
     {
-        C_Audio.f_PlayOneShot(2);
+        C_Audio.f_PlayOneShot(Sounds.TrainAndWagonSelected);
         var vagon = f_CreateVehicle(mmp_vagons[n], _at);
         if (C_Sostav.mlc_sostav.Count < Places) C_Sostav.mc_this.f_SetVagon(vagon);
         else C_Sostav.mc_this.f_SetVagonChange(vagon);
@@ -125,11 +125,11 @@ public sealed class C_SelectVagon : A_SelectScreen
         var sostav = C_Sostav.mc_this;
         if (C_Sostav.mlc_sostav.Contains(vagon))
         {
-            sostav.StartCoroutine("SetVagonPosition");
+            sostav.StartCoroutine(nameof(C_Sostav.SetVagonPosition));
             return;
         }
         var ray = mc_cameraAdd.ScreenPointToRay(_screenPoint);
-        if (World.Current.Physics.Raycast(ray, 50f, out var hit) && hit.GameObject.Tag == MenuTags.Wagon)
+        if (World.Physics.Raycast(ray, 50f, out var hit) && hit.GameObject.Tag == MenuTags.Wagon)
         {
             var placed = hit.GameObject.Transform;
             while (placed.GameObject.GetComponent<C_Vagon>() == null) placed = placed.Parent;

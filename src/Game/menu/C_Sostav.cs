@@ -143,7 +143,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
 
     // ---- settling ----
 
-    public void f_SetTrainPosition() => StartCoroutine("SetTrainPosition");
+    public void f_SetTrainPosition() => StartCoroutine(nameof(SetTrainPosition));
 
     IEnumerator SetTrainPosition()
     {
@@ -153,7 +153,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         f_HandMoveShow();
     }
 
-    IEnumerator SetVagonPosition()
+    internal IEnumerator SetVagonPosition()
     {
         var vagon = mc_vagon;
         yield return Settle(vagon.GameObject, vagon.f_GetPosInSostave(), vagon.f_SetLayers);
@@ -172,7 +172,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         mlc_sostav[i].f_Destroy();
         mlc_sostav[i] = mc_vagon;
         mc_vagon.Transform.SetParent(VagonAnchors[i].Transform, true);
-        StartCoroutine("SetVagonPositionChange", i);
+        StartCoroutine(nameof(SetVagonPositionChange), i);
     }
 
     IEnumerator SetVagonPositionChange(int i)
@@ -204,7 +204,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
             t.LocalScale = new Vector3(s, s, 1);
             yield return null;
         }
-        C_Audio.f_PlayOneShot(3);
+        C_Audio.f_PlayOneShot(Sounds.TrainAndWagonOk);
     }
 
     // ---- the hand and the camera ----
@@ -213,7 +213,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     {
         if (!f_IsHandHide()) return;
         f_SetSiluets(false, false, false, false);
-        StartCoroutine("HandMoveShow");
+        StartCoroutine(nameof(HandMoveShow));
     }
 
     IEnumerator HandMoveShow()
@@ -221,7 +221,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         mh_boxColliderButNext.Enabled = false;
         float step = 1;
         yield return new WaitForSeconds(0.89f);
-        C_Audio.f_PlayOneShot(4, 0.44f);
+        C_Audio.f_PlayOneShot(Sounds.HandMoving, 0.44f);
         var hand = mh_objHand.Transform;
         while (step > 0)
         {
@@ -249,7 +249,7 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         SetCamera(sizeCur + _addSize, posX + _addPosX);
         if (mlc_sostav.Count == 3)
         {
-            StartCoroutine("HandMoveShow");
+            StartCoroutine(nameof(HandMoveShow));
             for (int i = 0; i < 3; i++) f_SetBoxColliderVagonTrue(mlc_sostav[i], i);
         }
         SelectTrain.f_SetPanelBlock(false);
@@ -262,37 +262,23 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     {
         switch (C_Menu.me_scenaCur)
         {
-            case C_Enums.Scene.selTrain: StartCoroutine("f_SostavMoving_SelTrainToSelVagon"); break;
-            case C_Enums.Scene.selVagon: StartCoroutine("f_SostavMoving_SelVagonToPeron"); break;
+            case C_Enums.Scene.selTrain: StartCoroutine(nameof(f_SostavMoving_SelTrainToSelVagon)); break;
+            case C_Enums.Scene.selVagon: StartCoroutine(nameof(f_SostavMoving_SelVagonToPeron)); break;
         }
     }
 
-    IEnumerator f_SostavMoving_SelTrainToSelVagon()
+    internal IEnumerator f_SostavMoving_SelTrainToSelVagon()
     {
-        float step = 0;
         yield return new WaitForSeconds(0.34f);
-        while (step < 1)
-        {
-            step += Time.DeltaTime * 0.34f;
-            SetRootX(mac_startTrainSpeed.Evaluate(step));
-            mc_train?.f_ColesoRotate(mac_startTrainColeso.Evaluate(step) * 360);
-            yield return null;
-        }
-        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.selVagon);
+        yield return Roll(mac_startTrainSpeed, mac_startTrainColeso, wagonsRoll: false);
+        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, nameof(C_Menu.OnFader), C_Enums.Scene.selVagon);
     }
 
-    IEnumerator f_SostavMoving_SelVagonFormSelTrain()
+    internal IEnumerator f_SostavMoving_SelVagonFormSelTrain()
     {
-        float step = 0;
         SetRootX(-3);
         yield return new WaitForSeconds(0.55f);
-        while (step < 1)
-        {
-            step += Time.DeltaTime * 0.34f;
-            SetRootX(mac_stopTrainSpeed.Evaluate(step));
-            mc_train?.f_ColesoRotate(mac_stopTrainColeso.Evaluate(step) * 360);
-            yield return null;
-        }
+        yield return Roll(mac_stopTrainSpeed, mac_stopTrainColeso, wagonsRoll: false);
         yield return new WaitForSeconds(0.8f);
         StartCoroutine(f_CameraSize(0.2f, -0.1f));
     }
@@ -302,12 +288,12 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     /// scaled by the frame's length, so the drive looks the same at any frame rate; should the train still be in
     /// view at the end (a very wide window), it keeps its last speed until it has left.
     /// </summary>
-    IEnumerator f_SostavMoving_SelVagonToPeron()
+    internal IEnumerator f_SostavMoving_SelVagonToPeron()
     {
         yield return new WaitForSeconds(0.34f);
         yield return DriveOff();
         f_AddVagonInSostavInBridge();
-        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, "OnFader", C_Enums.Scene.peron);
+        C_Menu.mc_this.mc_faderMenu.f_Start(C_Menu.mc_this, nameof(C_Menu.OnFader), C_Enums.Scene.peron);
     }
 
     /// <summary>The whole train speeds up and drives off to the right until none of it can be seen.</summary>
@@ -352,35 +338,27 @@ public sealed class C_Sostav : Component, I_ScenaActivity
     public void f_TrainShowPeron()
     {
         mh_objSostav.SetActive(true);
-        StartCoroutine("TrainShowPeron");
+        StartCoroutine(nameof(TrainShowPeron));
     }
 
     IEnumerator TrainShowPeron()
     {
-        float step = 0;
         SetRootX(SostavSceneData.PeronStartX);
         yield return new WaitForSeconds(0.21f);
-        C_Audio.f_PlayOneShot(24);
+        C_Audio.f_PlayOneShot(Sounds.TrainShowInPeron);
         yield return new WaitForSeconds(0.34f);
-        while (step < 1)
-        {
-            step += Time.DeltaTime * 0.34f;
-            SetRootX(mac_trainShowPeronX.Evaluate(step));
-            mc_train?.f_ColesoRotate(mac_stopTrainColeso.Evaluate(step) * 360);
-            foreach (var v in mlc_sostav) v.f_ColesoRotate(Time.DeltaTime * -233, false);
-            yield return null;
-        }
+        yield return Roll(mac_trainShowPeronX, mac_stopTrainColeso, wagonsRoll: true);
         yield return new WaitForSeconds(0.8f);
         Game.Station.C_Peron.mc_this.f_PullAnimalInPosadka();
     }
 
     /// <summary>Everyone has boarded: the train leaves with stars and balloons, and the ride is loaded.</summary>
-    public void f_TrainHidePeron() => StartCoroutine("TrainHidePeron");
+    public void f_TrainHidePeron() => StartCoroutine(nameof(TrainHidePeron));
 
     IEnumerator TrainHidePeron()
     {
         yield return new WaitForSeconds(0.377f);
-        C_Audio.f_PlayOneShot(26);
+        C_Audio.f_PlayOneShot(Sounds.TrainHideInPeron);
         yield return DriveOff();
         yield return new WaitForSeconds(0.13f);
         Particle?.f_PullStarAndBallons(0);
@@ -393,6 +371,23 @@ public sealed class C_Sostav : Component, I_ScenaActivity
         f_ClearTrain();
         f_ClearVagon();
         C_Menu.mc_this.mc_faderMenu.f_GoScenaGames();
+    }
+
+    /// <summary>
+    /// The train rolls to the places a curve gives over about three seconds, its wheels turned by the wheel curve;
+    /// the wagons it pulls turn theirs too when they roll with it.
+    /// </summary>
+    IEnumerator Roll(Curve x, Curve wheels, bool wagonsRoll)
+    {
+        float step = 0;
+        while (step < 1)
+        {
+            step += Time.DeltaTime * 0.34f;
+            SetRootX(x.Evaluate(step));
+            mc_train?.f_ColesoRotate(wheels.Evaluate(step) * 360);
+            if (wagonsRoll) foreach (var v in mlc_sostav) v.f_ColesoRotate(Time.DeltaTime * -233, false);
+            yield return null;
+        }
     }
 
     void Drive(float stepAt60, float trainWheels)

@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Station;
 using Host;
+using static Host.Vectors;
 
 namespace Game.Menu;
 
@@ -12,7 +13,7 @@ namespace Game.Menu;
 public static class MenuAutoPlay
 {
     static bool Shows(C_Enums.Scene screen) => AutoPlayer.Scene(MenuSceneData.SceneName) && C_Menu.me_scenaCur == screen && AutoPlayer.Faded;
-    static Vector2 Where(string name) => AutoPlayer.Flat(GameObject.FindByName(name).Transform.Position);
+    static Vector2 Where(string name) => Flat(GameObject.FindByName(name).Transform.Position);
 
     /// <summary>From the title screen (or locomotive selection, after a ride) to the train's departure.</summary>
     public static IEnumerator Play(AutoPlayer player)
@@ -61,7 +62,7 @@ public static class MenuAutoPlay
     /// <summary>Pulls a vehicle down out of its cell and carries it to the track.</summary>
     static IEnumerator PullOut(AutoPlayer player, A_SelectScreen screen, int cell)
     {
-        var at = AutoPlayer.Flat(screen.mlh_cells[cell].Transform.Position) + new Vector2(0, 0.08f);
+        var at = Flat(screen.mlh_cells[cell].Transform.Position) + new Vector2(0, 0.08f);
         var below = at - new Vector2(0, 0.2f);
         var track = new Vector2(0.15f + 0.3f * player.Between(0, 1), -0.1f);
         player.Press(at);
@@ -77,6 +78,6 @@ public static class MenuAutoPlay
     {
         yield return AutoPlayer.Until(() => C_Sostav.mc_this.mh_boxColliderButNext.Enabled);
         yield return player.Think(0.8f, 1.4f);
-        yield return player.Tap(AutoPlayer.Flat(C_Sostav.mc_this.mh_boxColliderButNext.Transform.Position));
+        yield return player.Tap(Flat(C_Sostav.mc_this.mh_boxColliderButNext.Transform.Position));
     }
 }

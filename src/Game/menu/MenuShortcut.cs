@@ -43,7 +43,7 @@ public sealed class MenuShortcut : Component
 
     IEnumerator Open(C_Menu menu, C_Enums.Scene screen)
     {
-        C_Audio.f_PlayMusic(1);
+        C_Audio.f_PlayMusic(Tunes.Selected);
         menu.mc_inputGame.f_ActiveOff();
         menu.mc_selectTrain.f_ActiveOn();
         if (screen != C_Enums.Scene.selVagon) yield break;
@@ -59,7 +59,7 @@ public sealed class MenuShortcut : Component
         {
             while (C_SelectTrain.mc_this.mh_boxColliderPanelBlock.ActiveSelf) yield return null;
             menu.mc_selectVagon.f_TakeVagon(n, Vector2.Zero);
-            menu.mc_sostav.StartCoroutine("SetVagonPosition");
+            menu.mc_sostav.StartCoroutine(nameof(C_Sostav.SetVagonPosition));
         }
         while (C_SelectTrain.mc_this.mh_boxColliderPanelBlock.ActiveSelf) yield return null;
         Time.TimeScale = 1;

@@ -110,7 +110,7 @@ public static class GameSetup
     }
 
     public static WorldOptions Options(string dataDir, int? seed, bool muted, Task<ClipSet> clips,
-        bool echoLog = true, DataFolder folder = null, Log log = null, KeyValueStore store = null) => new()
+        bool echoLog = true, DataFolder folder = null, Log log = null, KeyValueStore store = null, bool strictNames = false) => new()
     {
         DataDir = dataDir,
         Folder = folder,
@@ -124,6 +124,7 @@ public static class GameSetup
         Sprites = new SpriteLibrary(SpritesDir),
         ResetAssemblies = new[] { typeof(GameSetup).Assembly },
         ApplicationId = "com.meadowline.game",
+        StrictNames = strictNames,
     };
 
     /// <summary>

@@ -45,7 +45,7 @@ public sealed class C_Animal : Component
 
     public void f_AnimePlayWalk()
     {
-        C_Audio.f_PlayLoop(6);
+        C_Audio.f_PlayLoop(Sounds.Walk);
         mc_anime?.f_Play(C_Enums.Anime.WALK);
     }
 
@@ -126,7 +126,7 @@ public sealed class C_Animal : Component
     /// <summary>A failed drop: a friendly miss sound, and back to where the drag began.</summary>
     public void f_CallbackPositonPeredPosadkoy()
     {
-        C_Audio.f_PlayOneShot(17);
+        C_Audio.f_PlayOneShot(Sounds.MapPointMiss);
         f_AnimePlayIddle();
         mh_trans.Position = m_posPeredPosadkoyInVagon;
     }

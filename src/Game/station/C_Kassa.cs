@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Menu;
 using Host;
+using static Host.Vectors;
 
 namespace Game.Station;
 
@@ -53,7 +54,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         mg_obj.SetActive(true);
         mh_transCheck.GameObject.SetActive(false);
         f_CreateSyma();
-        StartCoroutine("ShowKassaDown");
+        StartCoroutine(nameof(ShowKassaDown));
     }
 
     public void f_ActiveOff()
@@ -69,13 +70,13 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         if (m_moneySyma > 0) return;
         Hint?.Disarm();
         C_Menu.mc_this?.mc_particle?.f_PullSalut();
-        StartCoroutine("HideKassaDown");
+        StartCoroutine(nameof(HideKassaDown));
     }
 
     /// <summary>Three or four coins left from the pool are this visit's price; the rows show them and the till its sum.</summary>
     void f_CreateSyma()
     {
-        var pool = mm_coinsNext?.ToList() ?? DrawCoins(World.Current.Random);
+        var pool = mm_coinsNext?.ToList() ?? DrawCoins(World.Random);
         mm_coinsNext = null;
         foreach (var row in Rows)
         {
@@ -106,7 +107,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
     protected override void Update()
     {
         if (C_KassaMoneyMoving.m_isAuto) return;
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (touch.Began)
         {
             if (mc_moneyMoving != null)
@@ -116,7 +117,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
             }
             if (C_Menu.f_Raycast(touch.Position, MenuTags.Coins) && C_Menu.m_hit.GameObject.GetComponent<C_KassaMoneyRow>() is { } row)
             {
-                C_Audio.f_PlayOneShot(20);
+                C_Audio.f_PlayOneShot(Sounds.CoinTaken);
                 mc_moneyMoving = row.f_GetMoving();
             }
         }
@@ -138,7 +139,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         mh_kassaDown.LocalPosition = mh_kassaDown.LocalPosition with { Y = 0 };
         mh_kassaDown.LocalScale = new Vector3(0.87f, 1, 1);
         yield return new WaitForSeconds(0.8f);
-        C_Audio.f_PlayOneShot(19, 0.144f);
+        C_Audio.f_PlayOneShot(Sounds.KassaOpen, 0.144f);
         while (step < 1)
         {
             step += Time.DeltaTime;
@@ -158,7 +159,6 @@ public sealed class C_Kassa : Component, I_ScenaActivity
     /// <summary>The hollow of the tray a row's coins fly into.</summary>
     public Vector2 f_HollowPoint(C_KassaMoneyRow _row) => Flat(mmh_pointEndMoney[_row.mc_MoneyMoving.m_indexPosInMas_PointEndMoving].Position);
 
-    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
     static HintHand Hint => C_Menu.mc_this?.mc_hint;
 
     IEnumerator HideKassaDown()
@@ -166,7 +166,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         C_KassaMoneyMoving.m_isAuto = true;
         float step = 1;
         yield return new WaitForSeconds(3.4f);
-        C_Audio.f_PlayOneShot(19, 0.144f);
+        C_Audio.f_PlayOneShot(Sounds.KassaOpen, 0.144f);
         while (step > 0)
         {
             step -= Time.DeltaTime;
@@ -177,7 +177,7 @@ public sealed class C_Kassa : Component, I_ScenaActivity
         yield return new WaitForSeconds(0.8f);
         mh_transCheck.LocalPosition = Vector3.Zero;
         mh_transCheck.GameObject.SetActive(true);
-        C_Audio.f_PlayOneShot(23);
+        C_Audio.f_PlayOneShot(Sounds.CheckShow);
         while (step < 1)
         {
             step += Time.DeltaTime;
@@ -196,5 +196,5 @@ public sealed class C_Kassa : Component, I_ScenaActivity
 
     /// <summary>The hand-back: the menu fader covers the office and calls the platform back.</summary>
     void ActiveOff() =>
-        C_Menu.mc_this.mc_faderMenu.f_Start(C_Peron.mc_this.GameObject, "OnKassaActive", C_Enums.Scene.peron);
+        C_Menu.mc_this.mc_faderMenu.f_Start(C_Peron.mc_this.GameObject, nameof(C_Peron.OnKassaActive), C_Enums.Scene.peron);
 }

@@ -15,7 +15,7 @@ public sealed class C_KassaMoneyEnd : Component
     public void f_ScaleStart()
     {
         mh_spRen.Color = Color.White;
-        StartCoroutine("MovingToEnd");
+        StartCoroutine(nameof(MovingToEnd));
     }
 
     /// <summary>The hollow is empty again (a new price).</summary>

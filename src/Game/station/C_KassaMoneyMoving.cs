@@ -32,7 +32,7 @@ public sealed class C_KassaMoneyMoving : Component
     /// <summary>The coin under the finger, at full size.</summary>
     public void f_Moving()
     {
-        var p = Camera.Main.ScreenToWorld(World.Current.Touch.Position);
+        var p = Camera.Main.ScreenToWorld(World.Touch.Position);
         mh_trans.Position = new Vector3(p.X, p.Y, mh_trans.Position.Z);
         mh_trans.LocalScale = Vector3.One;
     }
@@ -40,7 +40,7 @@ public sealed class C_KassaMoneyMoving : Component
     public void f_SetMovingToEnd(Vector3 _posEnd)
     {
         m_isAuto = true;
-        StartCoroutine("MovingToEnd", _posEnd);
+        StartCoroutine(nameof(MovingToEnd), _posEnd);
     }
 
     IEnumerator MovingToEnd(Vector3 _posEnd)
@@ -48,7 +48,7 @@ public sealed class C_KassaMoneyMoving : Component
         float step = 0;
         var start = mh_trans.Position;
         var span = _posEnd - start;
-        C_Audio.f_PlayOneShot(21, 0.55f);
+        C_Audio.f_PlayOneShot(Sounds.CoinPut, 0.55f);
         var curve = C_Kassa.mc_this.mac_scaleMoneyMoving;
         while (step < 1)
         {

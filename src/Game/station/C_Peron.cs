@@ -23,6 +23,9 @@ public sealed class C_Peron : Component, I_ScenaActivity
     public GameObject mh_objRigth;
     public Transform mh_pointAnimalInPosadka;
     public SpriteRenderer mh_spRenBgHomes;
+    public RoundAtEdge mh_sunEdge;
+    public SpriteRenderer mh_spRenSun;
+    public SpriteRenderer mh_spRenClock;
     public C_PeronPanelTop mc_panel;
     public C_PeronMap mc_peronMap;
     public C_PeronTikets mc_tikets;
@@ -98,7 +101,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         mc_animalPeronTwo = null;
         GameObject.SetActive(true);
         C_Menu.me_scenaCur = C_Enums.Scene.peron;
-        mh_spRenBgHomes.FlipX = false;
+        SetSide(boarding: false);
         PeltaSupport.InterstitialShow(null);
         mc_animeHippo.f_Play_Iddle();
         C_PeronPanelTop.f_RndPointLast();
@@ -107,7 +110,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
 
     public void f_ActiveOff()
     {
-        StopCoroutine("PullToMap");
+        StopCoroutine(nameof(PullToMap));
         GameObject.SetActive(false);
     }
 
@@ -131,17 +134,17 @@ public sealed class C_Peron : Component, I_ScenaActivity
     {
         if (C_PeronPanelTop.ml_idAnimals.Count < CellCount)
         {
-            StartCoroutine("PullToMap");
+            StartCoroutine(nameof(PullToMap));
             return;
         }
         C_Audio.f_StopLoop();
         C_Menu.mc_this?.mc_particle?.f_PullStarAndBallons(0);
-        Invoke("GoToPeron2", 5);
+        Invoke(nameof(GoToPeron2), 5);
     }
 
     C_Animal f_GetNextAnimal()
     {
-        int i = World.Current.Random.Next(ml_indexAnimals.Count);
+        int i = World.Random.Next(ml_indexAnimals.Count);
         m_indexAnimalActive = ml_indexAnimals[i];
         ml_indexAnimals.RemoveAt(i);
         return mmc_Animals[m_indexAnimalActive];
@@ -156,7 +159,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         var animal = mc_animalActive = f_GetNextAnimal();
         animal.f_ResetPosition();
         float step = 0;
-        var screen = World.Current.Platform.ScreenSize;
+        var screen = World.Platform.ScreenSize;
         float speed = screen.Y / screen.X * 0.64f;
         animal.f_AnimePlayWalk();
         while (step < 1)
@@ -176,7 +179,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         animal.f_AnimePlayIddle();
         animal.f_ShowPointToEnd(C_PeronMap.mc_this.mmp_iconMaps[point]);
         step = 0;
-        C_Audio.f_PlayOneShot(13, 0.144f);
+        C_Audio.f_PlayOneShot(Sounds.AnimalPointEndShow, 0.144f);
         while (step < 1)
         {
             step += Time.DeltaTime;
@@ -184,7 +187,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
             yield return null;
         }
         yield return new WaitForSeconds(0.89f);
-        C_Audio.f_PlayOneShot(4, 0.144f);
+        C_Audio.f_PlayOneShot(Sounds.HandMoving, 0.144f);
         C_PeronMap.mc_this.f_Show(point);
         step = Time.DeltaTime;
         C_PeronMap.mc_this.f_MoveShow(step);
@@ -198,13 +201,13 @@ public sealed class C_Peron : Component, I_ScenaActivity
     }
 
     /// <summary>The map has closed: the ticket is shown.</summary>
-    public void f_PullFromMap() => StartCoroutine("PullFromMap");
+    public void f_PullFromMap() => StartCoroutine(nameof(PullFromMap));
 
     IEnumerator PullFromMap()
     {
         yield return new WaitForSeconds(0.55f);
         mc_animeHippo.f_Play_Iddle();
-        C_Audio.f_PlayOneShot(13);
+        C_Audio.f_PlayOneShot(Sounds.AnimalPointEndShow);
         mc_tikets.f_Show();
         float step = 0;
         while (step < 1)
@@ -216,7 +219,10 @@ public sealed class C_Peron : Component, I_ScenaActivity
         mc_tikets.f_ClickActiveOn();
     }
 
-    void f_KassaActive() => C_Menu.mc_this.mc_faderMenu.f_Start(GameObject, "OnKassaActive", C_Enums.Scene.kassa);
+    void f_KassaActive() => C_Menu.mc_this.mc_faderMenu.f_Start(GameObject, nameof(OnKassaActive), C_Enums.Scene.kassa);
+
+    /// <summary>The hippo conductor's press: his dip and his sound are the whole answer, nothing follows.</summary>
+    public void OnButtonClick(C_Enums.Button _buttonClick) { }
 
     /// <summary>Called by the menu fader while the screen is black: into the ticket office, or back from it.</summary>
     public void OnKassaActive(C_Enums.Scene _scena)
@@ -239,7 +245,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
     }
 
     /// <summary>The paid ticket has flown to the animal: it walks off and its portrait fills the next cell.</summary>
-    public void f_PullFromKassa() => StartCoroutine("PullFromKassa");
+    public void f_PullFromKassa() => StartCoroutine(nameof(PullFromKassa));
 
     IEnumerator PullFromKassa()
     {
@@ -261,15 +267,27 @@ public sealed class C_Peron : Component, I_ScenaActivity
         PullToMaps();
     }
 
+    /// <summary>The boarding side is the platform's picture mirrored: its sun hangs from the right edge and its clock moves to the left, mirrored too.</summary>
+    void SetSide(bool boarding)
+    {
+        mh_spRenBgHomes.FlipX = boarding;
+        mh_spRenSun.FlipX = boarding;
+        mh_sunEdge.OnRight = boarding;
+        mh_sunEdge.Refit();
+        mh_spRenClock.FlipX = boarding;
+        var clock = mh_spRenClock.Transform.LocalPosition;
+        mh_spRenClock.Transform.LocalPosition = clock with { X = boarding ? -MathF.Abs(clock.X) : MathF.Abs(clock.X) };
+    }
+
     // ---- the boarding phase ----
 
-    void GoToPeron2() => C_Menu.mc_this.mc_faderMenu.f_Start(GameObject, "OnPeron2", C_Enums.Scene.peron);
+    void GoToPeron2() => C_Menu.mc_this.mc_faderMenu.f_Start(GameObject, nameof(OnPeron2), C_Enums.Scene.peron);
 
     /// <summary>Called by the menu fader while the screen is black: the platform turns to its boarding side and the train rides in.</summary>
     public void OnPeron2(C_Enums.Scene _scena)
     {
         PeltaSupport.InterstitialShow(null);
-        mh_spRenBgHomes.FlipX = true;
+        SetSide(boarding: true);
         mc_animalPeronTwo = null;
         m_isPeronOne = false;
         mh_objRigth.SetActive(false);
@@ -280,7 +298,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         sostav.f_TrainShowPeron();
     }
 
-    public void f_PullAnimalInPosadka() => StartCoroutine("AnimalInPosadka");
+    public void f_PullAnimalInPosadka() => StartCoroutine(nameof(AnimalInPosadka));
 
     /// <summary>The next animal of the boarding order walks to its spot in front of the train, and its ticket rises.</summary>
     IEnumerator AnimalInPosadka()
@@ -324,7 +342,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
 
     protected override void Update()
     {
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (m_isPeronOne) TouchPeronOne(touch);
         else TouchPeronTwo(touch);
     }
@@ -335,7 +353,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
         switch (C_Menu.f_RaycastTag(touch.Position))
         {
             case MenuTags.Button:
-                C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(GameObject, "OnButtonClick");
+                C_Menu.m_hit.GameObject.GetComponent<C_Button>()?.f_Click(GameObject, nameof(OnButtonClick));
                 break;
             case MenuTags.Stop:
                 int point = int.Parse(C_Menu.m_hit.GameObject.Name, System.Globalization.CultureInfo.InvariantCulture);
@@ -346,16 +364,16 @@ public sealed class C_Peron : Component, I_ScenaActivity
                 C_PeronMap.mc_this.f_Clue();
                 break;
             case MenuTags.Ticket:
-                C_Audio.f_PlayOneShot(16);
+                C_Audio.f_PlayOneShot(Sounds.Magic);
                 mc_tikets.f_ClickActiveOff();
-                Invoke("f_KassaActive", 0.8f);
+                Invoke(nameof(f_KassaActive), 0.8f);
                 break;
         }
     }
 
     void TouchPeronTwo(TouchInput touch)
     {
-        var physics = World.Current.Physics;
+        var physics = World.Physics;
         if (touch.Began)
         {
             // Only what is tagged "b" counts: the wagons' windows of the train lie in the same world.
@@ -384,7 +402,7 @@ public sealed class C_Peron : Component, I_ScenaActivity
             {
                 // A tap is no failed drop: the animal hops and the windows it may board flash.
                 animal.f_AnimePlayHappy();
-                C_Audio.f_PlayOneShot(15);
+                C_Audio.f_PlayOneShot(Sounds.MapHelper);
                 mc_windows.FlashRings();
                 return;
             }
@@ -398,12 +416,12 @@ public sealed class C_Peron : Component, I_ScenaActivity
             mc_windows.Hide();
             Hint.Disarm();
             animal.f_AnimalCollderChange(false);
-            C_Audio.f_PlayOneShot(25);
+            C_Audio.f_PlayOneShot(Sounds.AnimalSetTrain);
             window.f_SetAnimal((int)animal.f_GetID(), mc_panel.f_GetCurPointLast());
             animal.f_Reset();
             mc_panel.f_SetAnimalCur_Check();
             mc_panel.f_HideTicket();
-            if (mc_panel.f_PosadkaNextAnimal()) StartCoroutine("AnimalInPosadka");
+            if (mc_panel.f_PosadkaNextAnimal()) StartCoroutine(nameof(AnimalInPosadka));
         }
     }
 

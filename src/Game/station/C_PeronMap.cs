@@ -57,7 +57,7 @@ public sealed class C_PeronMap : Component
         SetFon(0);
         mh_transMap.LocalPosition = new Vector3(0, 0, mh_transMap.LocalPosition.Z);
         GameObject.SetActive(true);
-        StartCoroutine("Show");
+        StartCoroutine(nameof(Show));
     }
 
     public void f_MoveShow(float _step) => mh_transMap.LocalPosition = new Vector3(0, _step * -m_slide, 0);
@@ -69,21 +69,21 @@ public sealed class C_PeronMap : Component
         if (_clickPoint == m_indexPointLast)
         {
             m_isWaitingPoint = false;
-            C_Audio.f_PlayOneShot(16);
+            C_Audio.f_PlayOneShot(Sounds.Magic);
             return _clickPoint;
         }
         StopMiss();
         m_clickPoint = _clickPoint;
-        StartCoroutine("f_MissClick");
+        StartCoroutine(nameof(f_MissClick));
         return -1;
     }
 
     public void f_MoveHide(Vector2 _posClick)
     {
         StopHints();
-        StopCoroutine("Show");
+        StopCoroutine(nameof(Show));
         C_Menu.mc_this?.mc_particle?.f_PullPoint(_posClick);
-        StartCoroutine("Hide");
+        StartCoroutine(nameof(Hide));
     }
 
     /// <summary>Closed: every stop at rest where it belongs, the backdrop clear, the map hidden.</summary>
@@ -94,7 +94,7 @@ public sealed class C_PeronMap : Component
         foreach (var p in mm_transPoint) p.LocalScale = Rest;
         SetFon(0);
         mh_transMap.LocalPosition = new Vector3(0, 0, mh_transMap.LocalPosition.Z);
-        StopCoroutine("Show");
+        StopCoroutine(nameof(Show));
         GameObject.SetActive(false);
     }
 
@@ -102,7 +102,7 @@ public sealed class C_PeronMap : Component
     {
         Hint?.Disarm();
         StopMiss();
-        StopCoroutine("FingRotate");
+        StopCoroutine(nameof(FingRotate));
         mm_transPoint[m_indexPointLast].LocalScale = Rest;
     }
 
@@ -110,7 +110,7 @@ public sealed class C_PeronMap : Component
     void StopMiss()
     {
         if (m_clickPoint < 0) return;
-        StopCoroutine("f_MissClick");
+        StopCoroutine(nameof(f_MissClick));
         mm_transPoint[m_clickPoint].LocalPosition = m_posStartForMiss;
     }
 
@@ -127,7 +127,7 @@ public sealed class C_PeronMap : Component
         } while (step < m_fonOpacity);
         yield return new WaitForSeconds(2.1f);
         step = 0;
-        C_Audio.f_PlayOneShot(14, 0.08f);
+        C_Audio.f_PlayOneShot(Sounds.PointLastFingerShow, 0.08f);
         while (step < 1)
         {
             step += Time.DeltaTime * 1.44f;
@@ -135,7 +135,7 @@ public sealed class C_PeronMap : Component
             mh_transPointLastFing.LocalScale = new Vector3(s, s, 1);
             yield return null;
         }
-        StartCoroutine("FingRotate", m_firstPulse);
+        StartCoroutine(nameof(FingRotate), m_firstPulse);
         var target = mm_transPoint[m_indexPointLast];
         Hint?.ArmTap(() => new Vector2(target.Position.X, target.Position.Y));
     }
@@ -143,22 +143,22 @@ public sealed class C_PeronMap : Component
     /// <summary>The finger hint was tapped: the right stop pulses at once (a clue), then as before.</summary>
     public void f_Clue()
     {
-        if (!m_isWaitingPoint || !IsRunning("FingRotate")) return;
-        StopCoroutine("FingRotate");
+        if (!m_isWaitingPoint || !IsRunning(nameof(FingRotate))) return;
+        StopCoroutine(nameof(FingRotate));
         mm_transPoint[m_indexPointLast].LocalScale = Rest;
-        StartCoroutine("FingRotate", 0f);
+        StartCoroutine(nameof(FingRotate), 0f);
     }
 
-    IEnumerator FingRotate(float _firstWait)
+    internal IEnumerator FingRotate(float _firstWait)
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         var target = mm_transPoint[m_indexPointLast];
         yield return new WaitForSeconds(_firstWait);
         while (true)
         {
             float step = 0;
             if (!GameObject.ActiveInHierarchy) yield break;
-            C_Audio.f_PlayOneShot(15);
+            C_Audio.f_PlayOneShot(Sounds.MapHelper);
             while (step < 1)
             {
                 step += Time.DeltaTime;
@@ -177,7 +177,7 @@ public sealed class C_PeronMap : Component
         var stop = mm_transPoint[m_clickPoint];
         float step = 0;
         m_posStartForMiss = stop.LocalPosition;
-        C_Audio.f_PlayOneShot(17);
+        C_Audio.f_PlayOneShot(Sounds.MapPointMiss);
         while (step < 1)
         {
             step += Time.DeltaTime;
@@ -192,7 +192,7 @@ public sealed class C_PeronMap : Component
     {
         float step = -m_slide;
         yield return new WaitForSeconds(1.44f);
-        C_Audio.f_PlayOneShot(13);
+        C_Audio.f_PlayOneShot(Sounds.AnimalPointEndShow);
         while (step < 0)
         {
             step += Time.DeltaTime * 1.44f;

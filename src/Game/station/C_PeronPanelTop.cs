@@ -88,14 +88,14 @@ public sealed class C_PeronPanelTop : Component
         ml_idAnimals.Add(_idAnimal);
         int cell = ml_idAnimals.Count - 1;
         mh_spRen[cell].SpriteName = C_db_Animals.mc_this?.mmp_dataAnimals[_idAnimal]?.m_iconPanel;
-        StartCoroutine("AddAnimals", cell);
+        StartCoroutine(nameof(AddAnimals), cell);
     }
 
     IEnumerator AddAnimals(int _idAnimalLastAdd)
     {
         var cell = mh_spRen[_idAnimalLastAdd].Transform;
         float step = 0;
-        C_Audio.f_PlayOneShot(15);
+        C_Audio.f_PlayOneShot(Sounds.MapHelper);
         while (step < 1)
         {
             step += Time.DeltaTime * 1.1f;
@@ -118,13 +118,13 @@ public sealed class C_PeronPanelTop : Component
         mh_transTicket.LocalPosition = Vector3.Zero;
         mh_transTicket.LocalScale = new Vector3(0, 0, 1);
         mh_transTicket.GameObject.SetActive(true);
-        StartCoroutine("ShowTicket");
+        StartCoroutine(nameof(ShowTicket));
     }
 
     IEnumerator ShowTicket()
     {
         float step = 0;
-        C_Audio.f_PlayOneShot(13);
+        C_Audio.f_PlayOneShot(Sounds.AnimalPointEndShow);
         while (step < 1)
         {
             step += Time.DeltaTime;
@@ -142,7 +142,7 @@ public sealed class C_PeronPanelTop : Component
         mh_transTicket.GameObject.SetActive(false);
     }
 
-    public void f_SetAnimalCur_Check() => StartCoroutine("Show_AnimalCur_Check");
+    public void f_SetAnimalCur_Check() => StartCoroutine(nameof(Show_AnimalCur_Check));
 
     IEnumerator Show_AnimalCur_Check()
     {

@@ -54,7 +54,7 @@ public sealed class C_PeronTikets : Component
     public void f_ClickActiveOn()
     {
         mh_boxCollider.Enabled = true;
-        StartCoroutine("TicketsPingPong");
+        StartCoroutine(nameof(TicketsPingPong));
         C_Menu.mc_this?.mc_hint?.ArmTap(() => new Vector2(mh_trans.Position.X, mh_trans.Position.Y));
     }
 
@@ -62,23 +62,23 @@ public sealed class C_PeronTikets : Component
     {
         var p = mh_trans.Position;
         C_Menu.mc_this?.mc_particle?.f_PullPoint(new Vector2(p.X, p.Y));
-        StopCoroutine("TicketsPingPong");
+        StopCoroutine(nameof(TicketsPingPong));
         C_Menu.mc_this?.mc_hint?.Disarm();
         mh_trans.LocalRotation = 0;
         mh_boxCollider.Enabled = false;
     }
 
-    public void f_MoveHide() => StartCoroutine("MoveHide");
+    public void f_MoveHide() => StartCoroutine(nameof(MoveHide));
 
     IEnumerator TicketsPingPong()
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         while (true)
         {
             float step = 0;
             if (!mh_objTicket.ActiveSelf) yield break;
             yield return new WaitForSeconds(2.33f + (5.5f - 2.33f) * (float)rnd.NextDouble());
-            C_Audio.f_PlayOneShot(18);
+            C_Audio.f_PlayOneShot(Sounds.TicketHelper);
             while (step < 1)
             {
                 step += Time.DeltaTime;
@@ -92,7 +92,7 @@ public sealed class C_PeronTikets : Component
     {
         float step = 0;
         yield return new WaitForSeconds(1.44f);
-        C_Audio.f_PlayOneShot(13);
+        C_Audio.f_PlayOneShot(Sounds.AnimalPointEndShow);
         while (step < 1)
         {
             step += Time.DeltaTime;

@@ -17,6 +17,8 @@ public static class KassaScene
         var bg = SceneKit.Sprite("Background", D.Background, go.Transform, D.BackgroundAt, D.BackgroundOrder);
         bg.Color = D.BackgroundTint;
         bg.GameObject.AddComponent<AutoScaleBackgraund>();
+        PeronScene.BuildSun(go.Transform, D.SunAt, D.SunOrder).sun.Color = D.BackgroundTint;
+        PeronScene.BuildClock(bg.Transform, D.ClockAt, D.ClockOrder).Color = D.BackgroundTint;
         SceneKit.Sprite("Booth", D.Booth, go.Transform, D.BoothAt, D.BoothOrder, D.BoothScale);
 
         var till = SceneKit.Sprite("Till", D.Till, go.Transform, D.TillAt, D.TillOrder, D.TillScale).Transform;

@@ -13,6 +13,11 @@ public static class KassaSceneData
     public static readonly Color BackgroundTint = Color.Hex("#c4d3e2");
     public static readonly Vector3 BackgroundAt = new(0, 0, 5);
     public const int BackgroundOrder = -100;
+    /// <summary>The platform's sun and clock, placed as there, under the office's tint.</summary>
+    public static readonly Vector3 SunAt = PeronSceneData.SunAt;
+    public const int SunOrder = BackgroundOrder + 1;
+    public static readonly Vector3 ClockAt = PeronSceneData.ClockAt;
+    public const int ClockOrder = BackgroundOrder + 1;
 
     /// <summary>A finger takes a coin a little above its row's middle, on the top coin of the stack.</summary>
     public static readonly Vector2 CoinGrip = new(0, 0.04f);

@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Menu;
 using Host;
+using static Host.Vectors;
 
 namespace Game.Station;
 
@@ -18,21 +19,21 @@ public static class PeronAutoPlay
         if (map.GameObject.ActiveInHierarchy && map.m_isWaitingPoint && map.mh_transMap.LocalPosition.Y <= -map.m_slide + 1e-3f)
         {
             // A child looks at the finger hint first.
-            yield return AutoPlayer.Until(() => map.IsRunning("FingRotate") || !map.m_isWaitingPoint);
+            yield return AutoPlayer.Until(() => map.IsRunning(nameof(C_PeronMap.FingRotate)) || !map.m_isWaitingPoint);
             yield return player.Think(0.6f, 1.6f);
             if (player.Chance())
             {
                 var wrong = Enumerable.Range(0, map.mm_transPoint.Length).Where(i => i != C_PeronMap.m_indexPointLast).ToList();
-                yield return player.Tap(AutoPlayer.Flat(map.mm_transPoint[player.Pick(wrong)].Position));
+                yield return player.Tap(Flat(map.mm_transPoint[player.Pick(wrong)].Position));
                 yield return player.Think(1f, 1.6f);
             }
-            yield return player.Tap(AutoPlayer.Flat(map.mm_transPoint[C_PeronMap.m_indexPointLast].Position));
+            yield return player.Tap(Flat(map.mm_transPoint[C_PeronMap.m_indexPointLast].Position));
             yield return AutoPlayer.Until(() => !map.m_isWaitingPoint);
         }
         else if (C_PeronTikets.mc_this.mh_boxCollider.Live)
         {
             yield return player.Think(0.8f, 1.6f);
-            yield return player.Tap(AutoPlayer.Flat(C_PeronTikets.mc_this.mh_trans.Position));
+            yield return player.Tap(Flat(C_PeronTikets.mc_this.mh_trans.Position));
         }
         else if (C_Kassa.mc_this.mg_obj.ActiveInHierarchy && !C_KassaMoneyMoving.m_isAuto && C_Kassa.m_moneySyma > 0)
         {
@@ -41,8 +42,8 @@ public static class PeronAutoPlay
             if (rows.Count == 0) yield break;
             yield return player.Think(0.4f, 1f);
             var row = player.Pick(rows);
-            var from = AutoPlayer.Flat(row.Transform.Position) + new Vector2(0, 0.05f);
-            var to = AutoPlayer.Flat(C_Kassa.mc_this.mmh_pointEndMoney[row.mc_MoneyMoving.m_indexPosInMas_PointEndMoving].Position);
+            var from = Flat(row.Transform.Position) + new Vector2(0, 0.05f);
+            var to = Flat(C_Kassa.mc_this.mmh_pointEndMoney[row.mc_MoneyMoving.m_indexPosInMas_PointEndMoving].Position);
             yield return player.Drag(from, to, 0.7f, 0.12f);
             yield return AutoPlayer.Until(() => !C_KassaMoneyMoving.m_isAuto);
         }
@@ -64,7 +65,7 @@ public static class PeronAutoPlay
         var right = windows.Where(w => w.f_isAddAnimal(colour) != null).ToList();
         var wrong = windows.Except(right).ToList();
         var window = wrong.Count > 0 && player.Chance() ? player.Pick(wrong) : player.Pick(right);
-        return OnScreen(AutoPlayer.Flat(window.Transform.Position));
+        return OnScreen(Flat(window.Transform.Position));
     }
 
     /// <summary>A point of the train's world, where the main view shows it (the consist camera draws the train).</summary>

@@ -26,6 +26,8 @@ public static class PeronScene
         var bg = SceneKit.Sprite("Background", D.Background, content.Transform, D.BackgroundAt, D.BackgroundOrder);
         bg.GameObject.AddComponent<AutoScaleBackgraund>();
         peron.mh_spRenBgHomes = bg;
+        (peron.mh_sunEdge, peron.mh_spRenSun) = BuildSun(content.Transform, D.SunAt, D.SunOrder);
+        peron.mh_spRenClock = BuildClock(bg.Transform, D.ClockAt, D.ClockOrder);
 
         var left = EdgeAnchor("Left Edge", content.Transform, 3);
         var right = EdgeAnchor("Right Edge", content.Transform, 5);
@@ -53,6 +55,26 @@ public static class PeronScene
         var kassa = KassaScene.Build();
         peron.mc_Kassa = kassa;
         return (peron, kassa);
+    }
+
+    /// <summary>
+    /// The sun, hung from the left edge of the view and never under the stretched background, so it stays round at
+    /// every window shape; <paramref name="at"/> is its inset from the edge and its height.
+    /// </summary>
+    public static (RoundAtEdge edge, SpriteRenderer sun) BuildSun(Transform parent, Vector3 at, int order)
+    {
+        var sun = SceneKit.Sprite("Sun", D.Sun, parent, new Vector3(0, at.Y, at.Z), order);
+        var edge = sun.GameObject.AddComponent<RoundAtEdge>();
+        edge.Inset = at.X;
+        return (edge, sun);
+    }
+
+    /// <summary>The station house's clock, hung on the stretched background where its gable is drawn, but kept round.</summary>
+    public static SpriteRenderer BuildClock(Transform background, Vector3 at, int order)
+    {
+        var clock = SceneKit.Sprite("Clock", D.Clock, background, at, order);
+        clock.GameObject.AddComponent<Unstretched>();
+        return clock;
     }
 
     /// <summary>An anchor kept on the left (3) or right (5) edge of the view; what hangs from it is placed by insets.</summary>

@@ -12,6 +12,18 @@ public static class PeronSceneData
     public const string Background = "station/platform_background";
     public static readonly Vector3 BackgroundAt = new(0, 0, 5);
     public const int BackgroundOrder = -100;
+    /// <summary>
+    /// The sun is drawn apart from the background, which is stretched to the window's shape: it stays round. It hangs
+    /// from the left edge of the view (the right one on the mirrored boarding side), this far in on a 16:9 window and
+    /// this high; on a narrower window it shrinks, inset and all, and its face stays clear of the board.
+    /// </summary>
+    public const string Sun = "station/sun";
+    public static readonly Vector3 SunAt = new(0.23f, 0.74f, 5);
+    public const int SunOrder = BackgroundOrder + 1;
+    /// <summary>The station house's clock, on the background where its gable is drawn (in the background's units), kept round.</summary>
+    public const string Clock = "station/clock";
+    public static readonly Vector3 ClockAt = new(1.32f, 0.39f, -0.01f);
+    public const int ClockOrder = BackgroundOrder + 1;
 
     // ---- animals ----
 

@@ -44,7 +44,7 @@ public sealed class PosadkaWindows : Component
 
     public void Hide()
     {
-        StopCoroutine("Flash");
+        StopCoroutine(nameof(Flash));
         foreach (var (_, ring, _) in _seats)
         {
             ring.SetActive(false);
@@ -55,8 +55,8 @@ public sealed class PosadkaWindows : Component
     /// <summary>The lit rings swell once and settle: "these are the windows".</summary>
     public void FlashRings()
     {
-        StopCoroutine("Flash");
-        StartCoroutine("Flash");
+        StopCoroutine(nameof(Flash));
+        StartCoroutine(nameof(Flash));
     }
 
     /// <summary>The middle share of a dropped body (each way) that must overlap a window for the animal to board it.</summary>

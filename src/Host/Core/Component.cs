@@ -7,6 +7,8 @@ public abstract class Component
 {
     public GameObject GameObject { get; private set; }
     public Transform Transform => GameObject.Transform;
+    /// <summary>The run this component's object belongs to.</summary>
+    public World World => GameObject.World;
     public bool Enabled { get; set; } = true;
     internal bool Started { get; set; }
 
@@ -27,30 +29,30 @@ public abstract class Component
 
     internal void OnHidden()
     {
-        World.Current?.Routines.StopAll(this);
+        World.Routines.StopAll(this);
         OnHide();
     }
 
     /// <summary>Called when the object is hidden (its routines have already stopped).</summary>
     protected virtual void OnHide() { }
 
-    public Coroutine StartCoroutine(IEnumerator routine) => World.Current.Routines.Start(this, routine, null);
+    public Coroutine StartCoroutine(IEnumerator routine) => World.Routines.Start(this, routine, null);
 
     /// <summary>Starts the named method (returning IEnumerator) as a routine; it can be stopped by that name.</summary>
     public Coroutine StartCoroutine(string method, object arg = null)
     {
-        var routine = MethodCaller.Call(this, method, arg) as IEnumerator;
-        return routine == null ? null : World.Current.Routines.Start(this, routine, method);
+        var routine = MethodCaller.CallExpected(this, method, arg) as IEnumerator;
+        return routine == null ? null : World.Routines.Start(this, routine, method);
     }
 
-    public void StopCoroutine(string method) => World.Current.Routines.Stop(this, method);
-    public void StopCoroutine(Coroutine routine) => World.Current.Routines.Stop(routine);
-    public void StopAllCoroutines() => World.Current.Routines.StopAll(this);
-    public bool IsRunning(string method) => World.Current.Routines.IsRunning(this, method);
+    public void StopCoroutine(string method) => World.Routines.Stop(this, method);
+    public void StopCoroutine(Coroutine routine) => World.Routines.Stop(routine);
+    public void StopAllCoroutines() => World.Routines.StopAll(this);
+    public bool IsRunning(string method) => World.Routines.IsRunning(this, method);
 
-    /// <summary>Calls the named method after a delay in scaled seconds; a missing method does nothing.</summary>
-    public void Invoke(string method, float delay) => World.Current.Routines.Invoke(this, method, delay);
-    public void CancelInvoke(string method = null) => World.Current.Routines.CancelInvoke(this, method);
+    /// <summary>Calls the named method after a delay in scaled seconds (a missing method is reported when it falls due).</summary>
+    public void Invoke(string method, float delay) => World.Routines.Invoke(this, method, delay);
+    public void CancelInvoke(string method = null) => World.Routines.CancelInvoke(this, method);
 
     public T GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public void SendMessage(string method, object arg = null) => GameObject.SendMessage(method, arg);

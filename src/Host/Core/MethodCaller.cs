@@ -4,7 +4,11 @@ using System.Reflection;
 
 namespace Host;
 
-/// <summary>Calls methods by name, as scene callbacks do. A name that does not exist on the target does nothing.</summary>
+/// <summary>
+/// Calls methods by name, as scene callbacks do. <see cref="Call"/> is a message: a target without the method does
+/// nothing. <see cref="CallExpected"/> is for names that must resolve (routines, delayed calls, stored callbacks): a
+/// name that resolves to nothing is logged as an error, and thrown where the world checks names strictly.
+/// </summary>
 public static class MethodCaller
 {
     const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -12,23 +16,50 @@ public static class MethodCaller
 
     public static object Call(object target, string method, object arg = null)
     {
-        if (target == null || string.IsNullOrEmpty(method)) return null;
+        TryCall(target, method, arg, out var result);
+        return result;
+    }
+
+    /// <summary>Calls a method that must exist on the target (or on one of a game object's components) and take the argument.</summary>
+    public static object CallExpected(object target, string method, object arg = null)
+    {
+        if (TryCall(target, method, arg, out var result)) return result;
+        var on = target is GameObject go ? $"a component of \"{go.Name}\"" : target?.GetType().Name ?? "nothing";
+        var what = $"no method \"{method}\" on {on} that takes {arg?.GetType().Name ?? "no argument"}";
+        var world = World.Current;
+        if (world?.StrictNames == true) throw new MissingMethodException(what);
+        world?.Log.Error(what);
+        return null;
+    }
+
+    static bool TryCall(object target, string method, object arg, out object result)
+    {
+        result = null;
+        if (target == null || string.IsNullOrEmpty(method)) return false;
         if (target is GameObject go)
         {
-            object result = null;
-            foreach (var c in go.Components.ToArray()) result ??= Call(c, method, arg);
-            return result;
+            bool found = false;
+            foreach (var c in go.Components.ToArray())
+            {
+                if (!TryCall(c, method, arg, out var r)) continue;
+                found = true;
+                result ??= r;
+            }
+            return found;
         }
         var candidates = Cache.GetOrAdd((target.GetType(), method), key =>
             Methods(key.Item1).Where(m => m.Name == key.Item2 && m.GetParameters().Length <= 1).ToArray());
         foreach (var m in candidates)
         {
             var ps = m.GetParameters();
-            if (ps.Length == 0) return Invoke(m, target, null);
+            if (ps.Length == 0) { result = Invoke(m, target, null); return true; }
             if (arg == null ? !ps[0].ParameterType.IsValueType : ps[0].ParameterType.IsInstanceOfType(arg))
-                return Invoke(m, target, new[] { arg });
+            {
+                result = Invoke(m, target, new[] { arg });
+                return true;
+            }
         }
-        return null;
+        return false;
     }
 
     public static bool Has(object target, string method) =>

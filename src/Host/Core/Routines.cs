@@ -97,7 +97,7 @@ public sealed class RoutineScheduler
         var due = _invokes.Where(i => i.due <= _world.Time.Now + 1e-9).ToList();
         _invokes.RemoveAll(i => i.due <= _world.Time.Now + 1e-9);
         foreach (var (owner, method, _) in due)
-            if (owner.IsActive && !owner.GameObject.Destroyed) MethodCaller.Call(owner, method);
+            if (owner.IsActive && !owner.GameObject.Destroyed) MethodCaller.CallExpected(owner, method);
     }
 
     void Step(Coroutine co)

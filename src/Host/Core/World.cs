@@ -39,12 +39,15 @@ public sealed class World : IDisposable
     public IPlatform Platform { get; }
     public Random Random { get; }
     public bool QuitRequested { get; private set; }
+    /// <summary>See <see cref="WorldOptions.StrictNames"/>; in such a run that error also leaves the frame.</summary>
+    public bool StrictNames { get; }
     public IReadOnlyList<GameObject> Objects => _objects;
 
     public World(IPlatform platform, WorldOptions options)
     {
         Platform = platform;
         _current = this;
+        StrictNames = options.StrictNames;
         Random = options.Seed is int seed ? new Random(seed) : new Random();
         Folder = options.Folder ?? DataFolder.Open(options.DataDir);
         Log = options.Log ?? new Log(Folder.Writable && options.LogName != null ? Path.Combine(Folder.Path, options.LogName) : null, options.EchoLogToConsole);
@@ -143,12 +146,15 @@ public sealed class World : IDisposable
                 if (!c.Started) { c.Started = true; c.RunStart(); }
                 if (c.IsActive) c.RunUpdate();
             }
-            catch (Exception e) { Log.Exception(e); }
+            catch (Exception e) when (!StopsTheRun(e)) { Log.Exception(e); }
         }
-        try { Routines.Tick(); } catch (Exception e) { Log.Exception(e); }
+        try { Routines.Tick(); } catch (Exception e) when (!StopsTheRun(e)) { Log.Exception(e); }
         Audio.Tick(realSeconds);
         Store.FlushIfDirty(Time.RealNow);
     }
+
+    /// <summary>A frame logs what a component throws and goes on, except a name that resolves to nothing in a strict run.</summary>
+    bool StopsTheRun(Exception e) => StrictNames && e is MissingMethodException;
 
     void RunQueued()
     {

@@ -26,4 +26,9 @@ public sealed class WorldOptions
     public IEnumerable<Assembly> ResetAssemblies { get; init; }
     public string ApplicationId { get; init; } = "app";
     public string SystemLanguage { get; init; }
+    /// <summary>
+    /// A routine, delayed call or callback whose name resolves to nothing throws out of the frame instead of being
+    /// logged (the tests' runs).
+    /// </summary>
+    public bool StrictNames { get; init; }
 }

@@ -18,7 +18,7 @@ public sealed class Camera : Component
 
     public static Camera Main => World.Current?.FindComponents<Camera>().Where(c => c.GameObject.Tag == "MainCamera").FirstOrDefault();
 
-    Vector2 Screen => World.Current.Platform.ScreenSize;
+    Vector2 Screen => World.Platform.ScreenSize;
 
     /// <summary>The part of the window this camera draws into, in pixels.</summary>
     public RectF PixelRect

@@ -56,7 +56,7 @@ public sealed class ParticleEmitter : Renderer
 
     public void Emit(int count)
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         var origin = new Vector2(Transform.Position.X, Transform.Position.Y);
         float scale = MathF.Abs(Transform.LossyScale.X);
         for (int i = 0; i < count && _live.Count < MaxParticles; i++)
@@ -121,7 +121,7 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void Draw(RenderPass pass)
     {
-        var sprite = World.Current.Sprites.Get(SpriteName);
+        var sprite = World.Sprites.Get(SpriteName);
         if (sprite == null) return;
         foreach (var p in _live)
         {

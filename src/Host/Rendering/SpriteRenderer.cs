@@ -12,7 +12,7 @@ public sealed class SpriteRenderer : Renderer
         set { _spriteName = value; _sprite = null; }
     }
 
-    public Sprite Sprite => _sprite ??= World.Current.Sprites.Get(_spriteName);
+    public Sprite Sprite => _sprite ??= World.Sprites.Get(_spriteName);
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
 

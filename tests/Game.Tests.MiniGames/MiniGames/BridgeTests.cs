@@ -23,8 +23,8 @@ public class BridgeTests
         {
             Assert.True(run.World.Time.Now < 120, "the tray comes in");
             // Nothing can be picked up before the tray is there.
-            run.Host.Press(StationSteps.Flat(start[2]));
-            run.Host.Release(StationSteps.Flat(start[2]));
+            run.Host.Press(Flat(start[2]));
+            run.Host.Release(Flat(start[2]));
             Assert.Null(C_MG_Bridge.mc_itemActive);
             maxTilt = MathF.Max(maxTilt, Bridge.mc_suppors.Max(s => MathF.Abs(s.mh_trans.Rotation)));
             maxTremble = MathF.Max(maxTremble, MathF.Abs(camera.LocalPosition.X));
@@ -73,11 +73,11 @@ public class BridgeTests
             Assert.True(SupportOf(n).f_IsStanding(), $"support {n} stands again");
             Assert.False(Piece(n).GameObject.ActiveSelf);
         }
-        Assert.Equal(5, sounds.Played.Count(i => i == 15));
-        Assert.Equal(wrongFirst ? 4 : 0, sounds.Played.Count(i => i == 17));
+        Assert.Equal(5, sounds.Played.Count(i => i == Sounds.MapHelper));
+        Assert.Equal(wrongFirst ? 4 : 0, sounds.Played.Count(i => i == Sounds.MapPointMiss));
         Assert.Equal(0, C_ManagerMiniGames.m_count);
         Assert.True(run.Until(() => !Bridge.mc_panel.mh_trans.GameObject.ActiveSelf, 10), "the tray leaves");
-        Assert.Contains(35, sounds.Played);
+        Assert.Contains(Sounds.PanelHide, sounds.Played);
         run.UntilHandedBack();
         Assert.NotEqual(C_Enums.Games._0_bridge, RideSteps.Game.ml_gamesQueue[0]);
         Assert.True(C_ManagerBg.m_isMoving, "the ride drives on");
@@ -88,10 +88,10 @@ public class BridgeTests
     public enum Miss { OtherSilhouette, Elsewhere, Tray, OutsideTheWindow }
 
     [Theory]
-    [InlineData(Miss.OtherSilhouette, 17)]
-    [InlineData(Miss.Elsewhere, 36)]
-    [InlineData(Miss.Tray, 36)]
-    [InlineData(Miss.OutsideTheWindow, 36)]
+    [InlineData(Miss.OtherSilhouette, Sounds.MapPointMiss)]
+    [InlineData(Miss.Elsewhere, Sounds.ItemDown)]
+    [InlineData(Miss.Tray, Sounds.ItemDown)]
+    [InlineData(Miss.OutsideTheWindow, Sounds.ItemDown)]
     public void A_piece_let_go_anywhere_but_its_own_silhouette_flies_back_with_the_touch_closed_until_it_is_home(Miss where, int sound)
     {
         using var run = AtTray();
@@ -109,7 +109,7 @@ public class BridgeTests
         Assert.Same(piece, C_MG_Bridge.mc_itemActive);
         Assert.Equal(1, piece.mh_trans.LocalScale.X);
         run.Host.Drag(PieceAt(3), to, 10);
-        Assert.Equal(new[] { 36, sound }, sounds.Played);
+        Assert.Equal(new[] { Sounds.ItemDown, sound }, sounds.Played);
         // While it flies home nothing else can be picked up.
         if (where != Miss.Tray)
         {
@@ -176,11 +176,11 @@ public class BridgeTests
             run.Seconds(5.5);
             Assert.False(hint.mb_showing, "not before six seconds without a touch");
             Assert.True(run.Until(() => hint.mb_showing, 1), "the hand comes");
-            Assert.True(Vector2.Distance(StationSteps.Flat(hint.Transform.Position), PieceAt(n)) < 0.01f, $"it starts on piece {n}, the lowest on the tray");
+            Assert.True(Vector2.Distance(Flat(hint.Transform.Position), PieceAt(n)) < 0.01f, $"it starts on piece {n}, the lowest on the tray");
             float nearest = float.MaxValue;
             while (hint.mb_showing)
             {
-                nearest = MathF.Min(nearest, Vector2.Distance(StationSteps.Flat(hint.Transform.Position), SilhouetteAt(n)));
+                nearest = MathF.Min(nearest, Vector2.Distance(Flat(hint.Transform.Position), SilhouetteAt(n)));
                 run.Frames(1);
             }
             Assert.True(nearest < 0.01f, $"and carries it to silhouette {n}");
@@ -224,7 +224,7 @@ public class BridgeTests
                 case 0: run.Host.Tap(Point()); break;
                 case 1: var p = Point(); run.Host.Tap(p); run.Host.Tap(p); break;
                 case 2: run.Host.Drag(Point(), Point(), rnd.Next(1, 12)); break;
-                case 3 when onTray.Count > 0: run.Host.Drag(StationSteps.Flat(onTray[rnd.Next(onTray.Count)].mh_trans.Position), Point(), rnd.Next(1, 12)); break;
+                case 3 when onTray.Count > 0: run.Host.Drag(Flat(onTray[rnd.Next(onTray.Count)].mh_trans.Position), Point(), rnd.Next(1, 12)); break;
                 default: run.Seconds(rnd.NextDouble() * 0.5); break;
             }
         }
@@ -282,8 +282,8 @@ public class BridgeTests
         player.m_missChance = 1;
         Assert.True(run.Until(() => !Bridge.mc_panel.mh_trans.GameObject.ActiveSelf && C_ManagerMiniGames.m_count == 0, 90), "the demo places every piece");
         // Every piece but the last (which has no wrong silhouette left) goes to a wrong one once, then to its own.
-        Assert.Equal(4, sounds.Played.Count(i => i == 17));
-        Assert.Equal(5, sounds.Played.Count(i => i == 15));
+        Assert.Equal(4, sounds.Played.Count(i => i == Sounds.MapPointMiss));
+        Assert.Equal(5, sounds.Played.Count(i => i == Sounds.MapHelper));
         run.UntilHandedBack();
     }
 }

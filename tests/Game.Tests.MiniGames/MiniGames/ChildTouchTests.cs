@@ -219,6 +219,31 @@ public class ChildTouchTests
         Assert.False(arrow.mh_glow.IsActive, "the light goes with the arrow");
     }
 
+    /// <summary>
+    /// The lit ring is what the eye takes for the passenger's window: a tap anywhere on it lets the passenger off,
+    /// also at its sides, where it reaches over the neighbouring windows' touch areas, and no other window answers.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.45f, 0f)]
+    [InlineData(0.45f, 0f)]
+    [InlineData(0f, 0.45f)]
+    [InlineData(0f, -0.45f)]
+    [InlineData(0.4f, 0.4f)]
+    public void A_tap_anywhere_on_the_lit_ring_lets_the_passenger_off(float across, float up)
+    {
+        using var run = AtStation(RideSteps.Ride(seed: 5));
+        var window = C_MG_TrainStop_Arrow.mc_vagonAnimal;
+        var ring = C_MG_TrainStop.mc_this.mc_arrow.mh_glow.WorldBounds;
+        var at = ring.Center + new Vector2(across * ring.Width, up * ring.Height);
+        var heard = run.RecordSounds();
+        run.Host.Tap(at);
+        run.Frames(2);
+        Assert.True(window.mh_objStoru.ActiveSelf, $"a tap on the ring at {at} ({ring}) lets the passenger off");
+        Assert.DoesNotContain(17, heard);
+        Assert.DoesNotContain(run.World.FindComponents<C_NotThisOne>(), a => a.mb_playing);
+        run.AssertNothingFailed();
+    }
+
     /// <summary>A board hanging on ropes that run up out of the view: its sides and its foot are in it.</summary>
     static void AssertHangsInView(RectF board)
     {
@@ -228,30 +253,23 @@ public class ChildTouchTests
         Assert.InRange(board.Y, view.Y, view.Top);
     }
 
-    public enum WrongMove { PieceOnTheMeadow, PieceOnAnotherSilhouette, RailOnTheMeadow, GreyTool, BoltedTile, WeakSwing, WrongWindow }
+    public enum WrongMove { PieceOnTheMeadow, PieceOnAnotherSilhouette, RailOnTheMeadow, GreyTool, BoltedTile, WeakSwing, WrongWindow, CraneOverNoLog }
 
     /// <summary>
     /// Each wrong move is answered once: the thing touched shakes its head, and the move's refusal sound plays
     /// once (after the pick-up sound where the thing was taken up); nothing else answers the same release.
     /// </summary>
     [Theory]
-    [InlineData(WrongMove.PieceOnTheMeadow, new[] { 36, 36 })]
-    [InlineData(WrongMove.PieceOnAnotherSilhouette, new[] { 36, 17 })]
-    [InlineData(WrongMove.RailOnTheMeadow, new[] { 36, 17 })]
+    [InlineData(WrongMove.PieceOnTheMeadow, new[] { Sounds.ItemDown, Sounds.ItemDown })]
+    [InlineData(WrongMove.PieceOnAnotherSilhouette, new[] { Sounds.ItemDown, Sounds.MapPointMiss })]
+    [InlineData(WrongMove.RailOnTheMeadow, new[] { Sounds.ItemDown, Sounds.MapPointMiss })]
     [InlineData(WrongMove.GreyTool, new int[0])]
-    [InlineData(WrongMove.BoltedTile, new[] { 17 })]
-    [InlineData(WrongMove.WeakSwing, new[] { 36, 17 })]
-    [InlineData(WrongMove.WrongWindow, new[] { 17 })]
+    [InlineData(WrongMove.BoltedTile, new[] { Sounds.MapPointMiss })]
+    [InlineData(WrongMove.WeakSwing, new[] { Sounds.ItemDown, Sounds.MapPointMiss })]
+    [InlineData(WrongMove.WrongWindow, new[] { Sounds.MapPointMiss })]
     public void A_wrong_move_gets_one_gentle_answer_from_the_thing_touched(WrongMove move, int[] sounds)
     {
-        using var run = move switch
-        {
-            WrongMove.PieceOnTheMeadow or WrongMove.PieceOnAnotherSilhouette => BridgeSteps.AtTray(),
-            WrongMove.RailOnTheMeadow or WrongMove.GreyTool => RideTo(C_Enums.Games._2_repair),
-            WrongMove.BoltedTile => TunnelSteps.ToTunnel(0),
-            WrongMove.WeakSwing => ShakeSteps.Begin(),
-            _ => AtStation(RideSteps.Ride(seed: 5)),
-        };
+        using var run = Begin(move);
         var (thing, act) = Wrong(run, move);
         float resting = thing.LocalRotation;
         var heard = run.RecordSounds();
@@ -259,7 +277,7 @@ public class ChildTouchTests
         var answering = run.World.FindComponents<C_NotThisOne>().Where(a => a.mb_playing).ToList();
         Assert.Single(answering);
         Assert.Same(thing, answering[0].Transform);
-        Assert.Equal(sounds, heard.Where(s => s is 17 or 36));
+        Assert.Equal(sounds, heard.Where(s => s is Sounds.MapPointMiss or Sounds.ItemDown));
 
         // It is a short shake: the thing rests as it was, and the game waits for the next try.
         float rest = C_NotThisOne.Seconds;
@@ -292,6 +310,52 @@ public class ChildTouchTests
         }
         Assert.False(answer.mb_playing);
     }
+
+    /// <summary>
+    /// Left alone after a wrong move, the child is shown the way again: the hint hand comes after the usual wait,
+    /// wholly in view, and plays the right move. The crane let go over no log counts too.
+    /// </summary>
+    [Theory]
+    [InlineData(WrongMove.PieceOnTheMeadow)]
+    [InlineData(WrongMove.PieceOnAnotherSilhouette)]
+    [InlineData(WrongMove.RailOnTheMeadow)]
+    [InlineData(WrongMove.GreyTool)]
+    [InlineData(WrongMove.BoltedTile)]
+    [InlineData(WrongMove.WeakSwing)]
+    [InlineData(WrongMove.CraneOverNoLog)]
+    public void Left_alone_after_a_wrong_move_the_child_is_shown_the_way_again(WrongMove move)
+    {
+        using var run = Begin(move);
+        var (_, act) = Wrong(run, move);
+        act();
+        var hint = move switch
+        {
+            WrongMove.PieceOnTheMeadow or WrongMove.PieceOnAnotherSilhouette => BridgeSteps.Bridge.mc_hint,
+            WrongMove.RailOnTheMeadow or WrongMove.GreyTool => RepairSteps.Repair.mc_hint,
+            WrongMove.BoltedTile => TunnelSteps.Tunnel.mc_hint,
+            WrongMove.WeakSwing => ShakeSteps.Stone.mc_hint,
+            _ => PickSteps.Pick.mc_hint,
+        };
+        Assert.True(run.Until(() => C_ManagerMiniGames.m_isActiveTouch, 10), "the game waits for the next try");
+        Assert.False(hint.mb_showing, "no hand straight after the child's own move");
+        Assert.True(run.Until(() => hint.mb_showing, HintHandData.IdleDelay + 1), "the hand comes when the child waits");
+        // Half-way through its gesture the hand is plainly drawn, wholly in the view.
+        run.Seconds(HintHandData.FadeIn + HintHandData.Press);
+        var hand = hint.GameObject.GetComponentInChildren<SpriteRenderer>();
+        Assert.True(hint.mb_showing && hand.Color.A > 0.9f, "the hand is drawn");
+        AssertInView(hand.WorldBounds, "the hint hand");
+        run.AssertNothingFailed();
+    }
+
+    static GameRun Begin(WrongMove move) => move switch
+    {
+        WrongMove.PieceOnTheMeadow or WrongMove.PieceOnAnotherSilhouette => BridgeSteps.AtTray(),
+        WrongMove.RailOnTheMeadow or WrongMove.GreyTool => RideTo(C_Enums.Games._2_repair),
+        WrongMove.BoltedTile => TunnelSteps.ToTunnel(0),
+        WrongMove.WeakSwing => ShakeSteps.Begin(),
+        WrongMove.CraneOverNoLog => RideTo(C_Enums.Games._3_pick),
+        _ => AtStation(RideSteps.Ride(seed: 5)),
+    };
 
     /// <summary>The thing a wrong move touches, and the move, through the real input path.</summary>
     static (Transform thing, Action act) Wrong(GameRun run, WrongMove move)
@@ -329,6 +393,13 @@ public class ChildTouchTests
                 {
                     run.Swing(10);
                     Assert.Equal(0, ShakeSteps.StageIndex);
+                });
+            case WrongMove.CraneOverNoLog:
+                return (PickSteps.Crane.mh_transCrane, () =>
+                {
+                    var log = PickSteps.OnTheGround[0];
+                    run.Steer(new Vector2(PickSteps.Middle(log).X, C_MG_Pick.MissY));
+                    Assert.Equal(6, PickSteps.OnTheGround.Count);
                 });
             default:
             {

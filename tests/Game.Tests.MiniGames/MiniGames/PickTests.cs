@@ -123,7 +123,7 @@ public class PickTests
     {
         using var run = Start(width, height);
         var view = Camera.Main.View;
-        var from = StationSteps.Flat(Crane.mh_transCrane.Position);
+        var from = Flat(Crane.mh_transCrane.Position);
         var far = Camera.Main.ScreenToWorld(new Vector2(sx * width, sy * height));
         run.Press(from);
         run.Move(from, far, 0.4);
@@ -140,7 +140,7 @@ public class PickTests
         // Still steered: back over a log and let go there, it grips it.
         var log = OnTheGround[0];
         run.Move(far, FingerFor(Middle(log)), 0.3);
-        run.Until(() => Vector2.Distance(StationSteps.Flat(Crane.mh_craneRay.Position), Middle(log)) < 0.01f, 4, MiniGameSteps.At60);
+        run.Until(() => Vector2.Distance(Flat(Crane.mh_craneRay.Position), Middle(log)) < 0.01f, 4, MiniGameSteps.At60);
         run.Release(FingerFor(Middle(log)));
         Assert.True(run.Until(() => C_MG_Pick_Woods.m_indexWoodOK == 1, 20), "the log is loaded");
     }
@@ -182,12 +182,12 @@ public class PickTests
         var hint = Pick.mc_hint;
         var hand = hint.Transform;
         Assert.True(run.Until(() => hint.mb_showing, 7), "the hint shows after a while without a touch");
-        Assert.True(Vector2.Distance(StationSteps.Flat(hand.Position), StationSteps.Flat(Crane.mh_transCrane.Position)) < 0.05f, "the hand starts on the crane");
+        Assert.True(Vector2.Distance(Flat(hand.Position), Flat(Crane.mh_transCrane.Position)) < 0.05f, "the hand starts on the crane");
         var goal = FingerFor(Middle(OnTheGround[0]));
         float nearest = float.MaxValue;
         while (hint.mb_showing)
         {
-            nearest = MathF.Min(nearest, Vector2.Distance(StationSteps.Flat(hand.Position), goal));
+            nearest = MathF.Min(nearest, Vector2.Distance(Flat(hand.Position), goal));
             run.Frames(1);
         }
         Assert.True(nearest < 0.05f, $"the hand takes it over a log ({nearest})");

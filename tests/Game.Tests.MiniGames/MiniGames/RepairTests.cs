@@ -130,7 +130,7 @@ public class RepairTests
         // A driven spike takes no more blows.
         Carry(run, 2, 1);
         var (hFrom, hTo) = Way(2, 1);
-        hTo = MiniGameSteps.Middle(Panel.mmh_kostuls[1].mh_boxCollider) + hFrom - StationSteps.Flat(hammer.f_GetRayForMolotok());
+        hTo = MiniGameSteps.Middle(Panel.mmh_kostuls[1].mh_boxCollider) + hFrom - Flat(hammer.f_GetRayForMolotok());
         run.DragAt(hFrom, hTo);
         Assert.True(run.Until(() => Waits, 3));
         Assert.Equal(3 - 1, C_ManagerMiniGames.m_count);
@@ -218,11 +218,11 @@ public class RepairTests
         Assert.False(hint.mb_showing, "no hint before the child has had time");
         Assert.True(run.Until(() => hint.mb_showing, 2), "the hint shows after a while without a touch");
         var (from, to) = Way(0, 0);
-        Assert.True(Vector2.Distance(StationSteps.Flat(hand.Position), from) < 0.05f, "the hand starts on the lit tool");
+        Assert.True(Vector2.Distance(Flat(hand.Position), from) < 0.05f, "the hand starts on the lit tool");
         float nearest = float.MaxValue;
         while (hint.mb_showing)
         {
-            nearest = MathF.Min(nearest, Vector2.Distance(StationSteps.Flat(hand.Position), to));
+            nearest = MathF.Min(nearest, Vector2.Distance(Flat(hand.Position), to));
             run.Frames(1);
         }
         Assert.True(nearest < 0.05f, $"the hand carries it to the first free rail ({nearest})");

@@ -97,8 +97,8 @@ public class ShakeTests
         var other = arc.mm_beads.Except(side).ToList();
         Assert.Equal(C_MG_Shake_PullArc.BeadsPerSide, side.Count);
         // The beads stand on the weight's path, the last one just beyond the smallest swing that breaks the stage.
-        var pivot = StationSteps.Flat(Stone.mh_transGuraRot.Position);
-        Assert.All(arc.mm_beads, b => Assert.Equal(Vector2.Distance(pivot, StationSteps.Flat(Stone.mh_sphereCollider_gura.Transform.Position)), Vector2.Distance(pivot, StationSteps.Flat(b.Transform.Position)), 3));
+        var pivot = Flat(Stone.mh_transGuraRot.Position);
+        Assert.All(arc.mm_beads, b => Assert.Equal(Vector2.Distance(pivot, Flat(Stone.mh_sphereCollider_gura.Transform.Position)), Vector2.Distance(pivot, Flat(b.Transform.Position)), 3));
         Assert.All(other, b => Assert.Equal(C_MG_Shake_PullArc.Faint, b.Color));
         if (wide) Assert.All(side, b => Assert.Equal(C_MG_Shake_PullArc.Wide, b.Color));
         else
@@ -122,7 +122,7 @@ public class ShakeTests
         run.Seconds(5);
         Assert.False(hint.mb_showing);
         Assert.True(run.Until(() => hint.mb_showing, 2), "the hand shows after a few seconds without a touch");
-        Assert.True(Vector2.Distance(StationSteps.Flat(hint.Transform.Position), Ball) < 0.05f, "it starts on the weight");
+        Assert.True(Vector2.Distance(Flat(hint.Transform.Position), Ball) < 0.05f, "it starts on the weight");
         Assert.True(run.Until(() => hint.Transform.Position.X > Ball.X + 0.5f, 2), "and pulls it aside");
 
         run.Host.Press(Ball);

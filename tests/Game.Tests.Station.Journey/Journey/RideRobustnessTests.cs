@@ -24,7 +24,7 @@ public class RideRobustnessTests
     public void The_whistle_answers_while_driving_and_during_the_stop_sequence_but_never_during_a_mini_game()
     {
         using var run = RideSteps.Ride();
-        var whistle = StationSteps.Flat(run.Find("Whistle").Transform.Position);
+        var whistle = Flat(run.Find("Whistle").Transform.Position);
         var steam = C_ManagerSostav.mc_this.mh_steam;
         Assert.False(steam.IsAlive);
         Assert.Equal(1, Whistles(run, () => run.Host.Tap(whistle)));

@@ -13,9 +13,9 @@ public class StandingRideTests
     /// <summary>Follows one showing of the hand from where it appears: where its fingertip starts and ends.</summary>
     static (Vector2 from, Vector2 to) Showing(GameRun run)
     {
-        var from = StationSteps.Flat(Hint.Transform.Position);
+        var from = Flat(Hint.Transform.Position);
         var to = from;
-        while (Hint.mb_showing) { to = StationSteps.Flat(Hint.Transform.Position); run.Frames(1); }
+        while (Hint.mb_showing) { to = Flat(Hint.Transform.Position); run.Frames(1); }
         return (from, to);
     }
 
@@ -68,7 +68,7 @@ public class StandingRideTests
         Assert.True(run.PlayUntil(() => RideSteps.Game.ml_gamesQueue.Count == 9 && RideSteps.LeverCanBeGrabbed, 300), "the first entry is played");
         Assert.Equal(0f, C_Lever.m_speedTrain);
         Assert.True(run.Until(() => Hint.mb_showing, 6.5), "the standing train shows the drag again");
-        Assert.True(Vector2.Distance(StationSteps.Flat(Hint.Transform.Position), RideSteps.Knob) < 0.05f, "on the knob");
+        Assert.True(Vector2.Distance(Flat(Hint.Transform.Position), RideSteps.Knob) < 0.05f, "on the knob");
         run.AssertNothingFailed();
     }
 }

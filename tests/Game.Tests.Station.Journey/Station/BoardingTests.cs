@@ -59,7 +59,7 @@ public class BoardingTests
         run.DropAnimalAt(new Vector2(0.2f, 0.5f));
         var otherColour = Windows.First(w => w.mc_vagon.me_colors != colour);
         run.DropAnimalAt(OnScreen(otherColour));
-        Assert.Equal(2, sounds.Count(n => n == 17));
+        Assert.Equal(2, sounds.Count(n => n == Sounds.MapPointMiss));
         Assert.Equal(stand, animal.mh_trans.Position);
         Assert.True(TicketShown);
         Assert.True(animal.mh_boxCollder.Live);
@@ -73,8 +73,8 @@ public class BoardingTests
         Assert.False(run.World.Physics.Raycast(consistRay, 50f, out _, "a"), "the fingertip is on no window");
         run.DropAnimalAt(release);
         Assert.False(animal.GameObject.ActiveSelf);
-        Assert.Equal(2, sounds.Count(n => n == 17));
-        Assert.Contains(25, sounds);
+        Assert.Equal(2, sounds.Count(n => n == Sounds.MapPointMiss));
+        Assert.Contains(Sounds.AnimalSetTrain, sounds);
         Assert.Equal($"animals/{(C_Enums.Animals)kind}_window", window.mh_spRenAnimal.SpriteName);
         Assert.Single(Windows, w => !string.IsNullOrEmpty(w.mh_spRenAnimal.SpriteName));
         var seat = C_Bridge.mm_Vagons[window.mc_vagon.m_indexVagonInSostav].m_dataWindows[int.Parse(window.GameObject.Name)];
@@ -112,7 +112,7 @@ public class BoardingTests
         var sounds = run.RecordSounds();
 
         run.DropAnimalAt(OnScreen(taken));
-        Assert.Contains(17, sounds);
+        Assert.Contains(Sounds.MapPointMiss, sounds);
         Assert.Equal(stand, second.mh_trans.Position);
         Assert.Equal($"animals/{(C_Enums.Animals)C_PeronPanelTop.ml_idAnimals[0]}_window", taken.mh_spRenAnimal.SpriteName);
         Assert.Equal(1, C_PeronPanelTop.m_indexPosadkiCur);

@@ -37,7 +37,7 @@ public class MapTests
         run.Host.Tap(Flat(Map.mh_transPointLastFing.Position));
         run.Frames(8);
         Assert.True(Pulsing(RightStop), "a tap on the hint is a clue, never nothing");
-        Assert.Contains(15, sounds);
+        Assert.Contains(Sounds.MapHelper, sounds);
         Assert.DoesNotContain(17, sounds);
         Assert.All(Enumerable.Range(0, 8).Where(i => i != RightStop), i => Assert.False(Pulsing(i)));
         Assert.True(MapWaits, "the map still waits for the right stop");

@@ -40,6 +40,23 @@ public class PlatformVisitTests
     }
 
     [Fact]
+    public void Tapping_the_hippo_dips_him_and_springs_him_back_and_the_visit_goes_on()
+    {
+        using var run = new GameRun();
+        run.ToPlatform();
+        Assert.True(run.Until(() => C_Peron.mc_animalActive?.mc_anime.me_anime == C_Enums.Anime.IDDLE, 15), "an animal stands at the hippo");
+        var hippo = run.Find("Hippo");
+        var figure = hippo.Transform.Find("Figure");
+        var drawn = RectF.FromPoints(hippo.GetComponentsInChildren<SpriteRenderer>()
+            .SelectMany(r => new[] { new Vector2(r.WorldBounds.X, r.WorldBounds.Y), new Vector2(r.WorldBounds.Right, r.WorldBounds.Top) }));
+        run.Host.Tap(drawn.Center);
+        Assert.True(run.Until(() => figure.LocalScale.X < 0.95f, 1), "he dips");
+        Assert.True(run.Until(() => figure.LocalScale == Vector3.One, 2), "and springs back");
+        run.AssertNothingFailed();
+        run.WaitForMap();
+    }
+
+    [Fact]
     public void A_visit_from_the_title_seats_five_passengers_in_windows_of_their_ticket_colour_and_the_ride_loads()
     {
         using var run = RichPlayer(seed: 7);

@@ -34,10 +34,10 @@ public class ButtonTests
     }
 
     [Theory]
-    [InlineData(C_Enums.Button.goExit, 1)]
-    [InlineData(C_Enums.Button.goInputWithSelTrain, 1)]
-    [InlineData(C_Enums.Button.goNext, 0)]
-    [InlineData(C_Enums.Button.goRate, 0)]
+    [InlineData(C_Enums.Button.goExit, Sounds.ButtonBack)]
+    [InlineData(C_Enums.Button.goInputWithSelTrain, Sounds.ButtonBack)]
+    [InlineData(C_Enums.Button.goNext, Sounds.ButtonPlay)]
+    [InlineData(C_Enums.Button.goRate, Sounds.ButtonPlay)]
     [InlineData((C_Enums.Button)9, -1)]
     public void Each_identity_plays_its_sound_and_still_calls_back(C_Enums.Button id, int sound)
     {

@@ -43,7 +43,7 @@ public class MenuHintTests
         Assert.InRange(to.Y, low.Y, high.Y);
         // ...from the open cell most nearly above it, so the drag goes down more than sideways.
         var cell = C_SelectTrain.mc_this.mlh_cells.Where(c => !c.mh_objcellLock.ActiveSelf).MinBy(c => MathF.Abs(c.Transform.Position.X - to.X));
-        Assert.True(Vector2.Distance(from, StationSteps.Flat(cell.Transform.Position) + SelectTrainSceneData.HintGrip) < 1e-3f, "from the cell above");
+        Assert.True(Vector2.Distance(from, Flat(cell.Transform.Position) + SelectTrainSceneData.HintGrip) < 1e-3f, "from the cell above");
         Assert.True(MathF.Abs(to.X - from.X) < from.Y - to.Y, "down more than sideways");
 
         // The child copies the gesture: a locomotive comes onto the track and the next button arrives.

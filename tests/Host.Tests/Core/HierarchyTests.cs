@@ -86,5 +86,4 @@ public class HierarchyTests
         Assert.Equal(shown, lowest.ActiveInHierarchy);
     }
 
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

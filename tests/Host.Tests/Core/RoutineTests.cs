@@ -4,7 +4,7 @@ namespace Host.Tests.Core;
 
 public class RoutineTests
 {
-    sealed class Probe : Component
+    public sealed class Probe : Component
     {
         public readonly List<string> Trace = new();
         public int Updates;
@@ -90,6 +90,65 @@ public class RoutineTests
         Assert.Equal(new[] { "ping:5" }, p.Trace);
         w.Host.Seconds(0.2);
         Assert.Equal(new[] { "ping:5", "later" }, p.Trace);
+    }
+
+    public static TheoryData<string, Action<Probe>> Unresolved => new()
+    {
+        { "a routine that does not exist", p => p.StartCoroutine("NoSuchRoutine") },
+        { "a routine given an argument it does not take", p => p.StartCoroutine("Steps", 5) },
+        { "a delayed call that does not exist", p => p.Invoke("NoSuchMethod", 0.1f) },
+        { "a callback no component of the object has", p => MethodCaller.CallExpected(p.GameObject, "NoSuchMethod", 5) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unresolved))]
+    public void A_name_that_resolves_to_nothing_is_logged_and_throws_out_of_a_strict_run(string what, Action<Probe> call)
+    {
+        using (var w = new TestWorld())
+        {
+            var p = new GameObject("p").AddComponent<Probe>();
+            call(p);
+            w.Host.Seconds(0.3);
+            Assert.Contains(w.World.Log.Lines, l => l.StartsWith("no method \"", StringComparison.Ordinal));
+            Assert.Empty(p.Trace);
+        }
+        using (var w = new TestWorld(strictNames: true))
+        {
+            var p = new GameObject("p").AddComponent<Probe>();
+            Assert.Throws<MissingMethodException>(() => { call(p); w.Host.Seconds(0.3); });
+            Assert.True(p.Trace.Count == 0, what);
+        }
+    }
+
+    [Fact]
+    public void A_strict_run_still_lets_messages_find_no_receiver_and_calls_the_names_it_finds()
+    {
+        using var w = new TestWorld(strictNames: true);
+        var go = new GameObject("p");
+        var p = go.AddComponent<Probe>();
+        go.SendMessage("NoSuchMethod", 5);
+        MethodCaller.CallExpected(go, "Ping", 1);
+        p.Invoke("Later", 0.1f);
+        p.StartCoroutine("Steps", "s");
+        w.Host.Seconds(0.2);
+        Assert.Equal(new[] { "ping:1", "s:a", "s:b", "later" }, p.Trace);
+        Assert.DoesNotContain(w.World.Log.Lines, l => l.Contains("no method", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_component_runs_its_routines_and_delayed_calls_in_its_own_world_whichever_is_current()
+    {
+        using var own = new TestWorld();
+        using var other = new TestWorld();
+        var p = new GameObject("p", null, own.World).AddComponent<Probe>();
+        Assert.Same(own.World, p.World);
+        Assert.Same(other.World, World.Current);
+        p.StartCoroutine("Steps", "x");
+        p.Invoke("Later", 0.1f);
+        other.Host.Seconds(0.2);
+        Assert.Equal(new[] { "x:a" }, p.Trace);
+        own.Host.Seconds(0.2);
+        Assert.Equal(new[] { "x:a", "x:b", "later" }, p.Trace);
     }
 
     [Fact]

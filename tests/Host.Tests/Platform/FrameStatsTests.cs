@@ -76,4 +76,25 @@ public class FrameStatsTests
         Assert.Equal(sorted[^1], stats.Update.Worst);
         Assert.Equal(times.Average(), stats.Update.Mean, 9);
     }
+
+    [Fact]
+    public void A_screen_gives_the_mean_of_the_pixels_its_frames_covered_and_all_frames_count_those_over_33_and_over_50_ms()
+    {
+        var stats = new FrameStats();
+        // title: 30 frames of 1.5 screens in its first half second, then 30 of 2 and 3 in turn
+        for (int i = 0; i < 60; i++) stats.Add("title", i / 60.0, update: 1, draw: 2, covered: i < 30 ? 1.5 : 2 + i % 2);
+        // frames over 33 ms count by update and draw together; exactly 33 or 50 is not over
+        stats.Add("ride", 2, update: 20, draw: 14, covered: 1);
+        stats.Add("ride", 2.1, update: 33, draw: 0, covered: 1);
+        stats.Add("ride", 2.2, update: 1, draw: 49.5, covered: 1);
+        stats.Add("ride", 2.3, update: 30, draw: 20, covered: 1);
+        stats.Add("ride", 2.4, update: 50, draw: 0.5, covered: 1);
+
+        var groups = stats.Groups.ToDictionary(g => (g.Screen, g.First), g => g.Covered);
+        Assert.Equal(1.5, groups[("title", true)], 9);
+        Assert.Equal(2.5, groups[("title", false)], 9);
+        Assert.Equal(1, groups[("ride", true)], 9);
+        Assert.Equal(4, stats.Slow);
+        Assert.Equal(2, stats.VerySlow);
+    }
 }

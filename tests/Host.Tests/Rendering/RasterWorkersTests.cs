@@ -26,7 +26,7 @@ public sealed class RasterWorkersTests : IDisposable
         var until = DateTime.UtcNow.AddSeconds(20);
         while (done.Count < count && DateTime.UtcNow < until)
         {
-            if (workers.TryTake(out var job, out var bmp)) done.Add((job, bmp));
+            if (workers.TryTake(out var job, out var bmp, out _)) done.Add((job, bmp));
             else Thread.Sleep(5);
         }
         return done;
@@ -45,7 +45,7 @@ public sealed class RasterWorkersTests : IDisposable
         var done = TakeAll(workers, jobs.Length);
 
         Assert.Equal(jobs.OrderBy(j => j.Width), done.Select(d => d.job).OrderBy(j => j.Width));
-        Assert.False(workers.TryTake(out _, out _));
+        Assert.False(workers.TryTake(out _, out _, out _));
         foreach (var (job, bmp) in done)
         {
             if (job.Path == broken) { Assert.Null(bmp); continue; }

@@ -15,7 +15,7 @@ public sealed class C_AnimalAnime : Component
     /// <summary>The state machine's entry state, where a reset starts it again.</summary>
     public string m_entryState = AnimalSceneData.EntryState;
 
-    public void f_Play(C_Enums.Anime _animeType) => StartCoroutine("PlayAnime", _animeType);
+    public void f_Play(C_Enums.Anime _animeType) => StartCoroutine(nameof(PlayAnime), _animeType);
 
     IEnumerator PlayAnime(C_Enums.Anime _animeType)
     {

@@ -16,7 +16,7 @@ public sealed class C_AnimalHippo : Component
 
     public void f_Play_Talking()
     {
-        C_Audio.f_PlayOneShot(7);
+        C_Audio.f_PlayOneShot(Sounds.HelloHippo);
         m_anime.ResetTrigger("goX");
         m_anime.SetTrigger("goTalking");
     }

@@ -27,7 +27,7 @@ public sealed class C_Vagon : Component
     /// <summary>Remembers the resting place and draws the direction and speed of the ride's sway.</summary>
     public void f_SetPosLocX()
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         m_posLocX = Transform.LocalPosition.X;
         m_step = 0;
         m_forward = rnd.Next(2) == 0 ? -1 : 1;

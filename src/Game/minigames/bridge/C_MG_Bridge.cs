@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Journey;
 using Host;
+using static Host.Vectors;
 
 namespace Game.MiniGames.Bridge;
 
@@ -43,7 +44,7 @@ public sealed class C_MG_Bridge : A_MiniGame
 
     public override void f_Show_MiniGame()
     {
-        C_Audio.f_PlayMusic(4);
+        C_Audio.f_PlayMusic(Tunes.Bridge);
         C_ManagerMiniGames.m_isMiniGameActive = false;
         mh_trans.SetActive(true);
         // The set rolls in whole: every support built, the river calm, the tray waiting above the view.
@@ -109,12 +110,11 @@ public sealed class C_MG_Bridge : A_MiniGame
         mc_hint.ArmDrag(() => Flat(next.mh_trans.Position), () => Flat(support.f_GetPosStart()));
     }
 
-    static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
 
     protected override void Update()
     {
         if (!f_TouchOpen()) return;
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (touch.Began)
         {
             // Tags are shared: only an object that is a piece counts.
@@ -138,9 +138,9 @@ public sealed class C_MG_Bridge : A_MiniGame
         _item.f_BoxColliderStatus(false);
         C_ManagerMiniGames.m_isActiveTouch = false;
         var support = f_SupportUnder(_item.f_GetBounds());
-        if (support == null) _item.f_MovingCallback(36);
+        if (support == null) _item.f_MovingCallback(Sounds.ItemDown);
         else if (support.f_GetID() == _item.f_GetID()) _item.f_MovingOK(support);
-        else _item.f_MovingCallback(17);
+        else _item.f_MovingCallback(Sounds.MapPointMiss);
     }
 
     C_MG_Bridge_Support f_SupportUnder(RectF _piece)

@@ -47,7 +47,7 @@ public sealed class C_MG_Bridge_Item : Component
     public C_MG_Bridge_Item f_ClickDown()
     {
         C_NotThisOne.f_Settle(mh_trans);
-        C_Audio.f_PlayOneShot(36);
+        C_Audio.f_PlayOneShot(Sounds.ItemDown);
         m_posDefault = mh_trans.LocalPosition;
         mh_trans.LocalScale = Vector3.One;
         var p = mh_trans.Position;
@@ -67,7 +67,7 @@ public sealed class C_MG_Bridge_Item : Component
     /// <summary>Where the piece covers the world now.</summary>
     public RectF f_GetBounds() => mh_boxCollider.WorldBounds;
 
-    public void f_MovingOK(C_MG_Bridge_Support _support) => StartCoroutine("MovingOK", _support);
+    public void f_MovingOK(C_MG_Bridge_Support _support) => StartCoroutine(nameof(MovingOK), _support);
 
     IEnumerator MovingOK(C_MG_Bridge_Support _support)
     {
@@ -86,7 +86,7 @@ public sealed class C_MG_Bridge_Item : Component
     void f_ItemOK(C_MG_Bridge_Support _support)
     {
         GameObject.SetActive(false);
-        C_Audio.f_PlayOneShot(15);
+        C_Audio.f_PlayOneShot(Sounds.MapHelper);
         C_MG_Bridge.mc_this.f_ItemOK(_support);
     }
 
@@ -95,7 +95,7 @@ public sealed class C_MG_Bridge_Item : Component
     {
         C_Audio.f_PlayOneShot(_indexSound);
         C_NotThisOne.f_Play(mh_trans);
-        StartCoroutine("MovingCallback");
+        StartCoroutine(nameof(MovingCallback));
     }
 
     IEnumerator MovingCallback()

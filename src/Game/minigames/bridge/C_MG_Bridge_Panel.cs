@@ -33,19 +33,19 @@ public sealed class C_MG_Bridge_Panel : Component
         C_ManagerMiniGames.m_isActiveTouch = true;
         mh_trans.GameObject.SetActive(true);
         var work = mm_places.ToList();
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         for (int i = 0; i < mm_item.Length; i++)
         {
             int k = rnd.Next(work.Count);
             mm_item[i].f_SetPos(work[k]);
             work.RemoveAt(k);
         }
-        StartCoroutine("Show");
+        StartCoroutine(nameof(Show));
     }
 
     IEnumerator Show()
     {
-        C_Audio.f_PlayOneShot(34);
+        C_Audio.f_PlayOneShot(Sounds.PanelShow);
         while (mh_trans.Position.Y > m_shownY)
         {
             SetY(MathF.Max(m_shownY, mh_trans.Position.Y - Time.DeltaTime * Speed));
@@ -56,14 +56,14 @@ public sealed class C_MG_Bridge_Panel : Component
         C_MG_Bridge.mc_this.f_ArmHint();
     }
 
-    public void f_Hide() => StartCoroutine("Hide");
+    public void f_Hide() => StartCoroutine(nameof(Hide));
 
     IEnumerator Hide()
     {
         yield return new WaitForSeconds(0.89f);
         C_Game.mc_this.mc_particle.f_PullStarAndBallons(0);
         yield return new WaitForSeconds(1.3f);
-        C_Audio.f_PlayOneShot(35);
+        C_Audio.f_PlayOneShot(Sounds.PanelHide);
         while (mh_trans.Position.Y < m_hiddenY)
         {
             SetY(MathF.Min(m_hiddenY, mh_trans.Position.Y + Time.DeltaTime * Speed));

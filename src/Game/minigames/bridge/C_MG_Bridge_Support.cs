@@ -46,12 +46,12 @@ public sealed class C_MG_Bridge_Support : Component
 
     public void f_Shake()
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         m_RotSpeed = rnd.Range(13f, 14.4f) * Sign(rnd);
         m_RotValue = rnd.Range(0.89f, 1f) * Sign(rnd);
         m_timeOtruvanie = rnd.Range(4.4f, 5.5f);
         m_posStart = mh_trans.LocalPosition;
-        StartCoroutine("Shake");
+        StartCoroutine(nameof(Shake));
     }
 
     static float Sign(Random rnd) => rnd.Next(0, 2) == 1 ? 1 : -1;
@@ -70,7 +70,7 @@ public sealed class C_MG_Bridge_Support : Component
         }
         // Thrown to the side it leans to, and a little up: the sine of half its tilt sets the side and the strength.
         float q = MathF.Sin(mh_trans.Rotation * MathF.PI / 360f);
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         m_rigiboby.IsKinematic = false;
         m_rigiboby.AddImpulse(new Vector2(q * rnd.Range(3.4f, 8.9f), rnd.Range(1.44f, 2.1f)));
         yield return new WaitForSeconds(1.44f);
@@ -85,7 +85,7 @@ public sealed class C_MG_Bridge_Support : Component
         mh_spRen.SpriteName = mp_siluet;
         mh_trans.Rotation = 0;
         mh_trans.LocalPosition = m_posStart;
-        StartCoroutine("ShowSiluet");
+        StartCoroutine(nameof(ShowSiluet));
     }
 
     IEnumerator ShowSiluet()

@@ -21,15 +21,15 @@ public sealed class C_MG_Bridge_Volnu : Component
     public void f_Start()
     {
         foreach (var strip in mm_spRen) strip.GameObject.SetActive(true);
-        StopCoroutine("StartVolnu");
+        StopCoroutine(nameof(StartVolnu));
         _cameraRest ??= C_Game.mc_this.mh_cameraAdd.Transform.LocalPosition;
-        StartCoroutine("StartVolnu");
+        StartCoroutine(nameof(StartVolnu));
     }
 
     public void f_Stop()
     {
         foreach (var strip in mm_spRen) strip.GameObject.SetActive(false);
-        StopCoroutine("StartVolnu");
+        StopCoroutine(nameof(StartVolnu));
         if (_cameraRest is not { } rest) return;
         C_Game.mc_this.mh_cameraAdd.Transform.LocalPosition = rest;
         _cameraRest = null;

@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Journey;
 using Host;
+using static Host.Vectors;
 
 namespace Game.MiniGames.Pick;
 
@@ -13,8 +14,8 @@ namespace Game.MiniGames.Pick;
 public sealed class C_MG_Pick : A_MiniGame
 {
     public const string WoodTag = "a";
-    public const int Music = 7;
-    public const int SoundSteer = 45, SoundGrip = 47;
+    public const int Music = Tunes.Pick;
+    public const int SoundSteer = Sounds.CraneGoTouch, SoundGrip = Sounds.CraneTakeLog;
     /// <summary>The demo's miss: it lets go over the air above the track.</summary>
     public const float MissY = 0.15f;
 
@@ -62,7 +63,7 @@ public sealed class C_MG_Pick : A_MiniGame
     /// <summary>The crane is free again after a load: a finger still down takes it at once.</summary>
     public void f_ClickNext()
     {
-        if (m_isClickForNext && World.Current.Touch.Held)
+        if (m_isClickForNext && World.Touch.Held)
         {
             f_StartSteering();
             mc_crane.f_FollowMe(C_GameUpdate.f_TouchWorld());
@@ -77,17 +78,17 @@ public sealed class C_MG_Pick : A_MiniGame
     {
         C_ManagerMiniGames.m_isActiveTouch = true;
         if (!mc_woods.mmc_wood.Any(w => w.mh_boxCollider.Live)) { mc_hint.Disarm(); return; }
-        mc_hint.ArmDrag(() => AutoPlayer.Flat(mc_crane.mh_transCrane.Position), f_FingerOverLog);
+        mc_hint.ArmDrag(() => Flat(mc_crane.mh_transCrane.Position), f_FingerOverLog);
     }
 
     /// <summary>Where a finger puts the crane for its sight to come over the first log on the ground.</summary>
     Vector2 f_FingerOverLog() =>
         mc_woods.mmc_wood.FirstOrDefault(w => w.mh_boxCollider.Live) is { } log
-            ? f_FingerOver(f_Middle(log)) : AutoPlayer.Flat(mc_crane.mh_transCrane.Position);
+            ? f_FingerOver(f_Middle(log)) : Flat(mc_crane.mh_transCrane.Position);
 
     /// <summary>Where a finger puts the crane for its grip point to come over a point.</summary>
     Vector2 f_FingerOver(Vector2 _point) =>
-        _point + AutoPlayer.Flat(mc_crane.mh_transCrane.Position) - AutoPlayer.Flat(mc_crane.mh_craneRay.Position);
+        _point + Flat(mc_crane.mh_transCrane.Position) - Flat(mc_crane.mh_craneRay.Position);
 
     static Vector2 f_Middle(C_MG_Pick_Wood _log) => _log.mh_trans.TransformPoint(_log.mh_boxCollider.Center);
 
@@ -101,7 +102,7 @@ public sealed class C_MG_Pick : A_MiniGame
     protected override void Update()
     {
         if (!C_ManagerMiniGames.m_isMiniGameActive || !mh_trans.ActiveInHierarchy) return;
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (!C_ManagerMiniGames.m_isActiveTouch)
         {
             m_isClickForNext = touch.Held;
@@ -131,13 +132,13 @@ public sealed class C_MG_Pick : A_MiniGame
         var p = mc_crane.f_ClickUp(_pos);
         if (f_LogToGrip(_pos, p) is { } wood)
         {
-            World.Current.Log.Info($"Pick: the crane grips log {Array.IndexOf(mc_woods.mmc_wood, wood)}");
+            World.Log.Info($"Pick: the crane grips log {Array.IndexOf(mc_woods.mmc_wood, wood)}");
             C_Audio.f_PlayOneShot(SoundGrip);
             mc_crane.f_MovingOK(wood, _pos);
         }
         else
         {
-            World.Current.Log.Info("Pick: the crane lets go over no log and goes back up");
+            World.Log.Info("Pick: the crane lets go over no log and goes back up");
             mc_crane.f_MovingCallback();
         }
     }
@@ -168,13 +169,13 @@ public sealed class C_MG_Pick : A_MiniGame
         var target = f_Middle(log);
         if (_player.Chance()) target = new Vector2(target.X, MissY);
         var to = f_FingerOver(target);
-        var crane = AutoPlayer.Flat(mc_crane.mh_transCrane.Position);
+        var crane = Flat(mc_crane.mh_transCrane.Position);
         var from = crane + new Vector2(_player.Between(-0.3f, 0.3f), -0.1f);
         _player.Press(from);
         yield return AutoPlayer.Frames(4);
         yield return _player.Glide(from, to, _player.Between(0.8f, 1.3f), 0.1f);
         // The child waits for the crane to catch up before letting go.
-        for (float t = 0; t < 2f && Vector2.Distance(AutoPlayer.Flat(mc_crane.mh_craneRay.Position), target) > 0.03f; t += Time.DeltaTime)
+        for (float t = 0; t < 2f && Vector2.Distance(Flat(mc_crane.mh_craneRay.Position), target) > 0.03f; t += Time.DeltaTime)
             yield return null;
         _player.Release(to);
         yield return AutoPlayer.Until(() => C_ManagerMiniGames.m_isActiveTouch || !mh_trans.ActiveInHierarchy);

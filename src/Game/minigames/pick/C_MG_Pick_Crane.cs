@@ -17,7 +17,7 @@ public sealed class C_MG_Pick_Crane : Component
     public const float OpenRight = 37f, OpenLeft = 323f, ClosedRight = 0f, ClosedLeft = 360f;
     public const float OpenRate = 8.9f, CloseRate = 13f, GripRate = 21f, BackRate = 8.9f, RiseRate = 8f;
     public const float CarrySpeed = 0.55f, LowerSpeed = 1f;
-    public const int SoundDown = 44, SoundMiss = 17, SoundToWagon = 46;
+    public const int SoundDown = Sounds.CraneMovingDown, SoundMiss = Sounds.MapPointMiss, SoundToWagon = Sounds.CraneGoWagon;
     public const float SoundPeriod = 0.55f;
     /// <summary>World units kept between the steered crane's pictures and the edges of the view.</summary>
     public const float ViewMargin = 0.03f;
@@ -44,7 +44,7 @@ public sealed class C_MG_Pick_Crane : Component
     public void f_Show()
     {
         mh_transCrane.GameObject.SetActive(true);
-        StartCoroutine("Show");
+        StartCoroutine(nameof(Show));
     }
 
     IEnumerator Show()
@@ -61,7 +61,7 @@ public sealed class C_MG_Pick_Crane : Component
     public void f_ClickDown()
     {
         f_StopHands();
-        StartCoroutine("Hand_Open");
+        StartCoroutine(nameof(Hand_Open));
         mh_transPricel.GameObject.SetActive(true);
     }
 
@@ -69,8 +69,8 @@ public sealed class C_MG_Pick_Crane : Component
     {
         if (!m_isHandOpen)
         {
-            StopCoroutine("Hand_Close");
-            StartCoroutine("Hand_Open");
+            StopCoroutine(nameof(Hand_Close));
+            StartCoroutine(nameof(Hand_Open));
             mh_transPricel.GameObject.SetActive(true);
         }
         Pos = Steps.Towards(Pos, new Vector3(f_InView(_pos), Pos.Z), FollowRate, Time.DeltaTime);
@@ -105,7 +105,7 @@ public sealed class C_MG_Pick_Crane : Component
     public void f_MovingOK(C_MG_Pick_Wood _wood, Vector2 _pos)
     {
         f_FollowMe(_pos);
-        StartCoroutine("MovingOK", _wood);
+        StartCoroutine(nameof(MovingOK), _wood);
         mh_transPricel.GameObject.SetActive(false);
     }
 
@@ -113,15 +113,15 @@ public sealed class C_MG_Pick_Crane : Component
     {
         C_Audio.f_PlayOneShot(SoundMiss);
         f_StopHands();
-        StartCoroutine("Hand_Close");
-        StartCoroutine("MovingCallback");
+        StartCoroutine(nameof(Hand_Close));
+        StartCoroutine(nameof(MovingCallback));
         mh_transPricel.GameObject.SetActive(false);
     }
 
     void f_StopHands()
     {
-        StopCoroutine("Hand_Open");
-        StopCoroutine("Hand_Close");
+        StopCoroutine(nameof(Hand_Open));
+        StopCoroutine(nameof(Hand_Close));
     }
 
     void f_SetJaws(float _right, float _left, float _rate)

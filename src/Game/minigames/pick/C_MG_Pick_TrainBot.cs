@@ -15,14 +15,14 @@ public sealed class C_MG_Pick_TrainBot : A_MG_TrainBot
     /// <summary>Where it backs up to, from the view's left edge, and how fast.</summary>
     public const float BackTo = 0.34f, BackSpeed = 0.21f;
     public const float LeaveSpokes = 233f;
-    public const int SoundBack = 43;
+    public const int SoundBack = Sounds.TrainBotCallback;
 
     public Curve mac_movingCallback;
     public C_MG_Pick_Woods mc_woods;
 
-    public void f_MovingRigth() => StartCoroutine("TrainBotStart");
-    public void f_CallbackReturnWood() => StartCoroutine("CallbackReturnWood");
-    public void f_MovingRigth2() => StartCoroutine("MovingRigth2");
+    public void f_MovingRigth() => StartCoroutine(nameof(TrainBotStart));
+    public void f_CallbackReturnWood() => StartCoroutine(nameof(CallbackReturnWood));
+    public void f_MovingRigth2() => StartCoroutine(nameof(MovingRigth2));
 
     IEnumerator TrainBotStart()
     {

@@ -20,7 +20,7 @@ public sealed class C_MG_Pick_Wood : Component
     {
         m_posNormal = mh_trans.LocalPosition;
         mh_trans.LocalPosition = m_posNormal with { Z = m_posNormal.Z - ThrowZ };
-        var random = World.Current.Random;
+        var random = World.Random;
         m_angleRnd = random.Next(13, 44) * (random.Next(2) == 1 ? 1 : -1);
         mh_trans.SetParent(_transWoodInBg, true);
         return m_posNormal;

@@ -13,7 +13,7 @@ public sealed class C_MG_Pick_Woods : Component
 {
     /// <summary>The logs are thrown once the wagon is this far into the view, so that the whole pile lands in it.</summary>
     public const float ThrowFrom = 0.95f, TumbleSpeed = 1.44f;
-    public const int SoundTumble = 42, SoundLoaded = 16;
+    public const int SoundTumble = Sounds.LogsFall, SoundLoaded = Sounds.Magic;
 
     public Transform mh_trans;
     public Transform mh_transWoodInBg;
@@ -38,7 +38,7 @@ public sealed class C_MG_Pick_Woods : Component
         m_isWoodInBg = true;
         for (int i = 0; i < mmc_wood.Length; i++) mm_woodDefaultPos[i] = mmc_wood[i].f_SetRndRot(mh_transWoodInBg);
         C_Audio.f_PlayOneShot(SoundTumble);
-        StartCoroutine("AddForseWoodInBg");
+        StartCoroutine(nameof(AddForseWoodInBg));
     }
 
     IEnumerator AddForseWoodInBg()
@@ -72,6 +72,6 @@ public sealed class C_MG_Pick_Woods : Component
         var p = _wood.mh_trans.Position;
         C_Game.mc_this.mc_particle.f_PullPoint(new Vector2(p.X, p.Y));
         C_Audio.f_PlayOneShot(SoundLoaded);
-        World.Current.Log.Info($"Pick: log {Array.IndexOf(mmc_wood, _wood)} is in the wagon, place {m_indexWoodOK} of {mm_woodDefaultPos.Length}");
+        World.Log.Info($"Pick: log {Array.IndexOf(mmc_wood, _wood)} is in the wagon, place {m_indexWoodOK} of {mm_woodDefaultPos.Length}");
     }
 }

@@ -13,7 +13,7 @@ namespace Game.MiniGames.Repair;
 public sealed class C_MG_Repair : A_MiniGame
 {
     public const string ToolTag = "a", TargetTag = "b";
-    public const int Music = 6;
+    public const int Music = Tunes.Repair;
     /// <summary>A blow shakes the ride's view this much, for this long.</summary>
     public const float KnockShake = 0.012f, KnockSeconds = 0.12f;
     /// <summary>The demo's one wrong drop: over the meadow, above the track.</summary>
@@ -93,8 +93,8 @@ public sealed class C_MG_Repair : A_MiniGame
     /// <summary>A hammer blow shakes the ride's view a little.</summary>
     public void f_Knock()
     {
-        StopCoroutine("Knock");
-        StartCoroutine("Knock");
+        StopCoroutine(nameof(Knock));
+        StartCoroutine(nameof(Knock));
     }
 
     IEnumerator Knock()
@@ -112,7 +112,7 @@ public sealed class C_MG_Repair : A_MiniGame
     protected override void Update()
     {
         if (!f_TouchOpen()) return;
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         var _pos = C_GameUpdate.f_TouchWorld();
         if (touch.Began)
         {
@@ -141,7 +141,7 @@ public sealed class C_MG_Repair : A_MiniGame
     void f_Strike(C_MG_Repair_Kostul _kostul)
     {
         mc_hint.Disarm();
-        World.Current.Log.Info($"Repair: the hammer drives in spike {Array.IndexOf(mc_panel.mmh_kostuls, _kostul)}");
+        World.Log.Info($"Repair: the hammer drives in spike {Array.IndexOf(mc_panel.mmh_kostuls, _kostul)}");
         mc_itemActive.f_MovingOK_KostulDown(_kostul);
         mc_itemActive = null;
         C_ManagerMiniGames.m_isActiveTouch = false;
@@ -157,18 +157,18 @@ public sealed class C_MG_Repair : A_MiniGame
         switch (item.f_GetType())
         {
             case C_MG_Repair_Item.Rail when Probe.FromCamera(at, TargetTag, out C_MG_Repair_Relsa relsa):
-                World.Current.Log.Info($"Repair: the rail goes into gap {Array.IndexOf(mm_relsa, relsa)}");
+                World.Log.Info($"Repair: the rail goes into gap {Array.IndexOf(mm_relsa, relsa)}");
                 item.f_MovingOK_Relsa(relsa);
                 break;
             case C_MG_Repair_Item.Spike when Probe.FromCamera(at, TargetTag, out C_MG_Repair_Kostul kostul):
-                World.Current.Log.Info($"Repair: a spike is set at place {Array.IndexOf(mc_panel.mmh_kostuls, kostul)}");
+                World.Log.Info($"Repair: a spike is set at place {Array.IndexOf(mc_panel.mmh_kostuls, kostul)}");
                 item.f_MovingOK_Kostul(kostul);
                 break;
             case C_MG_Repair_Item.Hammer when f_HammerOver(out var kostul):
                 f_Strike(kostul);
                 break;
             default:
-                World.Current.Log.Info($"Repair: the {ToolNames[item.f_GetType()]} was dropped where nothing wants it and flies back");
+                World.Log.Info($"Repair: the {ToolNames[item.f_GetType()]} was dropped where nothing wants it and flies back");
                 item.f_MovingCallback(item.f_GetType() != C_MG_Repair_Item.Hammer);
                 break;
         }

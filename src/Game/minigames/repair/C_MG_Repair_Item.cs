@@ -19,7 +19,7 @@ public sealed class C_MG_Repair_Item : Component
     public const float HammerProbeZ = -15f;
     public const float BlowAngle = 44f, BlowDepth = 0.064f;
     public const int Blows = 5;
-    public const int SoundDown = 36, SoundRail = 40, SoundSpike = 15, SoundBlow = 41, SoundBack = 17;
+    public const int SoundDown = Sounds.ItemDown, SoundRail = Sounds.RailsFall, SoundSpike = Sounds.MapHelper, SoundBlow = Sounds.SpikeDown, SoundBack = Sounds.MapPointMiss;
 
     public Transform mh_trans;
     public BoxCollider mh_boxCollider;
@@ -79,10 +79,10 @@ public sealed class C_MG_Repair_Item : Component
         mh_spRen.Color = new Color(0.55f, 0.55f, 0.55f, 0.55f);
     }
 
-    public void f_MovingOK_Relsa(C_MG_Repair_Relsa _relsa) => StartCoroutine("MovingOK_Relsa", _relsa);
-    public void f_MovingOK_Kostul(C_MG_Repair_Kostul _kostul) => StartCoroutine("MovingOK_Kostul", _kostul);
-    public void f_MovingOK_KostulDown(C_MG_Repair_Kostul _kostul) => StartCoroutine("MovingOK_KostulDown", _kostul);
-    public void f_MovingCallback(bool _isSoundCallback) => StartCoroutine("MovingCallback", _isSoundCallback);
+    public void f_MovingOK_Relsa(C_MG_Repair_Relsa _relsa) => StartCoroutine(nameof(MovingOK_Relsa), _relsa);
+    public void f_MovingOK_Kostul(C_MG_Repair_Kostul _kostul) => StartCoroutine(nameof(MovingOK_Kostul), _kostul);
+    public void f_MovingOK_KostulDown(C_MG_Repair_Kostul _kostul) => StartCoroutine(nameof(MovingOK_KostulDown), _kostul);
+    public void f_MovingCallback(bool _isSoundCallback) => StartCoroutine(nameof(MovingCallback), _isSoundCallback);
 
     IEnumerator MovingTo(Vector3 _goal, float _speed)
     {

@@ -13,7 +13,7 @@ namespace Game.MiniGames.Repair;
 public sealed class C_MG_Repair_Panel : Component
 {
     public const float HiddenY = 3.4f, ShownY = 1.99f, SlideSpeed = 0.89f;
-    public const int SoundShow = 34, SoundHide = 35;
+    public const int SoundShow = Sounds.PanelShow, SoundHide = Sounds.PanelHide;
     public const int Tasks = 3;
 
     public Transform mh_trans;
@@ -36,7 +36,7 @@ public sealed class C_MG_Repair_Panel : Component
     public void f_Show()
     {
         mh_trans.GameObject.SetActive(true);
-        StartCoroutine("Show");
+        StartCoroutine(nameof(Show));
     }
 
     public void f_ActiveItemType(int _indexActiveItem)
@@ -56,7 +56,7 @@ public sealed class C_MG_Repair_Panel : Component
                 foreach (var k in mmh_kostuls) k.f_SetSphereCollider();
                 break;
             default:
-                StartCoroutine("Hide");
+                StartCoroutine(nameof(Hide));
                 return;
         }
         C_ManagerMiniGames.m_count = Tasks;

@@ -12,7 +12,7 @@ public sealed class C_MG_Repair_Relsa : Component
 {
     public const string TrainTag = "t";
     public const float ShakeSpeed = 0.61f, ShakeHeight = 0.013f, ShakeWaves = 55f, SiluetSpeed = 0.89f;
-    public const int SoundFall = 40;
+    public const int SoundFall = Sounds.RailsFall;
 
     public Transform mh_trans;
     public SpriteRenderer mh_spRen;
@@ -29,7 +29,7 @@ public sealed class C_MG_Repair_Relsa : Component
         if (C_MG_Repair.mc_this?.mc_trainBot.mh_transTrainBot != _other.Transform) return;
         m_isTazeloOK = true;
         m_posNormal = mh_trans.LocalPosition;
-        StartCoroutine("Droz");
+        StartCoroutine(nameof(Droz));
     }
 
     IEnumerator Droz()
@@ -44,7 +44,7 @@ public sealed class C_MG_Repair_Relsa : Component
         }
         _step = 0;
         var _posDefault = mh_trans.LocalPosition;
-        float _forward = World.Current.Random.Next(2) == 1 ? 1 : -1;
+        float _forward = World.Random.Next(2) == 1 ? 1 : -1;
         C_Audio.f_PlayOneShot(SoundFall);
         var game = C_MG_Repair.mc_this;
         while (_step < 1)
@@ -61,11 +61,11 @@ public sealed class C_MG_Repair_Relsa : Component
 
     public void f_SetSiluet(string _sprite)
     {
-        StopCoroutine("Droz");
+        StopCoroutine(nameof(Droz));
         mh_spRen.Color = new Color(1, 1, 1, 0);
         mh_spRen.SpriteName = _sprite;
         mh_trans.LocalPosition = m_posNormal;
-        StartCoroutine("Siluet");
+        StartCoroutine(nameof(Siluet));
     }
 
     IEnumerator Siluet()

@@ -11,7 +11,7 @@ public sealed class C_MG_Repair_TrainBot : A_MG_TrainBot
     /// <summary>The picture of its heavy load.</summary>
     public Transform mh_transTazelo;
 
-    public void f_MovingRigth() => StartCoroutine("TrainBotStart");
+    public void f_MovingRigth() => StartCoroutine(nameof(TrainBotStart));
 
     IEnumerator TrainBotStart()
     {

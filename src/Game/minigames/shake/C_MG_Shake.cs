@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Journey;
 using Host;
+using static Host.Vectors;
 
 namespace Game.MiniGames.Shake;
 
@@ -48,7 +49,7 @@ public sealed class C_MG_Shake : A_MiniGame
         f_StartApproach();
     }
 
-    protected override void OnApproached() => StartCoroutine("Shake");
+    protected override void OnApproached() => StartCoroutine(nameof(Shake));
 
     /// <summary>The earthquake: the view trembles for ten seconds, the dust billows, the rock lands on the track.</summary>
     IEnumerator Shake()
@@ -81,7 +82,7 @@ public sealed class C_MG_Shake : A_MiniGame
 
     protected override void Update()
     {
-        var touch = World.Current.Touch;
+        var touch = World.Touch;
         if (mc_stone.f_GetTransGuraRot() == null)
         {
             if (!f_TouchOpen() || !touch.Began || !C_GameUpdate.f_Cast()) return;
@@ -110,12 +111,12 @@ public sealed class C_MG_Shake : A_MiniGame
         if (weak && _timidLeft > 0) _timidLeft--;
         float degrees = weak ? _player.Between(8f, 18f) : C_MG_Shake_Stone.m_minGradusForShot + _player.Between(8f, 22f);
         float side = _player.Chance() ? -1 : 1;
-        var from = AutoPlayer.Flat(ball.Transform.Position);
+        var from = Flat(ball.Transform.Position);
         // A finger stays in the window: in a narrow one the widest pulls end at its edge.
         var view = Camera.Main.View;
         float x = Math.Clamp(mc_stone.mh_transGura.Position.X + side * degrees / 45f, view.X + 0.05f, view.Right - 0.05f);
         var to = new Vector2(x, from.Y + 0.1f);
         yield return _player.Drag(from, to, 0.7f, 0.06f);
-        yield return AutoPlayer.Until(() => !mh_trans.ActiveInHierarchy || !mc_stone.IsRunning("GuraFreeFall"));
+        yield return AutoPlayer.Until(() => !mh_trans.ActiveInHierarchy || !mc_stone.IsRunning(nameof(C_MG_Shake_Stone.GuraFreeFall)));
     }
 }

@@ -15,13 +15,13 @@ public sealed class C_MG_Shake_Dust : Component
         mh_trans.LocalScale = new Vector3(0, 0, 1);
         mh_spRen.Color = Color.White;
         mh_trans.GameObject.SetActive(true);
-        StopCoroutine("Show");
-        StartCoroutine("Show");
+        StopCoroutine(nameof(Show));
+        StartCoroutine(nameof(Show));
     }
 
     public void f_Hide()
     {
-        StopCoroutine("Show");
+        StopCoroutine(nameof(Show));
         mh_trans.GameObject.SetActive(false);
     }
 
@@ -29,7 +29,7 @@ public sealed class C_MG_Shake_Dust : Component
 
     IEnumerator Show()
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         float _scale = rnd.Range(2.33f, 3.77f);
         float _speedScale = rnd.Range(0.34f, 0.55f);
         float _step = 0;

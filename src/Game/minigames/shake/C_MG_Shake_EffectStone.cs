@@ -23,7 +23,7 @@ public sealed class C_MG_Shake_EffectStone : Component
     public void f_Pull(int _stoneIndex, float _posX, float _posY, float _forwardX, float _forseX)
     {
         var b = Bursts[_stoneIndex switch { 0 => 0, 1 or 2 => 1, _ => 2 }];
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         int count = rnd.Next(b.Min, b.Max + 1);
         int templates = Math.Min(b.Templates, mm_part.Length);
         for (int i = 0; i < count; i++)

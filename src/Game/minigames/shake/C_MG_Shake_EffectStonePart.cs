@@ -10,7 +10,7 @@ public sealed class C_MG_Shake_EffectStonePart : Component
 
     public void f_Pull(Transform _parent, float _forwardX, float _forseX)
     {
-        var rnd = World.Current.Random;
+        var rnd = World.Random;
         Transform.SetParent(_parent);
         Transform.Rotation = rnd.Next(0, 360);
         GameObject.SetActive(true);

@@ -107,7 +107,7 @@ public sealed class C_MG_Shake_Stone : Component
     {
         m_guraPos += 1;
         mh_sphereCollider_gura.Enabled = false;
-        StartCoroutine("GuraMovingDown");
+        StartCoroutine(nameof(GuraMovingDown));
     }
 
     IEnumerator GuraMovingDown()
@@ -115,7 +115,7 @@ public sealed class C_MG_Shake_Stone : Component
         mh_transGuraRot.Rotation = 0;
         float _posY = f_GetPosGuraForDown();
         yield return new WaitForSeconds(0.89f);
-        C_Audio.f_PlayOneShot(34, 0.377f);
+        C_Audio.f_PlayOneShot(Sounds.PanelShow, 0.377f);
         while (_posY < mh_transGura.LocalPosition.Y)
         {
             f_SetGuraY(MathF.Max(_posY, mh_transGura.LocalPosition.Y - Time.DeltaTime * RopeSpeed));
@@ -152,9 +152,9 @@ public sealed class C_MG_Shake_Stone : Component
     /// <summary>The finger takes the weight; a swing still under way ends in the hand.</summary>
     public void f_ClickDown_SetTransGuraRot()
     {
-        StopCoroutine("GuraFreeFall");
+        StopCoroutine(nameof(GuraFreeFall));
         C_NotThisOne.f_Settle(mh_transGura);
-        C_Audio.f_PlayOneShot(36);
+        C_Audio.f_PlayOneShot(Sounds.ItemDown);
         mh_transGuraRotActive = mh_transGuraRot;
         mc_hint.Disarm();
         mc_podsvetka.f_Display(false);
@@ -181,10 +181,10 @@ public sealed class C_MG_Shake_Stone : Component
         mh_transGuraRotActive = null;
         mc_pullArc.f_Hide();
         mc_podsvetka.f_ColliderStatus(true);
-        StartCoroutine("GuraFreeFall");
+        StartCoroutine(nameof(GuraFreeFall));
     }
 
-    IEnumerator GuraFreeFall()
+    internal IEnumerator GuraFreeFall()
     {
         float _step = 0;
         float g = m_gradusShotCur;
@@ -209,15 +209,15 @@ public sealed class C_MG_Shake_Stone : Component
         else if (g > 180 && 360 - g > m) (forward, force) = (1, (360 - g) / 27f);
         else
         {
-            StopCoroutine("GuraFreeFall");
-            World.Current.Log.Info($"Shake: a knock, too weak for stage {m_indexStoneActive} ({MathF.Min(g, 360 - g):F0} degrees)");
+            StopCoroutine(nameof(GuraFreeFall));
+            World.Log.Info($"Shake: a knock, too weak for stage {m_indexStoneActive} ({MathF.Min(g, 360 - g):F0} degrees)");
             f_GuraMissed(mm_stoneForShot[m_indexStoneActive].Transform);
             return;
         }
-        C_Audio.f_PlayOneShot(38);
+        C_Audio.f_PlayOneShot(Sounds.GiraffeHitOk);
         var at = mm_stoneForShot[m_indexStoneActive].Transform.Position;
         mc_EffectStone.f_Pull(m_indexStoneActive, at.X, at.Y, forward, force);
-        World.Current.Log.Info($"Shake: stage {m_indexStoneActive} broken by a swing of {MathF.Min(g, 360 - g):F0} degrees");
+        World.Log.Info($"Shake: stage {m_indexStoneActive} broken by a swing of {MathF.Min(g, 360 - g):F0} degrees");
         f_IndexStoneActiveNext(1);
         switch (m_indexStoneActive)
         {
@@ -231,7 +231,7 @@ public sealed class C_MG_Shake_Stone : Component
                 f_OpenWeight();
                 break;
             default:
-                StartCoroutine("GuraMovingUp");
+                StartCoroutine(nameof(GuraMovingUp));
                 break;
         }
     }
@@ -240,7 +240,7 @@ public sealed class C_MG_Shake_Stone : Component
     void f_GuraMissed(Transform _met)
     {
         mc_podsvetka.f_ColliderStatus(false);
-        C_Audio.f_PlayOneShot(17);
+        C_Audio.f_PlayOneShot(Sounds.MapPointMiss);
         C_NotThisOne.f_Play(_met);
         f_OpenWeight();
     }
@@ -248,12 +248,12 @@ public sealed class C_MG_Shake_Stone : Component
     IEnumerator GuraMovingUp()
     {
         // The swing that broke the last stage plays out first, then the rope hangs straight.
-        while (IsRunning("GuraFreeFall")) yield return null;
+        while (IsRunning(nameof(GuraFreeFall))) yield return null;
         mh_transGuraRot.Rotation = 0;
         m_guraPos += 1;
         float _posY = f_GetPosGuraForDown();
         yield return new WaitForSeconds(0.89f);
-        C_Audio.f_PlayOneShot(39);
+        C_Audio.f_PlayOneShot(Sounds.GiraffeMovingUp);
         while (mh_transGura.LocalPosition.Y < _posY)
         {
             f_SetGuraY(MathF.Min(_posY, mh_transGura.LocalPosition.Y + Time.DeltaTime * RopeSpeed));

@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.Journey;
 using Host;
 
@@ -12,7 +13,7 @@ namespace Game.MiniGames.Shake;
 public static class ShakeSceneData
 {
     public const float SetWidth = MiniGameSet.Width, Middle = MiniGameSet.Middle;
-    public const int Music = 5;
+    public const int Music = Tunes.Shake;
 
 
     /// <summary>Boulders behind the track at both sides of the rock, and one in front at the right.</summary>

@@ -74,10 +74,11 @@ public sealed class C_MG_TrainStop : A_MiniGame
 
     protected override void Update()
     {
-        if (!f_TouchOpen() || !World.Current.Touch.Began) return;
-        if (!C_GameUpdate.f_Cast() || C_GameUpdate.m_hit.GameObject.Tag != C_GameUpdate.WindowTag) return;
-        // Windows share their tag with the lever: only an object that is a window counts.
-        if (C_GameUpdate.m_hit.GameObject.GetComponent<C_VagonAnimal>() is not { } window) return;
+        if (!f_TouchOpen() || !World.Touch.Began) return;
+        // The lit ring is what the child sees of the passenger's window: a tap inside it is for that window, also
+        // where the ring reaches over a neighbour's.
+        var window = mc_arrow.f_InRing(C_GameUpdate.f_TouchWorld()) ? C_MG_TrainStop_Arrow.mc_vagonAnimal : f_WindowHit();
+        if (window == null) return;
         if (!mc_arrow.f_CheckId(window.f_GetId()))
         {
             C_NotThisOne.f_Play(window.mh_spRenAnimal.Transform);
@@ -86,4 +87,9 @@ public sealed class C_MG_TrainStop : A_MiniGame
         C_ManagerMiniGames.m_isActiveTouch = false;
         mc_animals.f_ShowAnimal(mc_logotip.f_AnimalExitInTrain());
     }
+
+    /// <summary>The window under the touch; windows share their tag with the lever, so only an object that is a window counts.</summary>
+    static C_VagonAnimal f_WindowHit() =>
+        C_GameUpdate.f_Cast() && C_GameUpdate.m_hit.GameObject.Tag == C_GameUpdate.WindowTag
+            ? C_GameUpdate.m_hit.GameObject.GetComponent<C_VagonAnimal>() : null;
 }

@@ -15,7 +15,7 @@ public sealed class C_MG_TrainStop_Animals : Component
 
     public void f_Reset()
     {
-        StopCoroutine("AnimalMoving");
+        StopCoroutine(nameof(AnimalMoving));
         C_Audio.f_StopPeriod();
         foreach (var a in mmh_animals) a.f_Reset();
     }
@@ -24,7 +24,7 @@ public sealed class C_MG_TrainStop_Animals : Component
     {
         m_animalTypeActive = Math.Clamp(_animalType, 0, mmh_animals.Length - 1);
         var animal = mmh_animals[m_animalTypeActive];
-        StartCoroutine("AnimalMoving", animal.f_GetTransPosLocal());
+        StartCoroutine(nameof(AnimalMoving), animal.f_GetTransPosLocal());
         animal.mc_animator.f_Play(C_Enums.Anime.IDDLE);
         var p = animal.f_PosWorld();
         C_Game.mc_this.mc_particle.f_PullPoint(new Vector2(p.X, p.Y + 0.55f));

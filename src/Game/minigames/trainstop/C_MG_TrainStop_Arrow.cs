@@ -30,13 +30,13 @@ public sealed class C_MG_TrainStop_Arrow : Component
         var window = mc_vagonAnimal.mh_spRenAnimal.Transform.Position;
         mh_glow.Transform.Position = new Vector3(window.X, window.Y, mh_glow.Transform.Position.Z);
         mh_obj.SetActive(true);
-        StopCoroutine("Show");
-        StartCoroutine("Show");
+        StopCoroutine(nameof(Show));
+        StartCoroutine(nameof(Show));
     }
 
     public void f_Hide()
     {
-        StopCoroutine("Show");
+        StopCoroutine(nameof(Show));
         mh_obj.SetActive(false);
     }
 
@@ -53,16 +53,19 @@ public sealed class C_MG_TrainStop_Arrow : Component
         }
     }
 
+    /// <summary>True for a world point inside the lit ring while it shows.</summary>
+    public bool f_InRing(Vector2 _point) => mh_obj.ActiveSelf && mc_vagonAnimal != null && mh_glow.WorldBounds.Contains(_point);
+
     /// <summary>True for the passenger's own kind (then the arrow goes); another kind is answered with the miss sound.</summary>
     public bool f_CheckId(int _idAnimal)
     {
         if (mc_vagonAnimal == null || _idAnimal != mc_vagonAnimal.f_GetId())
         {
-            C_Audio.f_PlayOneShot(17);
+            C_Audio.f_PlayOneShot(Sounds.MapPointMiss);
             return false;
         }
         f_Hide();
-        C_Audio.f_PlayOneShot(32);
+        C_Audio.f_PlayOneShot(Sounds.MagicEnd);
         return true;
     }
 }

@@ -25,7 +25,7 @@ public sealed class C_MG_TrainStop_Decor : Component
 
     public void f_Show(int _indexLoca)
     {
-        var roof = mmp_krusha[World.Current.Random.Next(mmp_krusha.Length)];
+        var roof = mmp_krusha[World.Random.Next(mmp_krusha.Length)];
         mh_spRenKrusha_left.SpriteName = roof;
         mh_spRenKrusha_rigth.SpriteName = roof;
         var row = Shown[_indexLoca is >= 0 and < 7 ? _indexLoca : 7];

@@ -52,7 +52,7 @@ public sealed class C_MG_TrainStop_Logotip : Component
         var w = md_vagonAnimals[m_indexCur];
         int k = w.f_SetStoruClosing();
         md_vagonAnimals.Remove(m_indexCur);
-        World.Current.Log.Info($"Passenger off: {(Core.C_Enums.Animals)k} at destination {m_indexCur}");
+        World.Log.Info($"Passenger off: {(Core.C_Enums.Animals)k} at destination {m_indexCur}");
         return k;
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Core;
 using Game.Journey;
 using Host;
+using static Host.Vectors;
 
 namespace Game.MiniGames.Tunnel;
 
@@ -13,7 +14,7 @@ namespace Game.MiniGames.Tunnel;
 /// </summary>
 public sealed class C_MG_Tunnel : A_MiniGame
 {
-    public const int Music = 8, StartSound = 32, MissSound = 17;
+    public const int Music = Tunes.Tunnel, StartSound = Sounds.MagicEnd, MissSound = Sounds.MapPointMiss;
     public const float SignDelay = 0.89f, WinDelay = 3.77f;
 
     public Transform mh_transGora;
@@ -64,13 +65,13 @@ public sealed class C_MG_Tunnel : A_MiniGame
     protected override void OnApproached() => C_ManagerSostav.mc_this.f_TrainMovingRigth(false, false);
 
     /// <summary>The road train is inside the mountain.</summary>
-    public void f_GoMiniGame() => C_Game.mc_this.mc_faderGames.f_Start(this, "OnGoMiniGame", C_Enums.Scene.none);
+    public void f_GoMiniGame() => C_Game.mc_this.mc_faderGames.f_Start(this, nameof(OnGoMiniGame), C_Enums.Scene.none);
 
     public void OnGoMiniGame(C_Enums.Scene _scena)
     {
         f_ShowApproach(false);
         mc_field.f_Show();
-        Invoke("ShowButFinish", SignDelay);
+        Invoke(nameof(ShowButFinish), SignDelay);
     }
 
     /// <summary>The ride's world and the set's track and mountain, all covered by the puzzle while it is up.</summary>
@@ -108,12 +109,12 @@ public sealed class C_MG_Tunnel : A_MiniGame
     {
         var taps = f_NextTaps();
         var target = taps is { Count: > 0 } ? mc_field.f_Cells()[taps.Keys.Min()].Transform : mc_butStart.Transform;
-        mc_hint.ArmTap(() => AutoPlayer.Flat(target.Position));
+        mc_hint.ArmTap(() => Flat(target.Position));
     }
 
     protected override void Update()
     {
-        if (!f_TouchOpen() || !World.Current.Touch.Began || !C_GameUpdate.f_Cast()) return;
+        if (!f_TouchOpen() || !World.Touch.Began || !C_GameUpdate.f_Cast()) return;
         var hit = C_GameUpdate.m_hit.GameObject;
         // Tags are shared across the ride: only our own tiles and our own start button count.
         if (hit.Tag == C_MG_Tunnel_Cell.Tag && hit.GetComponent<C_MG_Tunnel_Cell>() is { } cell && cell.Transform.Parent == mc_field.mh_transCells)
@@ -139,10 +140,10 @@ public sealed class C_MG_Tunnel : A_MiniGame
         C_ManagerMiniGames.m_count -= 1;
         mc_butFinish.f_FinishOK(mac_butFinish);
         if (C_ManagerMiniGames.m_count != 0) return;
-        World.Current.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: every piece is through");
+        World.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: every piece is through");
         C_Audio.f_StopPeriod();
         C_Game.mc_this.mc_particle.f_PullSalut();
-        Invoke("f_TrainMovingRigth", WinDelay);
+        Invoke(nameof(f_TrainMovingRigth), WinDelay);
     }
 
     /// <summary>One piece has finished crashing; after the last, the level starts again behind a fade.</summary>
@@ -150,8 +151,8 @@ public sealed class C_MG_Tunnel : A_MiniGame
     {
         C_ManagerMiniGames.m_count -= 1;
         if (C_ManagerMiniGames.m_count != 0) return;
-        World.Current.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: the train has crashed; the level starts again");
-        C_Game.mc_this.mc_faderGames.f_Start(this, "OnReStartMiniGame", C_Enums.Scene.none);
+        World.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: the train has crashed; the level starts again");
+        C_Game.mc_this.mc_faderGames.f_Start(this, nameof(OnReStartMiniGame), C_Enums.Scene.none);
     }
 
     public void OnReStartMiniGame(C_Enums.Scene _scena)
@@ -162,7 +163,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     }
 
     /// <summary>Back to the ride behind a fade: the road train crosses to the right through the mountain and hands back.</summary>
-    void f_TrainMovingRigth() => C_Game.mc_this.mc_faderGames.f_Start(this, "OnBackToRide", C_Enums.Scene.none);
+    void f_TrainMovingRigth() => C_Game.mc_this.mc_faderGames.f_Start(this, nameof(OnBackToRide), C_Enums.Scene.none);
 
     public void OnBackToRide(C_Enums.Scene _scena)
     {
@@ -193,10 +194,10 @@ public sealed class C_MG_Tunnel : A_MiniGame
         _isHurried = true;
         if (taps == null || taps.Count == 0 || hurry)
         {
-            yield return _player.Tap(AutoPlayer.Flat(mc_butStart.Transform.Position));
+            yield return _player.Tap(Flat(mc_butStart.Transform.Position));
             yield break;
         }
         var cell = mc_field.f_Cells()[_player.Pick(taps.Keys.ToList())];
-        yield return _player.Tap(AutoPlayer.Flat(cell.f_GetPos()));
+        yield return _player.Tap(Flat(cell.f_GetPos()));
     }
 }

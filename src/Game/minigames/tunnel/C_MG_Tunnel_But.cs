@@ -11,7 +11,7 @@ namespace Game.MiniGames.Tunnel;
 public sealed class C_MG_Tunnel_But : Component
 {
     public const string Tag = "bb";
-    public const int ShowSound = 48, GreetSound = 32;
+    public const int ShowSound = Sounds.ButtonShow, GreetSound = Sounds.MagicEnd;
     public const float ShowPause = 0.34f, GreetRate = 2.33f;
 
     public Transform mh_trans;
@@ -23,7 +23,7 @@ public sealed class C_MG_Tunnel_But : Component
         f_SetChangeBoxCollider(false);
         mh_trans.LocalScale = Vector3.One;
         GameObject.SetActive(true);
-        StartCoroutine("Show", _macButShow);
+        StartCoroutine(nameof(Show), _macButShow);
     }
 
     /// <summary>Standing at full size and touchable (after the demonstration and after every restart).</summary>
@@ -43,14 +43,14 @@ public sealed class C_MG_Tunnel_But : Component
     public void f_ClickDown(Curve _macButHide)
     {
         f_SetChangeBoxCollider(false);
-        StartCoroutine("Hide", _macButHide);
+        StartCoroutine(nameof(Hide), _macButHide);
     }
 
     public void f_FinishOK(Curve _macButFinish)
     {
-        StopCoroutine("FinishOK");
+        StopCoroutine(nameof(FinishOK));
         mh_trans.LocalScale = Vector3.One;
-        StartCoroutine("FinishOK", _macButFinish);
+        StartCoroutine(nameof(FinishOK), _macButFinish);
     }
 
     void SetScale(float _c) => mh_trans.LocalScale = new Vector3(_c, _c, 1);

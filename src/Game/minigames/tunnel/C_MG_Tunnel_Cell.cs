@@ -13,7 +13,7 @@ public sealed class C_MG_Tunnel_Cell : Component
     public const string Tag = "a";
     /// <summary>A turning tile lifts this far towards the viewer, and its turn lasts 1 / this rate seconds.</summary>
     public const float Lift = 0.5f, TurnRate = 0.64f;
-    public const int TurnSound = 49;
+    public const int TurnSound = Sounds.CellRotate;
 
     public Transform mh_trans;
     public SpriteRenderer mh_spRen;
@@ -41,7 +41,7 @@ public sealed class C_MG_Tunnel_Cell : Component
     public bool f_Click()
     {
         if (!TunnelTrack.IsTurnable(m_type)) return true;
-        StartCoroutine("RotateAuto");
+        StartCoroutine(nameof(RotateAuto));
         return false;
     }
 

@@ -26,7 +26,7 @@ public sealed class C_MG_Tunnel_Field : Component
     public void f_Init()
     {
         C_MG_Tunnel_Levels.f_Init();
-        m_indexField = World.Current.Random.Next(0, C_MG_Tunnel_Levels.LevelCount);
+        m_indexField = World.Random.Next(0, C_MG_Tunnel_Levels.LevelCount);
         GameObject.SetActive(false);
     }
 
@@ -70,7 +70,7 @@ public sealed class C_MG_Tunnel_Field : Component
         GameObject.SetActive(true);
     }
 
-    public void f_Demostration() => StartCoroutine("Demostration");
+    public void f_Demostration() => StartCoroutine(nameof(Demostration));
 
     IEnumerator Demostration()
     {

@@ -11,7 +11,7 @@ namespace Game.MiniGames.Tunnel;
 public sealed class C_MG_Tunnel_Sostav : Component
 {
     public const string Loco = "t", Vagon1 = "v_0", Vagon2 = "v_1", Vagon3 = "v_2";
-    public const int RunSound = 26, CrashSound = 17;
+    public const int RunSound = Sounds.TrainHideInPeron, CrashSound = Sounds.MapPointMiss;
     public const float RunSoundPeriod = 3.6f;
 
     public GameObject mh_root;

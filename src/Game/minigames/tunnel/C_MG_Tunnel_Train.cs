@@ -52,8 +52,8 @@ public sealed class C_MG_Tunnel_Train : Component
     {
         C_ManagerMiniGames.m_count += 1;
         GameObject.SetActive(true);
-        StartCoroutine("PullMoving");
-        if (GameObject.Name != C_MG_Tunnel_Sostav.Vagon3) StartCoroutine("NextVagon");
+        StartCoroutine(nameof(PullMoving));
+        if (GameObject.Name != C_MG_Tunnel_Sostav.Vagon3) StartCoroutine(nameof(NextVagon));
     }
 
     public void f_Taran()
@@ -62,14 +62,14 @@ public sealed class C_MG_Tunnel_Train : Component
         if (IsLoco) C_Audio.f_StopPeriod();
         mh_boxCollider.Enabled = false;
         // A piece already in the tunnel has been counted in and takes no part in a crash.
-        if (GameObject.ActiveInHierarchy && !m_isFinish) StartCoroutine("Taran");
+        if (GameObject.ActiveInHierarchy && !m_isFinish) StartCoroutine(nameof(Taran));
     }
 
     void StopRoutines()
     {
-        StopCoroutine("NextVagon");
-        StopCoroutine("PullRotate");
-        StopCoroutine("PullMoving");
+        StopCoroutine(nameof(NextVagon));
+        StopCoroutine(nameof(PullRotate));
+        StopCoroutine(nameof(PullMoving));
     }
 
     /// <summary>The body's direction of travel in the world.</summary>
@@ -116,10 +116,10 @@ public sealed class C_MG_Tunnel_Train : Component
                 if (m_rotateNew == TunnelTrack.Crash) mc_sostav.f_IsTaran();
                 else if (m_rotateNew != TunnelTrack.Ahead)
                 {
-                    StopCoroutine("PullMoving");
+                    StopCoroutine(nameof(PullMoving));
                     mh_boxCollider.Enabled = false;
                     var c = cell.f_GetPos();
-                    StartCoroutine("PullRotate", Vertical ? c.Y : c.X);
+                    StartCoroutine(nameof(PullRotate), Vertical ? c.Y : c.X);
                 }
                 break;
             case ObstacleTag:
@@ -179,12 +179,12 @@ public sealed class C_MG_Tunnel_Train : Component
     {
         m_idCellLast = m_idCellCur;
         mh_boxCollider.Enabled = true;
-        StartCoroutine("PullMoving");
+        StartCoroutine(nameof(PullMoving));
     }
 
     IEnumerator Taran()
     {
-        var random = World.Current.Random;
+        var random = World.Random;
         float _angleTaran = random.Range(CrashAngleMin, CrashAngleMax);
         if (random.Next(0, 2) == 1) _angleTaran = -_angleTaran;
         float _angleCur = mh_train.Rotation;

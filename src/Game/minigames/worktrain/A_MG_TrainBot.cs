@@ -16,7 +16,7 @@ public abstract class A_MG_TrainBot : Component
     /// <summary>Where it starts, left of the view's left edge, and how far right of the view it drives.</summary>
     public const float StartLeft = 0.89f, EndRight = 2.1f;
     /// <summary>Its rolling sound comes round every so many seconds.</summary>
-    public const int SoundMoving = 37;
+    public const int SoundMoving = Sounds.TrainMoving;
     public const float SoundMovingPeriod = 8.4f;
 
     public Transform mh_transTrainBot;

@@ -37,7 +37,7 @@ public sealed class OverlayDialog : Component
     /// <summary>Takes the touch and pops the card in.</summary>
     public void Show()
     {
-        World.Current.Touch.Suppressed = true;
+        World.Touch.Suppressed = true;
         foreach (var s in GameObject.GetComponentsInChildren<SpriteRenderer>(true))
             _faders.Add((a => s.Color = s.Color.WithAlpha(a), s.Color.A));
         foreach (var t in GameObject.GetComponentsInChildren<TextRenderer>(true))
@@ -51,13 +51,13 @@ public sealed class OverlayDialog : Component
     /// <summary>Takes the card away without an answer.</summary>
     public void Dismiss() => GameObject.Destroy(GameObject);
 
-    protected override void OnDestroy() => World.Current.Touch.Suppressed = false;
+    protected override void OnDestroy() => World.Touch.Suppressed = false;
 
     protected override void Update()
     {
         Fit();
         if (_answering) return;
-        var world = World.Current;
+        var world = World;
         if (world.Keys.Take(Key.Escape))
         {
             _answering = true;

@@ -23,10 +23,10 @@ public sealed class PeltaPreloader : Component
     {
         mc_this = this;
         Init();
-        bool portrait = World.Current.Device.Orientation == ScreenOrientation.Portrait;
+        bool portrait = World.Device.Orientation == ScreenOrientation.Portrait;
         mc_canvasPort.SetActive(portrait);
         mc_canvasLand.SetActive(!portrait);
-        StartCoroutine("IEShowLogo", portrait ? mc_canvasPort : mc_canvasLand);
+        StartCoroutine(nameof(IEShowLogo), portrait ? mc_canvasPort : mc_canvasLand);
     }
 
     /// <summary>Creates the advert service and starts it; its start callback brings up the extras.</summary>
@@ -39,7 +39,7 @@ public sealed class PeltaPreloader : Component
     public void OnZeruzAdiStart()
     {
         PeltaExtra.Init();
-        World.Current.Device.SetCulture(PreloaderSceneData.Culture);
+        World.Device.SetCulture(PreloaderSceneData.Culture);
     }
 
     IEnumerator IEShowLogo(PeltaPreloaderCanvas _canvas)
@@ -65,7 +65,7 @@ public sealed class PeltaPreloader : Component
             _canvas.mh_fon.Color = _canvas.mh_fon.Color.WithAlpha(Math.Clamp(_step, 0f, 1f));
             yield return null;
         } while (_step > 0);
-        World.Current.Scenes.Load(PreloaderSceneData.NextSceneIndex);
+        World.Scenes.Load(PreloaderSceneData.NextSceneIndex);
     }
 
     /// <summary>A picture faded through its colour: white with the given opacity.</summary>

@@ -49,6 +49,11 @@ public sealed class DesktopHost : IDisposable
     public World World { get; private set; }
     /// <summary>Process start to the end of the first drawn frame, in seconds.</summary>
     public double FirstFrameSeconds { get; private set; }
+    /// <summary>
+    /// The processor time the whole process (the software renderer's threads too) took a frame, over the frames after
+    /// the first: a figure that holds better than frame times on a busy machine.
+    /// </summary>
+    public double CpuMsPerFrame { get; private set; }
     /// <summary>Update and draw times of every frame after the first, by screen, for the benchmark.</summary>
     public FrameStats Stats { get; } = new();
     /// <summary>Names the screen a frame belongs to, for <see cref="Stats"/>; by default the scene's name.</summary>
@@ -107,6 +112,8 @@ public sealed class DesktopHost : IDisposable
         var clock = Stopwatch.StartNew();
         double last = 0;
         bool first = true;
+        TimeSpan cpuAfterFirst = default;
+        long frames = 0;
         while (!Raylib.WindowShouldClose() && !World.QuitRequested)
         {
             double now = clock.Elapsed.TotalSeconds;
@@ -118,9 +125,18 @@ public sealed class DesktopHost : IDisposable
                 last = now;
                 Frame(dt, first);
             }
-            if (first) { FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds; first = false; }
+            if (first)
+            {
+                using var self = Process.GetCurrentProcess();
+                FirstFrameSeconds = (DateTime.Now - self.StartTime).TotalSeconds;
+                cpuAfterFirst = self.TotalProcessorTime;
+                first = false;
+            }
+            else frames++;
             if (_options.ExitAfterSeconds is double limit && now >= limit) break;
         }
+        if (frames > 0)
+            using (var self = Process.GetCurrentProcess()) CpuMsPerFrame = (self.TotalProcessorTime - cpuAfterFirst).TotalMilliseconds / frames;
         if (_options.ScreenshotPath != null) SaveScreenshot(_options.ScreenshotPath);
     }
 
@@ -173,7 +189,8 @@ public sealed class DesktopHost : IDisposable
         long t2 = Stopwatch.GetTimestamp();
         if (!first)
             Stats.Add(ScreenName?.Invoke() ?? World.Scenes.Current, World.Time.RealNow,
-                Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds - savingMs);
+                Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds - savingMs,
+                _renderer.CoveredScreens);
 
         if (_options.MemorySampleEvery is double every && World.Time.RealNow >= _nextMemorySample)
         {

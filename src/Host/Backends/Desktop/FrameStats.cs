@@ -10,7 +10,8 @@ public sealed class FrameStats
     public const double FirstPhaseSeconds = 0.5;
 
     public readonly record struct Figures(int Frames, double Mean, double P99, double Worst);
-    public readonly record struct Group(string Screen, bool First, Figures Update, Figures Draw);
+    /// <summary>A screen's frames in one phase; <paramref name="Covered"/> is the mean of the pixels a frame covered, in screens.</summary>
+    public readonly record struct Group(string Screen, bool First, Figures Update, Figures Draw, double Covered);
     /// <summary>One frame: its screen, when it ran (seconds of real time) and how long its update and draw took.</summary>
     public readonly record struct Frame(string Screen, double At, double Update, double Draw)
     {
@@ -23,24 +24,30 @@ public sealed class FrameStats
     /// <summary>How many of the slowest frames are kept by name.</summary>
     public const int SlowestKept = 12;
 
-    readonly Dictionary<(string, bool), (FrameTimes update, FrameTimes draw)> _groups = new();
+    /// <summary>Frame times (update and draw together) counted as slow.</summary>
+    public const double SlowMs = 33, VerySlowMs = 50;
+
+    readonly Dictionary<(string, bool), (FrameTimes update, FrameTimes draw, double[] covered)> _groups = new();
     readonly List<(string, bool)> _order = new();
     readonly FrameTimes _allUpdate = new(), _allDraw = new();
     readonly List<Frame> _slowest = new();
     string _screen;
     double _since;
 
-    public void Add(string screen, double now, double update, double draw)
+    /// <summary>One frame's times, and the pixels it covered in screens (none for a frame that only builds a scene).</summary>
+    public void Add(string screen, double now, double update, double draw, double covered = 0)
     {
         if (screen != _screen) { _screen = screen; _since = now; }
         var key = (screen, now - _since < FirstPhaseSeconds);
         if (!_groups.TryGetValue(key, out var g))
         {
-            _groups[key] = g = (new FrameTimes(), new FrameTimes());
+            _groups[key] = g = (new FrameTimes(), new FrameTimes(), new double[1]);
             _order.Add(key);
         }
-        g.update.Add(update); g.draw.Add(draw);
+        g.update.Add(update); g.draw.Add(draw); g.covered[0] += covered;
         _allUpdate.Add(update); _allDraw.Add(draw);
+        if (update + draw > SlowMs) Slow++;
+        if (update + draw > VerySlowMs) VerySlow++;
         KeepIfSlow(new Frame(screen, now, update, draw));
     }
 
@@ -59,9 +66,16 @@ public sealed class FrameStats
     public IReadOnlyList<Frame> Slowest => _slowest;
 
     public int Frames => _allUpdate.Count;
+    /// <summary>Frames that took longer than <see cref="SlowMs"/>, and than <see cref="VerySlowMs"/>.</summary>
+    public int Slow { get; private set; }
+    public int VerySlow { get; private set; }
     public Figures Update => _allUpdate.Figures;
     public Figures Draw => _allDraw.Figures;
 
     /// <summary>Every screen and phase met, in the order first met.</summary>
-    public IEnumerable<Group> Groups => _order.Select(k => new Group(k.Item1, k.Item2, _groups[k].update.Figures, _groups[k].draw.Figures));
+    public IEnumerable<Group> Groups => _order.Select(k =>
+    {
+        var (update, draw, covered) = _groups[k];
+        return new Group(k.Item1, k.Item2, update.Figures, draw.Figures, covered[0] / update.Count);
+    });
 }

@@ -14,7 +14,7 @@ sealed class RasterWorkers : IDisposable
 
     readonly PictureCache _pictures;
     readonly Queue<Job> _jobs = new();
-    readonly Queue<(Job job, SKBitmap bitmap)> _done = new();
+    readonly Queue<(Job job, SKBitmap bitmap, PictureCells cells)> _done = new();
     readonly object _gate = new();
     readonly Thread[] _threads;
     bool _stopping;
@@ -48,8 +48,10 @@ sealed class RasterWorkers : IDisposable
         get { lock (_gate) return _done.Count; }
     }
 
-    /// <summary>A finished bitmap (the caller disposes it; null when the picture could not be read), if any.</summary>
-    public bool TryTake(out Job job, out SKBitmap bitmap)
+    /// <summary>
+    /// A finished bitmap (the caller disposes it; null when the picture could not be read) and its cells, if any.
+    /// </summary>
+    public bool TryTake(out Job job, out SKBitmap bitmap, out PictureCells cells)
     {
         lock (_gate)
         {
@@ -57,11 +59,11 @@ sealed class RasterWorkers : IDisposable
             {
                 _onTheirWay -= Bytes(d.job);
                 Monitor.PulseAll(_gate);
-                (job, bitmap) = d;
+                (job, bitmap, cells) = d;
                 return true;
             }
         }
-        (job, bitmap) = (default, null);
+        (job, bitmap, cells) = (default, null, null);
         return false;
     }
 
@@ -81,10 +83,11 @@ sealed class RasterWorkers : IDisposable
             }
             var pic = _pictures.Get(job.Path);
             var bmp = pic == null ? null : SvgRasterizer.Rasterize(pic, job.Width, job.Height);
+            var cells = bmp == null ? null : SvgRasterizer.Cells(bmp);
             lock (_gate)
             {
                 if (_stopping) { bmp?.Dispose(); return; }
-                _done.Enqueue((job, bmp));
+                _done.Enqueue((job, bmp, cells));
             }
         }
     }

@@ -43,6 +43,10 @@ public static class SvgRasterizer
         return pixels;
     }
 
+    /// <summary>The cells of a rasterised picture that show something and those that are opaque.</summary>
+    public static unsafe PictureCells Cells(SKBitmap bmp) =>
+        PictureCells.Measure(new ReadOnlySpan<byte>((void*)bmp.GetPixels(), bmp.RowBytes * bmp.Height), bmp.Width, bmp.Height, bmp.RowBytes);
+
     static readonly ConcurrentDictionary<(string family, bool bold), Lazy<SKTypeface>> Faces = new();
     static Lazy<SKTypeface[]> _ownFaces = new(Array.Empty<SKTypeface>);
 

@@ -39,7 +39,7 @@ sealed class TextureCache : IDisposable
     /// <summary>Once this much has been freed, the C library is asked (off the frame loop) to give its free memory back.</summary>
     const long TrimAfterBytes = 4L * 1024 * 1024;
 
-    sealed class Entry { public Texture2D Texture; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public (string, int, int) Key; }
+    sealed class Entry { public Texture2D Texture; public PictureCells Cells; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public (string, int, int) Key; }
 
     readonly PictureCache _pictures;
     readonly RasterWorkers _workers;
@@ -75,14 +75,16 @@ sealed class TextureCache : IDisposable
         {
             if (_upload == null)
             {
-                if (!_workers.TryTake(out var job, out var bmp)) break;
+                if (!_workers.TryTake(out var job, out var bmp, out var cells)) break;
                 if (bmp == null) { Arrived(job); continue; }
-                _upload = new TextureUpload(job, bmp);
+                _upload = new TextureUpload(job, bmp, cells);
             }
             // A large bitmap goes up over a few frames; it counts as arrived once it is whole.
             if (!_upload.Continue(deadline)) break;
             var key = Arrived(_upload.Job);
-            Keep(key, Track(_upload.Finish(), _upload.Bytes));
+            var e = Track(_upload.Finish(), _upload.Bytes);
+            e.Cells = _upload.Cells;
+            Keep(key, e);
             _upload = null;
         }
         GiveBackSuperseded();
@@ -162,18 +164,24 @@ sealed class TextureCache : IDisposable
     static (string Path, int W, int H) Key(Sprite sprite, float pixelW, float pixelH) =>
         (sprite.Path, Bucket(pixelW * sprite.RasterScale), Bucket(pixelH * sprite.RasterScale));
 
-    public Texture2D? Sprite(Sprite sprite, float pixelW, float pixelH)
+    /// <summary>A picture's texture and its cells, at the size it is drawn at (or at the nearest size it has yet).</summary>
+    public (Texture2D Texture, PictureCells Cells)? Sprite(Sprite sprite, float pixelW, float pixelH)
     {
         var key = Key(sprite, pixelW, pixelH);
-        if (_sprites.TryGetValue(key, out var e) || (e = SlightlyLarger(key)) != null) { Use(e); e.Scene = _scene; return e.Texture; }
+        if (_sprites.TryGetValue(key, out var e) || (e = SlightlyLarger(key)) != null) { Use(e); e.Scene = _scene; return (e.Texture, e.Cells); }
         if (!_rasterising.Contains(key) && key.Item2 * key.Item3 <= InlinePixels && _inlineMs < InlineMsPerFrame
             && _pictures.TryGetParsed(sprite.Path, out var pic))
         {
             if (pic == null) return null;
             long start = Stopwatch.GetTimestamp();
-            using (var bmp = SvgRasterizer.Rasterize(pic, key.Item2, key.Item3)) e = Keep(key, Upload(bmp));
+            using (var bmp = SvgRasterizer.Rasterize(pic, key.Item2, key.Item3))
+            {
+                e = Upload(bmp);
+                e.Cells = SvgRasterizer.Cells(bmp);
+                Keep(key, e);
+            }
             _inlineMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            return e.Texture;
+            return (e.Texture, e.Cells);
         }
         if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3));
         return Nearest(sprite.Path, key.Item2);
@@ -198,12 +206,12 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>The texture of the same picture whose width is closest to the one wanted, while that one is made.</summary>
-    Texture2D? Nearest(string path, int width)
+    (Texture2D, PictureCells)? Nearest(string path, int width)
     {
         if (!_sizesByPath.TryGetValue(path, out var sizes) || sizes.Count == 0) return null;
         var best = sizes.MinBy(s => Math.Abs(s.Key.Item2 - width));
         Use(best);
-        return best.Texture;
+        return (best.Texture, best.Cells);
     }
 
     Entry Keep((string, int, int) key, Entry e)
@@ -292,7 +300,7 @@ sealed class TextureCache : IDisposable
     {
         _workers.Dispose();
         _upload?.Dispose();
-        while (_workers.TryTake(out _, out var bmp)) bmp?.Dispose();
+        while (_workers.TryTake(out _, out var bmp, out _)) bmp?.Dispose();
         foreach (var e in _sprites.Values.Concat(_texts.Values)) Free(e);
         _sprites.Clear(); _texts.Clear(); _sizesByPath.Clear();
     }

@@ -21,15 +21,17 @@ sealed class TextureUpload : IDisposable
     Texture2D _texture;
     int _rows;
 
-    public TextureUpload(RasterWorkers.Job job, SKBitmap bitmap)
+    public TextureUpload(RasterWorkers.Job job, SKBitmap bitmap, PictureCells cells)
     {
         Job = job;
+        Cells = cells;
         _bitmap = bitmap;
         Bytes = (long)bitmap.Width * bitmap.Height * 4;
     }
 
     public RasterWorkers.Job Job { get; }
     public long Bytes { get; }
+    public PictureCells Cells { get; }
 
     /// <summary>
     /// Uploads bands of rows, at least one, until the texture is whole (true) or the deadline (a

@@ -18,7 +18,7 @@ public sealed class AdUnitsDummy : Component
     /// <summary>A new table for the running system, filled with its test ids.</summary>
     public AdUnitsData SetData()
     {
-        if (World.Current.Device.PlatformName == "iOS")
+        if (World.Device.PlatformName == "iOS")
         {
             var ios = new AdUnitsData();
             ios.SetDummyData(m_iOSAdmob, m_iOSFacebook, m_iOSCorvelAds, m_iOSAppLovin, null);
