@@ -82,12 +82,12 @@ public static class Program
             ExitAfterSeconds = cmd.Bench ? cmd.ExitAfter ?? 10 : cmd.ExitAfter,
             ScreenshotPath = cmd.ScreenshotPath, CaptureDir = cmd.CaptureDir, CaptureEvery = cmd.CaptureEvery,
             ScreenshotDir = folder.Writable ? folder.Path : null,
-            PicturesDir = GameSetup.SpritesDir,
+            PicturesDir = GameFiles.SpritesDir,
             FirstPictures = new[] { Services.PreloaderSceneData.Logo, Menu.MenuSceneData.Title.Background }
-                .Select(name => Path.Combine(GameSetup.SpritesDir, name + ".svg")),
+                .Select(name => Path.Combine(GameFiles.SpritesDir, name + ".svg")),
             Fonts = new[] { Fonts.Rounded },
-            FontFiles = GameSetup.FontFiles,
-            IconPath = GameSetup.IconPath,
+            FontFiles = GameFiles.FontFiles,
+            IconPath = GameFiles.IconPath,
             Unthrottled = cmd.Bench,
             MemorySampleEvery = cmd.Bench ? 10 : null,
         });

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Game.Core;
-using Game.Startup;
 using Host;
 using Pelta.Ads;
 using Pelta.Ads.Platforms;
@@ -20,7 +19,7 @@ public sealed class ServiceSettings
     public AdsSettings Ads { get; set; } = new();
     public ExtrasSettings Extras { get; set; } = new();
 
-    public static string DefaultPath => Path.Combine(GameSetup.AssetsDir, FileName);
+    public static string DefaultPath => Path.Combine(GameFiles.AssetsDir, FileName);
 
     static readonly ServiceSettingsJson Json = new(new JsonSerializerOptions
     {

@@ -25,25 +25,6 @@ public static class GameSetup
     /// <summary>What names this build: the title, the version and the system it was made for.</summary>
     public static string NameAndVersion => $"{Title} {Version} ({RuntimeInformation.RuntimeIdentifier})";
 
-    public static string AssetsDir { get; } = FindAssets(AppContext.BaseDirectory);
-    public static string SpritesDir => Path.Combine(AssetsDir, "sprites");
-    public static string AudioDir => Path.Combine(AssetsDir, "audio");
-    /// <summary>The game's icon, drawn for the window (and, when a copy is made, into each system's icon files).</summary>
-    public static string IconPath => Path.Combine(AssetsDir, "icon", "meadowline.svg");
-    /// <summary>The lettering's font files, with their licence beside them: the same letters on every system.</summary>
-    public static string[] FontFiles => [Path.Combine(AssetsDir, "fonts", "Quicksand-Bold.ttf"), Path.Combine(AssetsDir, "fonts", "Quicksand-Regular.ttf")];
-
-    /// <summary>
-    /// The game's files lie beside the executable, except in a macOS application bundle, where the executable is in
-    /// Contents/MacOS and the files in Contents/Resources.
-    /// </summary>
-    public static string FindAssets(string programDir)
-    {
-        var dir = new DirectoryInfo(programDir);
-        bool inBundle = dir.Name == "MacOS" && dir.Parent is { Name: "Contents" } contents && contents.Parent?.Name.EndsWith(".app", StringComparison.Ordinal) == true;
-        return inBundle ? Path.Combine(dir.Parent.FullName, "Resources", "assets") : Path.Combine(dir.FullName, "assets");
-    }
-
     /// <summary>"1.0.0+&lt;commit&gt;" with the commit cut to its first seven characters.</summary>
     static string ShortVersion(string informational)
     {
@@ -77,7 +58,7 @@ public static class GameSetup
             var cache = folder is { Writable: true } ? Path.Combine(folder.Path, ClipCacheName) : null;
             ClipKind[] onDemand = musicOnDemand ? [ClipKind.Music] : [];
             // A few threads: the sounds are first needed on the menu, and the window opens meanwhile.
-            try { return ClipLibrary.LoadDirectory(AudioDir, cache, log, onDemand, threads: Math.Clamp(Environment.ProcessorCount / 4, 1, 3)); }
+            try { return ClipLibrary.LoadDirectory(GameFiles.AudioDir, cache, log, onDemand, threads: Math.Clamp(Environment.ProcessorCount / 4, 1, 3)); }
             catch (Exception e) when (e is AudioDefinitionException or IOException)
             {
                 ClipLoadError = e.Message;
@@ -121,7 +102,7 @@ public static class GameSetup
         Seed = seed,
         Muted = muted,
         Clips = clips,
-        Sprites = new SpriteLibrary(SpritesDir),
+        Sprites = new SpriteLibrary(GameFiles.SpritesDir),
         ResetAssemblies = new[] { typeof(GameSetup).Assembly },
         ApplicationId = "com.meadowline.game",
         StrictNames = strictNames,

@@ -64,14 +64,14 @@ public class PlayersCopyTests
     [InlineData("/home/ana/MacOS/", "/home/ana/MacOS/assets")]
     [InlineData("/home/ana/Contents/MacOS/", "/home/ana/Contents/MacOS/assets")]
     public void The_game_s_files_are_found_beside_the_executable_or_in_a_mac_bundle_s_resources(string programDir, string assets) =>
-        Assert.Equal(assets, GameSetup.FindAssets(programDir));
+        Assert.Equal(assets, GameFiles.FindAssets(programDir));
 
     [Fact]
     public void The_lettering_is_drawn_from_the_game_s_own_font_files_before_any_installed_font_of_the_family()
     {
         try
         {
-            SvgRasterizer.UseFonts(GameSetup.FontFiles);
+            SvgRasterizer.UseFonts(GameFiles.FontFiles);
             foreach (var (bold, weight) in new[] { (true, 700), (false, 400) })
             {
                 var face = SvgRasterizer.Face(Fonts.Rounded, bold);
@@ -79,7 +79,7 @@ public class PlayersCopyTests
                 Assert.Equal(weight, face.FontStyle.Weight);
                 Assert.NotSame(SKFontManager.Default.MatchFamily(Fonts.Rounded, bold ? SKFontStyle.Bold : SKFontStyle.Normal), face);
             }
-            Assert.True(File.Exists(Path.Combine(GameSetup.AssetsDir, "fonts", "OFL.txt")), "the font's licence travels with it");
+            Assert.True(File.Exists(Path.Combine(GameFiles.AssetsDir, "fonts", "OFL.txt")), "the font's licence travels with it");
         }
         finally { SvgRasterizer.UseFonts(null); }
     }
