@@ -11,8 +11,8 @@ namespace Host.Desktop;
 sealed class Atlas : IDisposable
 {
     /// <summary>Pictures up to this many texels wide and high go on a page.</summary>
-    public const int MaxSide = 128;
-    const int PageSize = 512;
+    public const int MaxSide = 256;
+    const int PageSize = 1024;
 
     public sealed class Page
     {
