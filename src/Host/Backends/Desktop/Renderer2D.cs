@@ -12,15 +12,13 @@ sealed class Renderer2D : IDisposable
     double _covered;
 
     /// <summary>
-    /// One command of a pass; a picture drawn upright also has its texture, the rectangle of it the picture takes,
-    /// its cells and its pieces (rectangles of the picture's texels, y downwards) to draw over its rectangle of the
-    /// screen.
+    /// One command of a pass; a picture drawn upright also has its texture, its cells and its pieces (rectangles of
+    /// texels, y downwards) to draw over its rectangle of the screen.
     /// </summary>
     struct Item
     {
         public DrawCommand Command;
         public Texture2D Texture;
-        public TexelRect Region;
         public PictureCells Cells;
         public Raylib_cs.Color Tint;
         public RectF Screen;
@@ -41,20 +39,16 @@ sealed class Renderer2D : IDisposable
             return new RectF(l, t, r - l, b - t);
         }
 
-        float ScreenX(float texel) => Screen.X + (FlipX ? Region.Width - texel : texel) * (Screen.Width / Region.Width);
-        float ScreenY(float texel) => Screen.Y + (FlipY ? Region.Height - texel : texel) * (Screen.Height / Region.Height);
+        float ScreenX(float texel) => Screen.X + (FlipX ? Texture.Width - texel : texel) * (Screen.Width / Texture.Width);
+        float ScreenY(float texel) => Screen.Y + (FlipY ? Texture.Height - texel : texel) * (Screen.Height / Texture.Height);
 
-        /// <summary>A rectangle of the screen in the picture's texels.</summary>
+        /// <summary>A rectangle of the screen in the texture's texels.</summary>
         public RectF InTexels(RectF screen)
         {
-            float kx = Region.Width / Screen.Width, ky = Region.Height / Screen.Height;
+            float kx = Texture.Width / Screen.Width, ky = Texture.Height / Screen.Height;
             float x0 = (screen.X - Screen.X) * kx, y0 = (screen.Y - Screen.Y) * ky, w = screen.Width * kx, h = screen.Height * ky;
-            return new RectF(FlipX ? Region.Width - x0 - w : x0, FlipY ? Region.Height - y0 - h : y0, w, h);
+            return new RectF(FlipX ? Texture.Width - x0 - w : x0, FlipY ? Texture.Height - y0 - h : y0, w, h);
         }
-
-        /// <summary>A picture's texel line across, as a coordinate of the texture it is drawn from.</summary>
-        public float U(float texel) => (Region.X + texel) / Texture.Width;
-        public float V(float texel) => (Region.Y + texel) / Texture.Height;
     }
 
     public Renderer2D(PictureCache pictures) => _textures = new TextureCache(pictures);
@@ -196,7 +190,7 @@ sealed class Renderer2D : IDisposable
         float top = pivot.Y - (sy < 0 ? -b.Y : b.Top) * MathF.Abs(sy) * ppu;
         var item = new Item
         {
-            Command = cmd, Texture = tex.Texture, Region = tex.Region, Cells = tex.Cells, Tint = Premul(cmd.Color), Screen = new RectF(left, top, w, h),
+            Command = cmd, Texture = tex.Texture, Cells = tex.Cells, Tint = Premul(cmd.Color), Screen = new RectF(left, top, w, h),
             FlipX = sx < 0, FlipY = sy < 0, First = _pieces.Count,
         };
         foreach (var p in tex.Cells.Shown) _pieces.Add(new RectF(p.X, p.Y, p.Width, p.Height));
@@ -237,7 +231,7 @@ sealed class Renderer2D : IDisposable
     {
         _inTexels.Clear();
         foreach (var o in _occluders) _inTexels.Add(item.InTexels(o));
-        float least = LeastHidden * item.Region.Width / item.Screen.Width;
+        float least = LeastHidden * item.Texture.Width / item.Screen.Width;
         int first = _pieces.Count;
         for (int i = item.First; i < item.First + item.Count; i++) Occlusion.Cut(_pieces[i], _inTexels, least, _pieces);
         item.First = first;
@@ -247,6 +241,7 @@ sealed class Renderer2D : IDisposable
     void DrawPieces(in Item item, RectF clip)
     {
         if (item.Count == 0) return;
+        float tw = item.Texture.Width, th = item.Texture.Height;
         Rlgl.SetTexture(item.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(item.Tint.R, item.Tint.G, item.Tint.B, item.Tint.A);
@@ -257,8 +252,8 @@ sealed class Renderer2D : IDisposable
             var (l, t, r, b) = item.Edges(p);
             float shown = Clipped(new RectF(l, t, r - l, b - t), clip);
             if (shown <= 0) continue;
-            float uL = item.U(item.FlipX ? p.Right : p.X), uR = item.U(item.FlipX ? p.X : p.Right);
-            float vT = item.V(item.FlipY ? p.Top : p.Y), vB = item.V(item.FlipY ? p.Y : p.Top);
+            float uL = (item.FlipX ? p.Right : p.X) / tw, uR = (item.FlipX ? p.X : p.Right) / tw;
+            float vT = (item.FlipY ? p.Top : p.Y) / th, vB = (item.FlipY ? p.Y : p.Top) / th;
             Rlgl.TexCoord2f(uL, vT); Rlgl.Vertex2f(l, t);
             Rlgl.TexCoord2f(uL, vB); Rlgl.Vertex2f(l, b);
             Rlgl.TexCoord2f(uR, vB); Rlgl.Vertex2f(r, b);
@@ -325,12 +320,12 @@ sealed class Renderer2D : IDisposable
         var (w, h) = PixelSize(cmd, ppu);
         if (w < 0.5f || h < 0.5f) return;
         if (_textures.Sprite(cmd.Sprite, w, h) is not { } tex) return;
-        var r = tex.Region;
+        var t = tex.Texture;
         var pivot = pass.ToScreen(new Vector2(cmd.World.M31, cmd.World.M32));
         float ox = (sx < 0 ? b.Right : -b.X) * MathF.Abs(sx) * ppu;
         float oy = (sy < 0 ? -b.Y : b.Top) * MathF.Abs(sy) * ppu;
-        var src = new Rectangle(r.X, r.Y, sx < 0 ? -r.Width : r.Width, sy < 0 ? -r.Height : r.Height);
-        Raylib.DrawTexturePro(tex.Texture, src, new Rectangle(pivot.X, pivot.Y, w, h), new Vector2(ox, oy), -deg, Premul(cmd.Color));
+        var src = new Rectangle(0, 0, sx < 0 ? -t.Width : t.Width, sy < 0 ? -t.Height : t.Height);
+        Raylib.DrawTexturePro(t, src, new Rectangle(pivot.X, pivot.Y, w, h), new Vector2(ox, oy), -deg, Premul(cmd.Color));
         _covered += w * h;
     }
 

@@ -12,8 +12,7 @@ namespace Host.Desktop;
 /// yet). A new scene gives back the textures it does not show, a texture not drawn for a few seconds (a screen
 /// that has gone; half a second while the textures hold more than five screens' worth) is given back too, as are
 /// the sizes a picture has left behind (a zoom, a resized window) a moment after, and past the budget the least
-/// recently used ones are. Small pictures share the pages of an atlas, so that one drawn after another stays in
-/// the same batch.
+/// recently used ones are.
 /// </summary>
 sealed class TextureCache : IDisposable
 {
@@ -40,7 +39,7 @@ sealed class TextureCache : IDisposable
     /// <summary>Once this much has been freed, the C library is asked (off the frame loop) to give its free memory back.</summary>
     const long TrimAfterBytes = 4L * 1024 * 1024;
 
-    sealed class Entry { public Texture2D Texture; public TexelRect Region; public Atlas.Page Page; public PictureCells Cells; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public (string, int, int) Key; }
+    sealed class Entry { public Texture2D Texture; public PictureCells Cells; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public (string, int, int) Key; }
 
     readonly PictureCache _pictures;
     readonly RasterWorkers _workers;
@@ -50,14 +49,13 @@ sealed class TextureCache : IDisposable
     readonly List<Entry> _superseded = new();
     readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
-    readonly Atlas _atlas = new();
     TextureUpload _upload;
     long _bytes, _freedSinceTrim, _frame, _screenBytes;
     int _scene;
     Task _trimming;
     double _inlineMs, _now, _nextSweep, _shownSince = double.NegativeInfinity;
 
-    public long Bytes => _bytes + _atlas.Bytes;
+    public long Bytes => _bytes;
 
     public TextureCache(PictureCache pictures)
     {
@@ -79,11 +77,6 @@ sealed class TextureCache : IDisposable
             {
                 if (!_workers.TryTake(out var job, out var bmp, out var cells)) break;
                 if (bmp == null) { Arrived(job); continue; }
-                if (Atlas.Fits(bmp.Width, bmp.Height))
-                {
-                    using (bmp) Keep(Arrived(job), OnPage(bmp)).Cells = cells;
-                    continue;
-                }
                 _upload = new TextureUpload(job, bmp, cells);
             }
             // A large bitmap goes up over a few frames; it counts as arrived once it is whole.
@@ -124,7 +117,7 @@ sealed class TextureCache : IDisposable
     void Sweep()
     {
         _nextSweep = _now + 0.25;
-        bool full = _screenBytes > 0 && Bytes > FullAtScreens * _screenBytes;
+        bool full = _screenBytes > 0 && _bytes > FullAtScreens * _screenBytes;
         double before = _now - (full ? UnusedSecondsWhenFull : UnusedSeconds);
         foreach (var (key, e) in _sprites.Where(kv => kv.Value.LastUsedAt < before).ToList()) Forget(key, e);
         foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsedAt < before).ToList()) { Free(e); _texts.Remove(key); }
@@ -172,10 +165,10 @@ sealed class TextureCache : IDisposable
         (sprite.Path, Bucket(pixelW * sprite.RasterScale), Bucket(pixelH * sprite.RasterScale));
 
     /// <summary>A picture's texture and its cells, at the size it is drawn at (or at the nearest size it has yet).</summary>
-    public SpriteTexture? Sprite(Sprite sprite, float pixelW, float pixelH)
+    public (Texture2D Texture, PictureCells Cells)? Sprite(Sprite sprite, float pixelW, float pixelH)
     {
         var key = Key(sprite, pixelW, pixelH);
-        if (_sprites.TryGetValue(key, out var e) || (e = SlightlyLarger(key)) != null) { Use(e); e.Scene = _scene; return Drawn(e); }
+        if (_sprites.TryGetValue(key, out var e) || (e = SlightlyLarger(key)) != null) { Use(e); e.Scene = _scene; return (e.Texture, e.Cells); }
         if (!_rasterising.Contains(key) && key.Item2 * key.Item3 <= InlinePixels && _inlineMs < InlineMsPerFrame
             && _pictures.TryGetParsed(sprite.Path, out var pic))
         {
@@ -183,12 +176,12 @@ sealed class TextureCache : IDisposable
             long start = Stopwatch.GetTimestamp();
             using (var bmp = SvgRasterizer.Rasterize(pic, key.Item2, key.Item3))
             {
-                e = Atlas.Fits(bmp.Width, bmp.Height) ? OnPage(bmp) : Upload(bmp);
+                e = Upload(bmp);
                 e.Cells = SvgRasterizer.Cells(bmp);
                 Keep(key, e);
             }
             _inlineMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            return Drawn(e);
+            return (e.Texture, e.Cells);
         }
         if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3));
         return Nearest(sprite.Path, key.Item2);
@@ -213,15 +206,13 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>The texture of the same picture whose width is closest to the one wanted, while that one is made.</summary>
-    SpriteTexture? Nearest(string path, int width)
+    (Texture2D, PictureCells)? Nearest(string path, int width)
     {
         if (!_sizesByPath.TryGetValue(path, out var sizes) || sizes.Count == 0) return null;
         var best = sizes.MinBy(s => Math.Abs(s.Key.Item2 - width));
         Use(best);
-        return Drawn(best);
+        return (best.Texture, best.Cells);
     }
-
-    static SpriteTexture Drawn(Entry e) => new(e.Texture, e.Region, e.Cells);
 
     Entry Keep((string, int, int) key, Entry e)
     {
@@ -276,20 +267,13 @@ sealed class TextureCache : IDisposable
         return Track(Raylib.LoadTextureFromImage(img), (long)bmp.Width * bmp.Height * 4);
     }
 
-    /// <summary>A small picture, put on a page of the atlas.</summary>
-    Entry OnPage(SKBitmap bmp)
-    {
-        var (page, region) = _atlas.Add(bmp);
-        return new Entry { Texture = page.Texture, Region = region, Page = page, LastUsed = _frame, LastUsedAt = _now };
-    }
-
     Entry Track(Texture2D tex, long bytes)
     {
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         // Clamped, so that a picture's edge never picks up its opposite edge (no hairlines where pictures meet).
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         _bytes += bytes;
-        return new Entry { Texture = tex, Region = new TexelRect(0, 0, tex.Width, tex.Height), Bytes = bytes, LastUsed = _frame, LastUsedAt = _now };
+        return new Entry { Texture = tex, Bytes = bytes, LastUsed = _frame, LastUsedAt = _now };
     }
 
     void Use(Entry e) { e.LastUsed = _frame; e.LastUsedAt = _now; }
@@ -297,24 +281,20 @@ sealed class TextureCache : IDisposable
     /// <summary>Past the budget, frees the least recently used textures (never one drawn in the last frame).</summary>
     void Trim()
     {
-        if (Bytes <= BudgetBytes) return;
+        if (_bytes <= BudgetBytes) return;
         foreach (var (key, e) in _sprites.Where(kv => kv.Value.LastUsed < _frame - 1).OrderBy(kv => kv.Value.LastUsed).ToList())
         {
-            if (Bytes <= BudgetBytes * 3 / 4) break;
+            if (_bytes <= BudgetBytes * 3 / 4) break;
             Forget(key, e);
         }
         foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsed < _frame - 1).OrderBy(kv => kv.Value.LastUsed).ToList())
         {
-            if (Bytes <= BudgetBytes * 3 / 4) break;
+            if (_bytes <= BudgetBytes * 3 / 4) break;
             Free(e); _texts.Remove(key);
         }
     }
 
-    void Free(Entry e)
-    {
-        if (e.Page != null) { _atlas.Release(e.Page); return; }
-        Raylib.UnloadTexture(e.Texture); _bytes -= e.Bytes; _freedSinceTrim += e.Bytes;
-    }
+    void Free(Entry e) { Raylib.UnloadTexture(e.Texture); _bytes -= e.Bytes; _freedSinceTrim += e.Bytes; }
 
     public void Dispose()
     {
@@ -323,6 +303,5 @@ sealed class TextureCache : IDisposable
         while (_workers.TryTake(out _, out var bmp, out _)) bmp?.Dispose();
         foreach (var e in _sprites.Values.Concat(_texts.Values)) Free(e);
         _sprites.Clear(); _texts.Clear(); _sizesByPath.Clear();
-        _atlas.Dispose();
     }
 }
