@@ -5,6 +5,9 @@ namespace Game.Core;
 /// <summary>How the effects of both scenes look: star bursts and rising balloons.</summary>
 public static class EffectsData
 {
+    /// <summary>The shade a fader darkens the view to between screens.</summary>
+    public static readonly Color FaderColour = Color.Hex("#1e140e");
+
     public const int Emitters = 6;
     public const int SortingOrder = 900;
 

@@ -74,6 +74,64 @@ public abstract class A_MiniGame : Component
     }
 
     /// <summary>True while this entry is shown and waits for a touch.</summary>
-    protected bool f_TouchOpen() =>
-        C_ManagerMiniGames.m_isMiniGameActive && C_ManagerMiniGames.m_isActiveTouch && mh_trans.ActiveInHierarchy;
+    protected bool f_TouchOpen() => IsPlaying && TakesTouch && mh_trans.ActiveInHierarchy;
+
+    // What a mini-game and its pieces need from the ride, in one place: the ride keeps its own shared record
+    // (the flags, the count of steps, the last hit) and reads it, so these pass straight through to it.
+
+    /// <summary>Whether a mini-game is under way (the ride's lever and whistle rest meanwhile).</summary>
+    protected internal static bool IsPlaying
+    {
+        get => C_ManagerMiniGames.m_isMiniGameActive;
+        set => C_ManagerMiniGames.m_isMiniGameActive = value;
+    }
+
+    /// <summary>Whether the shown mini-game takes the next touch.</summary>
+    protected internal static bool TakesTouch
+    {
+        get => C_ManagerMiniGames.m_isActiveTouch;
+        set => C_ManagerMiniGames.m_isActiveTouch = value;
+    }
+
+    /// <summary>What is left to do before the current step of the mini-game is over.</summary>
+    protected internal static int StepsLeft
+    {
+        get => C_ManagerMiniGames.m_count;
+        set => C_ManagerMiniGames.m_count = value;
+    }
+
+    /// <summary>One thing done; true when that was the last one left.</summary>
+    protected internal static bool StepDone() => --C_ManagerMiniGames.m_count == 0;
+
+    /// <summary>How far ahead of its start a touch reaches into the scene.</summary>
+    protected internal const float TouchReach = C_GameUpdate.RayDistance;
+
+    /// <summary>The tag the wagons' windows carry (shared with the lever).</summary>
+    protected internal const string WindowTag = C_GameUpdate.WindowTag;
+
+    /// <summary>Keeps a hit found by a mini-game's own probe as the ride's last hit.</summary>
+    protected internal static void KeepHit(RaycastHit _hit) => C_GameUpdate.m_hit = _hit;
+
+    /// <summary>The touch in world space.</summary>
+    protected internal static Vector2 TouchWorld => C_GameUpdate.f_TouchWorld();
+
+    /// <summary>Casts the touch into the scene; the hit is also kept as the ride's last hit.</summary>
+    protected internal static bool CastTouch(out RaycastHit _hit)
+    {
+        bool found = C_GameUpdate.f_Cast();
+        _hit = C_GameUpdate.m_hit;
+        return found;
+    }
+
+    /// <summary>The ride's sparkles, salutes, stars and balloons.</summary>
+    protected internal static C_Particle Particles => C_Game.mc_this.mc_particle;
+
+    /// <summary>The camera that shakes and sways the view on top of the main one.</summary>
+    protected internal static Camera ShakeCamera => C_Game.mc_this.mh_cameraAdd;
+
+    /// <summary>Fades the view out, calls the named method of this mini-game, and fades back in.</summary>
+    protected void FadeThen(string _method) => C_Game.mc_this.mc_faderGames.f_Start(this, _method, C_Enums.Scene.none);
+
+    /// <summary>Hands the ride back: the view fades and the ride takes over from the mini-game.</summary>
+    protected internal static void EndWithFade() => C_Game.mc_this.f_MiniGameEnd();
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using Game.Core;
 using Game.Core.Train;
-using Game.Menu;
 using Game.MiniGames.Bridge;
 using Game.MiniGames.Pick;
 using Game.MiniGames.Repair;
@@ -27,7 +26,7 @@ public static class GameScene
         RideShortcut.f_Fill(root);
         var game = root.AddComponent<C_Game>();
         game.mh_cameraAdd = second;
-        game.mc_faderGames = SceneKit.Fader<C_FaderGames>(D.FaderColour);
+        game.mc_faderGames = SceneKit.Fader<C_FaderGames>(EffectsData.FaderColour);
         game.mc_particle = EffectsData.Build();
         game.mc_gameUpdate = SceneKit.Node("Game Update", root.Transform).AddComponent<C_GameUpdate>();
         game.mc_gameUpdate.GameObject.SetActive(false);
@@ -95,7 +94,7 @@ public static class GameScene
         sostav.mac_moveLeft = D.MoveLeft;
         sostav.mac_cameraSpeedUp = D.CameraSpeedUp;
 
-        sostav.mmp_train = SostavScene.BuildTrainTemplates(D.VehicleArtScale);
+        sostav.mmp_train = TrainScene.BuildTrainTemplates(D.VehicleArtScale, TrainSceneData.PosInSostaveGame);
         for (int i = 0; i < sostav.mmp_train.Length; i++)
         {
             var t = sostav.mmp_train[i];
@@ -105,7 +104,7 @@ public static class GameScene
         }
         sostav.mh_steam = SceneKit.Node("Whistle Steam", world, new Vector3(0, 0, D.SteamZ)).AddComponent<ParticleEmitter>();
         D.Steam(sostav.mh_steam);
-        sostav.mmp_vagons = SostavScene.BuildVagonTemplates(D.VehicleArtScale);
+        sostav.mmp_vagons = TrainScene.BuildVagonTemplates(D.VehicleArtScale, TrainSceneData.PosInSostaveGame);
         foreach (var v in sostav.mmp_vagons)
         {
             C_Train.f_SetLayers(v.GameObject, "Ride");

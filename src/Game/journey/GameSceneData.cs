@@ -1,5 +1,4 @@
 using Game.Core;
-using Game.Menu;
 using Host;
 
 namespace Game.Journey;
@@ -15,7 +14,6 @@ public static class GameSceneData
 
     /// <summary>The haze at the horizon: the second camera clears to it, and the sky picture above fades into it.</summary>
     public static readonly Color Sky = Color.Hex("#e6f4f8");
-    public static readonly Color FaderColour = MenuSceneData.FaderColour;
 
     // ---- the view ----
 

@@ -25,13 +25,13 @@ public static class MenuScene
             if (C_Sostav.mc_this is { } sostav) C_Menu.mc_this?.mc_particle?.f_PullPoint(sostav.f_OnScreen(p));
         };
         menu.mac_lockMoving = MenuSceneData.LockMoving;
-        menu.mc_faderMenu = SceneKit.Fader<C_FaderMenu>(MenuSceneData.FaderColour);
+        menu.mc_faderMenu = SceneKit.Fader<C_FaderMenu>(EffectsData.FaderColour);
         menu.mc_particle = EffectsData.Build();
         menu.mc_inputGame = BuildTitle();
         menu.mc_sostav = SostavScene.Build();
-        menu.mc_selectTrain = SelectTrainScene.Build(SostavScene.BuildTrainTemplates());
+        menu.mc_selectTrain = SelectTrainScene.Build(TrainScene.BuildTrainTemplates(SostavSceneData.ArtScale, SostavSceneData.PosInSostave));
         yield return null;
-        menu.mc_selectVagon = SelectVagonScene.Build(SostavScene.BuildVagonTemplates(), menu.mc_sostav.mhc_cameraAdd);
+        menu.mc_selectVagon = SelectVagonScene.Build(TrainScene.BuildVagonTemplates(SostavSceneData.ArtScale, SostavSceneData.PosInSostave), menu.mc_sostav.mhc_cameraAdd);
         (menu.mc_peron, menu.mc_kassa) = PeronScene.Build(menu);
         // Drawn by the platform's front camera, over the train and everything else but the overlays and the fader.
         menu.mc_hint = HintHand.Create(layer: Layers.Front, scale: MenuSceneData.HintScale);

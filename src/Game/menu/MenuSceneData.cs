@@ -12,7 +12,6 @@ public static class MenuSceneData
     public const string SceneName = "menu";
 
     public static readonly Color Sky = Color.Hex("#bfe6ff");
-    public static readonly Color FaderColour = Color.Hex("#1e140e");
 
     /// <summary>A press: dips to about 0.85, springs back past 1 and settles.</summary>
     public static readonly Curve ButtonScaleDown = new(

@@ -17,7 +17,7 @@ public static class MenuTags
     /// <summary>The next button of the selection screens.</summary>
     public const string NextButton = "bb";
     /// <summary>A wagon of the consist, on wagon selection.</summary>
-    public const string Wagon = "v";
+    public const string Wagon = Core.Train.C_Vagon.TouchTag;
     /// <summary>A stop on the platform's map.</summary>
     public const string Stop = "c";
     /// <summary>The finger hint on the platform's map.</summary>

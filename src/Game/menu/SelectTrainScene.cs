@@ -13,7 +13,7 @@ public static class SelectTrainScene
         var root = SceneKit.Node("Select Train");
         var screen = root.AddComponent<C_SelectTrain>();
         BuildCommon(screen);
-        var pictures = SostavSceneData.Trains;
+        var pictures = TrainSceneData.Trains;
         BuildPanel(screen, root.Transform, pictures, D.PictureScale, D.PictureHeight);
         screen.mc_buttonBack = BuildBack(root.Transform, D.BackName, C_Enums.Button.goInputWithSelTrain);
         screen.m_limitSide = D.LimitSide;
@@ -68,7 +68,7 @@ public static class SelectTrainScene
             go.AddComponent<BoxCollider>().Size = D.CellSize;
             SceneKit.Sprite("Frame", D.Cell, go.Transform, Vector3.Zero, D.CellOrder);
             var picture = SceneKit.Node("Picture", go.Transform, pictureAt);
-            var (body, _) = SostavScene.BuildArt(picture.Transform, pictures[i], pictureScale, D.CellPictureOrder, Color.White);
+            var (body, _) = TrainScene.BuildArt(picture.Transform, pictures[i], pictureScale, D.CellPictureOrder, Color.White);
 
             var lockOverlay = SceneKit.Node("Locked", go.Transform);
             SceneKit.Sprite("Veil", D.Cell, lockOverlay.Transform, new Vector3(0, 0, -0.05f), D.CellLockOrder).Color = D.LockVeil;

@@ -11,7 +11,7 @@ public static class SelectVagonScene
     {
         var root = SceneKit.Node("Select Vagon");
         var screen = root.AddComponent<C_SelectVagon>();
-        var pictures = SostavSceneData.Vagons.Select(v => v.art).ToArray();
+        var pictures = TrainSceneData.Vagons.Select(v => v.art).ToArray();
         SelectTrainScene.BuildPanel(screen, root.Transform, pictures, D.PictureScale, D.PictureHeight);
         screen.mc_buttonBack = SelectTrainScene.BuildBack(root.Transform, D.BackName, C_Enums.Button.goSelTrainWithSelVagon);
         screen.m_limitSide = D.LimitSide;

@@ -5,24 +5,9 @@ using D = Game.Menu.SostavSceneData;
 
 namespace Game.Menu;
 
-/// <summary>Builds the consist holder and the vehicle templates from the consist's data.</summary>
+/// <summary>Builds the consist holder of the selection screens: its camera, anchors, silhouettes and the hand with the next button.</summary>
 public static class SostavScene
 {
-    /// <summary>A vehicle picture (body and wheels) under a parent; returns the body and the wheels.</summary>
-    public static (SpriteRenderer body, Transform[] wheels) BuildArt(Transform parent, VehicleArt art, float scale, int order, Color tint)
-    {
-        var body = SceneKit.Sprite("Body", art.Body, parent, Vector3.Zero, order, scale);
-        body.Color = tint;
-        var wheels = new Transform[art.Wheels.Length];
-        for (int k = 0; k < wheels.Length; k++)
-        {
-            var w = SceneKit.Sprite($"Wheel {k}", art.Wheels[k].Sprite, body.Transform, new Vector3(art.Wheels[k].Hub, 0), order + 1);
-            w.Color = tint;
-            wheels[k] = w.Transform;
-        }
-        return (body, wheels);
-    }
-
     public static C_Sostav Build()
     {
         var holder = SceneKit.Node("Sostav", layer: Layers.Consist);
@@ -42,8 +27,8 @@ public static class SostavScene
         sostav.mh_objVagon_1 = SceneKit.Node("Vagon_1", root.Transform, D.VagonAnchors[1]);
         sostav.mh_objVagon_2 = SceneKit.Node("Vagon_2", root.Transform, D.VagonAnchors[2]);
 
-        var trainArt = new VehicleArt(D.TrainSilhouette, D.Trains[0].Wheels);
-        var vagonArt = D.Vagons[0].art;
+        var trainArt = new VehicleArt(D.TrainSilhouette, TrainSceneData.Trains[0].Wheels);
+        var vagonArt = TrainSceneData.Vagons[0].art;
         sostav.mmh_objSiluets[0] = Silhouette("Silhouette Train", select.Transform, D.TrainAnchor, trainArt);
         for (int i = 0; i < 3; i++)
             sostav.mmh_objSiluets[i + 1] = Silhouette($"Silhouette Vagon {i}", select.Transform, D.VagonAnchors[i], vagonArt);
@@ -63,7 +48,7 @@ public static class SostavScene
     static GameObject Silhouette(string name, Transform select, Vector3 anchor, VehicleArt art)
     {
         var go = SceneKit.Node(name, select, D.SostavAtSelectPoint + anchor + D.PosInSostave);
-        BuildArt(go.Transform, art, D.ArtScale, D.SilhouetteOrder, D.SilhouetteTint);
+        TrainScene.BuildArt(go.Transform, art, D.ArtScale, D.SilhouetteOrder, D.SilhouetteTint);
         go.SetActive(false);
         return go;
     }
@@ -95,64 +80,5 @@ public static class SostavScene
 
         sostav.mh_objHand = hand;
         sostav.mh_boxColliderButNext = collider;
-    }
-
-    /// <summary>The eight locomotive templates, hidden, in catalogue order, their pictures drawn at the given size.</summary>
-    public static C_Train[] BuildTrainTemplates(float artScale = D.ArtScale)
-    {
-        var templates = new C_Train[D.Trains.Length];
-        for (int i = 0; i < templates.Length; i++)
-        {
-            var go = SceneKit.Node($"Train {i}");
-            var train = go.AddComponent<C_Train>();
-            var (_, wheels) = BuildArt(go.Transform, D.Trains[i], artScale, D.BodyOrder, Color.White);
-            train.mh_trans = go.Transform;
-            train.mh_transColesos = wheels;
-            train.m_posInSostaveFiks = D.PosInSostave;
-            train.m_posInSostaveFiks_game = D.PosInSostaveGame;
-            go.SetActive(false);
-            templates[i] = train;
-        }
-        return templates;
-    }
-
-    /// <summary>The twenty-four wagon templates, hidden, in catalogue order: colour, wheels, windows (with their curtains) and touch box.</summary>
-    public static C_Vagon[] BuildVagonTemplates(float artScale = D.ArtScale)
-    {
-        var templates = new C_Vagon[D.Vagons.Length];
-        for (int i = 0; i < templates.Length; i++)
-        {
-            var go = SceneKit.Node($"Vagon {i}");
-            var vagon = go.AddComponent<C_Vagon>();
-            var (body, wheels) = BuildArt(go.Transform, D.Vagons[i].art, artScale, D.BodyOrder, Color.White);
-            vagon.me_colors = D.Vagons[i].colour;
-            vagon.m_idVagon = i;
-            vagon.mh_trans = go.Transform;
-            vagon.mh_transColesos = wheels;
-            vagon.m_posInSostaveFiks = D.PosInSostave;
-
-            vagon.mmh_animals = new C_VagonAnimal[D.Windows.Length];
-            for (int k = 0; k < D.Windows.Length; k++)
-            {
-                var window = SceneKit.Node(k.ToString(System.Globalization.CultureInfo.InvariantCulture), body.Transform, new Vector3(D.Windows[k], 0));
-                var seat = window.AddComponent<C_VagonAnimal>();
-                seat.mc_vagon = vagon;
-                seat.mh_spRenAnimal = SceneKit.Sprite("Animal", null, window.Transform, Vector3.Zero, D.WindowOrder);
-                seat.mh_objStoru = SceneKit.Sprite("Storu", D.Curtain, window.Transform, new Vector3(0, 0, -0.005f), D.WindowOrder + 1).GameObject;
-                vagon.mmh_animals[k] = seat;
-            }
-
-            var box = SceneKit.Node("Collider", body.Transform);
-            box.Tag = MenuTags.Wagon;
-            var collider = box.AddComponent<BoxCollider>();
-            collider.Center = D.VagonBoxCenter;
-            collider.Size = D.VagonBoxSize;
-            collider.Enabled = false;
-            vagon.mh_boxCollider = collider;
-
-            go.SetActive(false);
-            templates[i] = vagon;
-        }
-        return templates;
     }
 }

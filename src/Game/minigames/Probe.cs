@@ -15,9 +15,9 @@ public static class Probe
         foreach (var c in World.Current.Physics.OverlapPoint(_point))
         {
             float d = c.Transform.Position.Z - _fromZ;
-            if (d < 0 || d > C_GameUpdate.RayDistance || c.GameObject.Tag != _tag) continue;
+            if (d < 0 || d > A_MiniGame.TouchReach || c.GameObject.Tag != _tag) continue;
             if (c.GameObject.GetComponent<T>() is not { } t) continue;
-            C_GameUpdate.m_hit = new RaycastHit(c, new Vector3(_point, c.Transform.Position.Z), d);
+            A_MiniGame.KeepHit(new RaycastHit(c, new Vector3(_point, c.Transform.Position.Z), d));
             _found = t;
             return true;
         }

@@ -21,7 +21,7 @@ public class AutoPlayTests
         {
             var (vagon, window) = seats.Single(s => s.w.m_idAnimal == kinds[k]);
             Assert.Equal(C_PeronPanelTop.ml_pointLast[k], window.m_pointLast);
-            Assert.Equal(C_PeronPanelTop.ml_tiketsColors2[k], Game.Menu.SostavSceneData.Vagons[vagon.m_idVagon].colour);
+            Assert.Equal(C_PeronPanelTop.ml_tiketsColors2[k], Game.Core.Train.TrainSceneData.Vagons[vagon.m_idVagon].colour);
         }
         Assert.Contains("Auto play: the train has left for the ride", run.Log);
         run.AssertNothingFailed();

@@ -107,7 +107,7 @@ public class PlatformVisitTests
         {
             var seat = seated.Single(s => s.animal == kinds[k]);
             Assert.Equal(points[k], seat.point);
-            Assert.Equal(colours[k], SostavSceneData.Vagons[ThreeColours[seat.wagon]].colour);
+            Assert.Equal(colours[k], Game.Core.Train.TrainSceneData.Vagons[ThreeColours[seat.wagon]].colour);
         }
         Assert.Equal(seated.Count, seated.Select(s => (s.wagon, s.window)).Distinct().Count());
         run.AssertNothingFailed();

@@ -26,7 +26,7 @@ public class ProgressStoreTests
     [Fact]
     public void The_free_wagons_are_three_colours_and_every_price_step_opens_colours_it_does_not_repeat()
     {
-        var catalogue = SostavSceneData.Vagons;
+        var catalogue = Game.Core.Train.TrainSceneData.Vagons;
         var thresholds = C_db.DefaultThresholds.Split(',').Select(int.Parse).ToArray();
         Assert.Equal(C_db.WagonCount, catalogue.Length);
         // Each picture once, listed with the colour it is drawn in (wagon_N is colour N / 3).

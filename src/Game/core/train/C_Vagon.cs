@@ -6,6 +6,9 @@ namespace Game.Core.Train;
 /// <summary>A wagon: its colour, catalogue number, wheels, touch collider and three passenger windows.</summary>
 public sealed class C_Vagon : Component
 {
+    /// <summary>The tag of a wagon's touch box.</summary>
+    public const string TouchTag = "v";
+
     public C_Enums.Colors me_colors;
     public int m_indexVagonInSostav;
     public int m_idVagon;

@@ -45,7 +45,7 @@ public sealed class C_MG_Bridge : A_MiniGame
     public override void f_Show_MiniGame()
     {
         C_Audio.f_PlayMusic(Tunes.Bridge);
-        C_ManagerMiniGames.m_isMiniGameActive = false;
+        IsPlaying = false;
         mh_trans.SetActive(true);
         // The set rolls in whole: every support built, the river calm, the tray waiting above the view.
         foreach (var support in mc_suppors) support.f_Reset();
@@ -53,7 +53,7 @@ public sealed class C_MG_Bridge : A_MiniGame
         mc_panel.f_Reset();
         mc_hint.Disarm();
         mc_itemActive = null;
-        C_ManagerMiniGames.m_count = mc_suppors.Length;
+        StepsLeft = mc_suppors.Length;
         f_StartApproach();
     }
 
@@ -69,10 +69,9 @@ public sealed class C_MG_Bridge : A_MiniGame
     /// <summary>A support has fallen; after the last, the silhouettes.</summary>
     public void f_ShakeOK()
     {
-        C_ManagerMiniGames.m_count -= 1;
-        if (C_ManagerMiniGames.m_count != 0) return;
+        if (!StepDone()) return;
         C_Audio.f_StopPeriod();
-        C_ManagerMiniGames.m_count = mc_suppors.Length;
+        StepsLeft = mc_suppors.Length;
         mc_volnu.f_Stop();
         foreach (var support in mc_suppors) support.f_ShowSiluet();
     }
@@ -80,21 +79,20 @@ public sealed class C_MG_Bridge : A_MiniGame
     /// <summary>A silhouette is fully shown; after the last, the tray.</summary>
     public void f_ShowSiluetOK()
     {
-        C_ManagerMiniGames.m_count -= 1;
-        if (C_ManagerMiniGames.m_count != 0) return;
-        C_ManagerMiniGames.m_count = mc_suppors.Length;
+        if (!StepDone()) return;
+        StepsLeft = mc_suppors.Length;
         mc_panel.f_Show();
     }
 
     /// <summary>A piece has settled on its support; after the last, the tray leaves.</summary>
     public void f_ItemOK(C_MG_Bridge_Support _support)
     {
-        C_ManagerMiniGames.m_count -= 1;
+        StepsLeft -= 1;
         _support.f_ShowNormal();
         mc_itemActive = null;
         f_ArmHint();
-        if (C_ManagerMiniGames.m_count == 0) mc_panel.f_Hide();
-        else C_ManagerMiniGames.m_isActiveTouch = true;
+        if (StepsLeft == 0) mc_panel.f_Hide();
+        else TakesTouch = true;
     }
 
     /// <summary>The hint shows the lowest piece still on the tray going to its silhouette; none once all stand.</summary>
@@ -118,12 +116,12 @@ public sealed class C_MG_Bridge : A_MiniGame
         if (touch.Began)
         {
             // Tags are shared: only an object that is a piece counts.
-            if (C_GameUpdate.f_Cast() && C_GameUpdate.m_hit.GameObject.Tag == BridgeSceneData.ItemTag
-                && C_GameUpdate.m_hit.GameObject.GetComponent<C_MG_Bridge_Item>() is { } item)
+            if (CastTouch(out var hit) && hit.GameObject.Tag == BridgeSceneData.ItemTag
+                && hit.GameObject.GetComponent<C_MG_Bridge_Item>() is { } item)
                 mc_itemActive = item.f_ClickDown();
         }
         else if (mc_itemActive == null) return;
-        else if (touch.Held) mc_itemActive.f_ClickPress(C_GameUpdate.f_TouchWorld());
+        else if (touch.Held) mc_itemActive.f_ClickPress(TouchWorld);
         // Let go, or a release the game never saw (an overlay took the finger): the piece is dropped here.
         else f_Drop(mc_itemActive);
     }
@@ -134,9 +132,9 @@ public sealed class C_MG_Bridge : A_MiniGame
     /// </summary>
     void f_Drop(C_MG_Bridge_Item _item)
     {
-        _item.f_ClickPress(C_GameUpdate.f_TouchWorld());
+        _item.f_ClickPress(TouchWorld);
         _item.f_BoxColliderStatus(false);
-        C_ManagerMiniGames.m_isActiveTouch = false;
+        TakesTouch = false;
         var support = f_SupportUnder(_item.f_GetBounds());
         if (support == null) _item.f_MovingCallback(Sounds.ItemDown);
         else if (support.f_GetID() == _item.f_GetID()) _item.f_MovingOK(support);

@@ -79,7 +79,7 @@ public sealed class C_MG_Bridge_Item : Component
             yield return null;
         }
         mh_trans.Position = _posOK;
-        C_Game.mc_this.mc_particle.f_PullPoint(new Vector2(_posOK.X, _posOK.Y));
+        A_MiniGame.Particles.f_PullPoint(new Vector2(_posOK.X, _posOK.Y));
         f_ItemOK(_support);
     }
 
@@ -113,7 +113,7 @@ public sealed class C_MG_Bridge_Item : Component
         }
         mh_trans.LocalPosition = m_posDefault;
         mh_trans.LocalScale = new Vector3(m_trayScale, m_trayScale, 1);
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        A_MiniGame.TakesTouch = true;
         f_BoxColliderStatus(true);
         C_MG_Bridge.mc_itemActive = null;
     }

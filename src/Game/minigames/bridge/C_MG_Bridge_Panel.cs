@@ -30,7 +30,7 @@ public sealed class C_MG_Bridge_Panel : Component
 
     public void f_Show()
     {
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        A_MiniGame.TakesTouch = true;
         mh_trans.GameObject.SetActive(true);
         var work = mm_places.ToList();
         var rnd = World.Random;
@@ -52,7 +52,7 @@ public sealed class C_MG_Bridge_Panel : Component
             yield return null;
         }
         yield return new WaitForSeconds(0.1f);
-        C_ManagerMiniGames.m_isMiniGameActive = true;
+        A_MiniGame.IsPlaying = true;
         C_MG_Bridge.mc_this.f_ArmHint();
     }
 
@@ -61,7 +61,7 @@ public sealed class C_MG_Bridge_Panel : Component
     IEnumerator Hide()
     {
         yield return new WaitForSeconds(0.89f);
-        C_Game.mc_this.mc_particle.f_PullStarAndBallons(0);
+        A_MiniGame.Particles.f_PullStarAndBallons(0);
         yield return new WaitForSeconds(1.3f);
         C_Audio.f_PlayOneShot(Sounds.PanelHide);
         while (mh_trans.Position.Y < m_hiddenY)
@@ -72,7 +72,7 @@ public sealed class C_MG_Bridge_Panel : Component
         yield return new WaitForSeconds(0.21f);
         mh_trans.GameObject.SetActive(false);
         C_ManagerSostav.mc_this.f_TrainMovingRigth(true, true);
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        A_MiniGame.TakesTouch = true;
     }
 
     void SetY(float y)

@@ -22,7 +22,7 @@ public sealed class C_MG_Bridge_Volnu : Component
     {
         foreach (var strip in mm_spRen) strip.GameObject.SetActive(true);
         StopCoroutine(nameof(StartVolnu));
-        _cameraRest ??= C_Game.mc_this.mh_cameraAdd.Transform.LocalPosition;
+        _cameraRest ??= A_MiniGame.ShakeCamera.Transform.LocalPosition;
         StartCoroutine(nameof(StartVolnu));
     }
 
@@ -31,7 +31,7 @@ public sealed class C_MG_Bridge_Volnu : Component
         foreach (var strip in mm_spRen) strip.GameObject.SetActive(false);
         StopCoroutine(nameof(StartVolnu));
         if (_cameraRest is not { } rest) return;
-        C_Game.mc_this.mh_cameraAdd.Transform.LocalPosition = rest;
+        A_MiniGame.ShakeCamera.Transform.LocalPosition = rest;
         _cameraRest = null;
     }
 
@@ -39,7 +39,7 @@ public sealed class C_MG_Bridge_Volnu : Component
     {
         float _step = 0, _stepShake = 0;
         int _index = 0;
-        var _camera = C_Game.mc_this.mh_cameraAdd.Transform;
+        var _camera = A_MiniGame.ShakeCamera.Transform;
         var rest = _cameraRest.Value;
         while (true)
         {

@@ -52,8 +52,8 @@ public sealed class C_MG_Pick : A_MiniGame
         C_Audio.f_PlayMusic(Music);
         m_isClickForNext = false;
         _isSteering = false;
-        C_ManagerMiniGames.m_isMiniGameActive = true;
-        C_ManagerMiniGames.m_isActiveTouch = false;
+        IsPlaying = true;
+        TakesTouch = false;
         mh_trans.SetActive(true);
         f_StartApproach();
     }
@@ -66,7 +66,7 @@ public sealed class C_MG_Pick : A_MiniGame
         if (m_isClickForNext && World.Touch.Held)
         {
             f_StartSteering();
-            mc_crane.f_FollowMe(C_GameUpdate.f_TouchWorld());
+            mc_crane.f_FollowMe(TouchWorld);
             C_Audio.f_PlayPeriod();
         }
         m_isClickForNext = false;
@@ -76,7 +76,7 @@ public sealed class C_MG_Pick : A_MiniGame
     /// <summary>The crane waits for the finger; the hint hand shows it steered over a log on the ground.</summary>
     public void f_WaitForCrane()
     {
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        TakesTouch = true;
         if (!mc_woods.mmc_wood.Any(w => w.mh_boxCollider.Live)) { mc_hint.Disarm(); return; }
         mc_hint.ArmDrag(() => Flat(mc_crane.mh_transCrane.Position), f_FingerOverLog);
     }
@@ -101,14 +101,14 @@ public sealed class C_MG_Pick : A_MiniGame
 
     protected override void Update()
     {
-        if (!C_ManagerMiniGames.m_isMiniGameActive || !mh_trans.ActiveInHierarchy) return;
+        if (!IsPlaying || !mh_trans.ActiveInHierarchy) return;
         var touch = World.Touch;
-        if (!C_ManagerMiniGames.m_isActiveTouch)
+        if (!TakesTouch)
         {
             m_isClickForNext = touch.Held;
             return;
         }
-        var _pos = C_GameUpdate.f_TouchWorld();
+        var _pos = TouchWorld;
         if (touch.Began)
         {
             if (mh_boxArea.Live && mh_boxArea.Contains(_pos)) f_StartSteering();
@@ -128,7 +128,7 @@ public sealed class C_MG_Pick : A_MiniGame
         mc_hint.Disarm();
         _isSteering = false;
         C_Audio.f_StopPeriod();
-        C_ManagerMiniGames.m_isActiveTouch = false;
+        TakesTouch = false;
         var p = mc_crane.f_ClickUp(_pos);
         if (f_LogToGrip(_pos, p) is { } wood)
         {
@@ -178,6 +178,6 @@ public sealed class C_MG_Pick : A_MiniGame
         for (float t = 0; t < 2f && Vector2.Distance(Flat(mc_crane.mh_craneRay.Position), target) > 0.03f; t += Time.DeltaTime)
             yield return null;
         _player.Release(to);
-        yield return AutoPlayer.Until(() => C_ManagerMiniGames.m_isActiveTouch || !mh_trans.ActiveInHierarchy);
+        yield return AutoPlayer.Until(() => TakesTouch || !mh_trans.ActiveInHierarchy);
     }
 }

@@ -73,7 +73,7 @@ public sealed class C_MG_Pick_TrainBot : A_MG_TrainBot
         }
         yield return new WaitForSeconds(0.55f);
         C_Audio.f_StopPeriod();
-        C_Game.mc_this.mc_particle.f_PullSalut();
+        A_MiniGame.Particles.f_PullSalut();
         yield return new WaitForSeconds(4.4f);
         C_Audio.f_SetPeriod(SoundMoving, SoundMovingPeriod);
         C_ManagerSostav.mc_this.f_TrainMovingRigth(true, true);

@@ -70,7 +70,7 @@ public sealed class C_MG_Pick_Woods : Component
     {
         _wood.f_SetCallback(mh_trans, mm_woodDefaultPos[m_indexWoodOK - 1]);
         var p = _wood.mh_trans.Position;
-        C_Game.mc_this.mc_particle.f_PullPoint(new Vector2(p.X, p.Y));
+        A_MiniGame.Particles.f_PullPoint(new Vector2(p.X, p.Y));
         C_Audio.f_PlayOneShot(SoundLoaded);
         World.Log.Info($"Pick: log {Array.IndexOf(mmc_wood, _wood)} is in the wagon, place {m_indexWoodOK} of {mm_woodDefaultPos.Length}");
     }

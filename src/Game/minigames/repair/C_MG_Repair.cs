@@ -50,8 +50,8 @@ public sealed class C_MG_Repair : A_MiniGame
     public override void f_Show_MiniGame()
     {
         C_Audio.f_PlayMusic(Music);
-        C_ManagerMiniGames.m_isMiniGameActive = true;
-        C_ManagerMiniGames.m_isActiveTouch = false;
+        IsPlaying = true;
+        TakesTouch = false;
         mc_itemActive = null;
         mh_trans.SetActive(true);
         f_StartApproach();
@@ -61,17 +61,15 @@ public sealed class C_MG_Repair : A_MiniGame
 
     protected override void OnApproached() => mc_trainBot.f_MovingRigth();
 
-    static bool f_CountDown() => --C_ManagerMiniGames.m_count == 0;
-
-    public void f_RelsaSiluetOK() { if (f_CountDown()) mc_panel.f_Show(); }
-    public void f_ItemRelsaOK() { if (f_CountDown()) mc_panel.f_ActiveItemType(1); }
-    public void f_ItemKostulOK() { if (f_CountDown()) mc_panel.f_ActiveItemType(2); }
-    public void f_ItemKostulDown() { if (f_CountDown()) mc_panel.f_ActiveItemType(3); }
+    public void f_RelsaSiluetOK() { if (StepDone()) mc_panel.f_Show(); }
+    public void f_ItemRelsaOK() { if (StepDone()) mc_panel.f_ActiveItemType(1); }
+    public void f_ItemKostulOK() { if (StepDone()) mc_panel.f_ActiveItemType(2); }
+    public void f_ItemKostulDown() { if (StepDone()) mc_panel.f_ActiveItemType(3); }
 
     /// <summary>The game waits for the lit tool again; the hint hand shows where it goes.</summary>
     public void f_WaitForTool()
     {
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        TakesTouch = true;
         int phase = C_MG_Repair_Panel.m_indexActiveItem;
         if (phase > C_MG_Repair_Item.Hammer) { mc_hint.Disarm(); return; }
         var tool = mc_panel.mmh_items[phase];
@@ -99,7 +97,7 @@ public sealed class C_MG_Repair : A_MiniGame
 
     IEnumerator Knock()
     {
-        var cam = C_Game.mc_this.mh_cameraAdd.Transform;
+        var cam = ShakeCamera.Transform;
         for (float t = 0; t < KnockSeconds; t += Time.DeltaTime)
         {
             float k = KnockShake * (1 - t / KnockSeconds);
@@ -113,7 +111,7 @@ public sealed class C_MG_Repair : A_MiniGame
     {
         if (!f_TouchOpen()) return;
         var touch = World.Touch;
-        var _pos = C_GameUpdate.f_TouchWorld();
+        var _pos = TouchWorld;
         if (touch.Began)
         {
             if (mc_itemActive != null) return;
@@ -144,13 +142,13 @@ public sealed class C_MG_Repair : A_MiniGame
         World.Log.Info($"Repair: the hammer drives in spike {Array.IndexOf(mc_panel.mmh_kostuls, _kostul)}");
         mc_itemActive.f_MovingOK_KostulDown(_kostul);
         mc_itemActive = null;
-        C_ManagerMiniGames.m_isActiveTouch = false;
+        TakesTouch = false;
     }
 
     void f_Drop(Vector2 _pos)
     {
         mc_hint.Disarm();
-        C_ManagerMiniGames.m_isActiveTouch = false;
+        TakesTouch = false;
         var item = mc_itemActive;
         item.f_ClickUp(_pos);
         var at = item.f_GetDropPoint();
@@ -194,7 +192,7 @@ public sealed class C_MG_Repair : A_MiniGame
             to = new Vector2(to.X, WrongY);
         }
         yield return _player.Drag(from, to, _player.Between(0.7f, 1.2f), 0.2f);
-        yield return AutoPlayer.Until(() => C_ManagerMiniGames.m_isActiveTouch || !mh_trans.ActiveInHierarchy);
+        yield return AutoPlayer.Until(() => TakesTouch || !mh_trans.ActiveInHierarchy);
     }
 
     /// <summary>Where the tool of a phase is still wanted, as touch points.</summary>

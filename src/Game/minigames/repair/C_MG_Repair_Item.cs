@@ -99,7 +99,7 @@ public sealed class C_MG_Repair_Item : Component
         yield return MovingTo(_relsa.f_GetPosWorld(), PlaceSpeed);
         C_Audio.f_PlayOneShot(SoundRail);
         var p = mh_trans.Position;
-        C_Game.mc_this.mc_particle.f_PullPoint(new Vector2(p.X, p.Y));
+        A_MiniGame.Particles.f_PullPoint(new Vector2(p.X, p.Y));
         _relsa.f_SetNormal();
         f_Ready();
         C_MG_Repair.mc_this.f_ItemRelsaOK();
@@ -111,7 +111,7 @@ public sealed class C_MG_Repair_Item : Component
         yield return MovingTo(_kostul.f_GetPosWorld(), PlaceSpeed);
         C_Audio.f_PlayOneShot(SoundSpike);
         var p = mh_trans.Position;
-        C_Game.mc_this.mc_particle.f_PullPoint(new Vector2(p.X, p.Y + 0.144f));
+        A_MiniGame.Particles.f_PullPoint(new Vector2(p.X, p.Y + 0.144f));
         _kostul.f_SetNormal();
         f_Ready();
         C_MG_Repair.mc_this.f_ItemKostulOK();

@@ -59,7 +59,7 @@ public sealed class C_MG_Repair_Panel : Component
                 StartCoroutine(nameof(Hide));
                 return;
         }
-        C_ManagerMiniGames.m_count = Tasks;
+        A_MiniGame.StepsLeft = Tasks;
     }
 
     void f_SetY(float _y)
@@ -91,7 +91,7 @@ public sealed class C_MG_Repair_Panel : Component
             yield return null;
         }
         yield return new WaitForSeconds(0.55f);
-        C_Game.mc_this.mc_particle.f_PullSalut();
+        A_MiniGame.Particles.f_PullSalut();
         yield return new WaitForSeconds(4.4f);
         C_ManagerSostav.mc_this.f_TrainMovingRigth(true, true);
     }

@@ -20,7 +20,7 @@ public sealed class C_MG_Repair_TrainBot : A_MG_TrainBot
         C_Audio.f_StopPeriod();
         yield return new WaitForSeconds(0.55f);
         var game = C_MG_Repair.mc_this;
-        Journey.C_ManagerMiniGames.m_count = game.mm_relsa.Length;
+        Journey.A_MiniGame.StepsLeft = game.mm_relsa.Length;
         foreach (var r in game.mm_relsa) r.f_SetSiluet(game.mc_panel.mp_relsaSiluet);
     }
 }

@@ -39,8 +39,8 @@ public sealed class C_MG_Shake : A_MiniGame
     public override void f_Show_MiniGame()
     {
         C_Audio.f_PlayMusic(ShakeSceneData.Music);
-        C_ManagerMiniGames.m_isMiniGameActive = true;
-        C_ManagerMiniGames.m_isActiveTouch = false;
+        IsPlaying = true;
+        TakesTouch = false;
         StopAllCoroutines();
         _timidLeft = TimidSwings;
         mc_stone.f_Hide();
@@ -57,9 +57,9 @@ public sealed class C_MG_Shake : A_MiniGame
         C_Audio.f_SetPeriod(33, 1.8f);
         C_Audio.f_PlayPeriod();
         foreach (var d in mm_dust) d.f_Show();
-        C_ManagerMiniGames.m_count = mm_dust.Length;
+        StepsLeft = mm_dust.Length;
         float _stepShake = 0;
-        var _camera = C_Game.mc_this.mh_cameraAdd.Transform;
+        var _camera = ShakeCamera.Transform;
         var rest = _camera.LocalPosition;
         while (_stepShake < ShakeEnd)
         {
@@ -74,8 +74,7 @@ public sealed class C_MG_Shake : A_MiniGame
     /// <summary>One dust cloud has faded; once all have, the weight comes down.</summary>
     public void f_ShakeOK()
     {
-        C_ManagerMiniGames.m_count -= 1;
-        if (C_ManagerMiniGames.m_count != 0) return;
+        if (!StepDone()) return;
         C_Audio.f_StopPeriod();
         mc_stone.f_GuraMovingDown();
     }
@@ -85,17 +84,17 @@ public sealed class C_MG_Shake : A_MiniGame
         var touch = World.Touch;
         if (mc_stone.f_GetTransGuraRot() == null)
         {
-            if (!f_TouchOpen() || !touch.Began || !C_GameUpdate.f_Cast()) return;
+            if (!f_TouchOpen() || !touch.Began || !CastTouch(out var hit)) return;
             // The weight's tag is shared with other pieces: only the weight's own touch area takes it.
-            if (C_GameUpdate.m_hit.Collider == mc_stone.mh_sphereCollider_gura) mc_stone.f_ClickDown_SetTransGuraRot();
+            if (hit.Collider == mc_stone.mh_sphereCollider_gura) mc_stone.f_ClickDown_SetTransGuraRot();
             return;
         }
-        float x = C_GameUpdate.f_TouchWorld().X;
+        float x = TouchWorld.X;
         if (touch.Held && mh_trans.ActiveInHierarchy) mc_stone.f_ClickPress_TransGuraRot(x);
         else
         {
             // Let go, or the touch was lost (taken by an overlay, the set closed): the weight swings from where it is.
-            C_ManagerMiniGames.m_isActiveTouch = false;
+            TakesTouch = false;
             mc_stone.f_ClickUp_GuraFreeFall(x);
         }
     }

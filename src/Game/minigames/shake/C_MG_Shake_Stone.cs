@@ -125,7 +125,7 @@ public sealed class C_MG_Shake_Stone : Component
         mc_podsvetka.f_Enable();
         mc_podsvetka.f_Display(true);
         f_OpenWeight();
-        C_ManagerMiniGames.m_isMiniGameActive = true;
+        A_MiniGame.IsPlaying = true;
     }
 
     /// <summary>The weight rests and waits for the finger: its touch area and glow on, touches open.</summary>
@@ -133,7 +133,7 @@ public sealed class C_MG_Shake_Stone : Component
     {
         mh_sphereCollider_gura.Enabled = true;
         mc_podsvetka.f_Display(true);
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        A_MiniGame.TakesTouch = true;
         mc_hint.ArmDrag(f_BallPoint, () => f_BallPoint() + m_hintPull);
     }
 
@@ -261,7 +261,7 @@ public sealed class C_MG_Shake_Stone : Component
         }
         f_SetGuraY(_posY);
         yield return new WaitForSeconds(0.55f);
-        C_Game.mc_this.mc_particle.f_PullStarAndBallons(0);
+        A_MiniGame.Particles.f_PullStarAndBallons(0);
         yield return new WaitForSeconds(3.44f);
         C_ManagerSostav.mc_this.f_TrainMovingRigth(true, true);
         f_Hide();

@@ -34,12 +34,12 @@ public sealed class C_MG_TrainStop : A_MiniGame
     public override void f_Show_MiniGame()
     {
         mc_arrow.f_Hide();
-        C_ManagerMiniGames.m_isMiniGameActive = true;
-        C_ManagerMiniGames.m_isActiveTouch = false;
+        IsPlaying = true;
+        TakesTouch = false;
         mh_trans.SetActive(true);
         mc_animals.f_Reset();
         mc_logotip.f_SetIcon_TrainStop();
-        C_ManagerMiniGames.m_count = 2;
+        StepsLeft = 2;
         f_StartApproach();
     }
 
@@ -57,17 +57,16 @@ public sealed class C_MG_TrainStop : A_MiniGame
     /// <summary>One of the two arrivals (the station at rest, the train at the platform); after both the arrow shows.</summary>
     public void f_Disembarkation()
     {
-        C_ManagerMiniGames.m_count -= 1;
-        if (C_ManagerMiniGames.m_count != 0) return;
+        if (!StepDone()) return;
         // A register with nobody left (a ride started without passengers) has nobody to let off: go on at once.
         if (C_MG_TrainStop_Arrow.mc_vagonAnimal == null)
         {
             C_ManagerSostav.mc_this.f_MovingFromCenter_TrainStop();
-            C_Game.mc_this.f_MiniGameEnd();
+            EndWithFade();
             return;
         }
         mc_arrow.f_Show();
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        TakesTouch = true;
     }
 
     public void f_SetArrow(C_VagonAnimal _vagonAnimal) => C_MG_TrainStop_Arrow.mc_vagonAnimal = _vagonAnimal;
@@ -77,19 +76,19 @@ public sealed class C_MG_TrainStop : A_MiniGame
         if (!f_TouchOpen() || !World.Touch.Began) return;
         // The lit ring is what the child sees of the passenger's window: a tap inside it is for that window, also
         // where the ring reaches over a neighbour's.
-        var window = mc_arrow.f_InRing(C_GameUpdate.f_TouchWorld()) ? C_MG_TrainStop_Arrow.mc_vagonAnimal : f_WindowHit();
+        var window = mc_arrow.f_InRing(TouchWorld) ? C_MG_TrainStop_Arrow.mc_vagonAnimal : f_WindowHit();
         if (window == null) return;
         if (!mc_arrow.f_CheckId(window.f_GetId()))
         {
             C_NotThisOne.f_Play(window.mh_spRenAnimal.Transform);
             return;
         }
-        C_ManagerMiniGames.m_isActiveTouch = false;
+        TakesTouch = false;
         mc_animals.f_ShowAnimal(mc_logotip.f_AnimalExitInTrain());
     }
 
     /// <summary>The window under the touch; windows share their tag with the lever, so only an object that is a window counts.</summary>
     static C_VagonAnimal f_WindowHit() =>
-        C_GameUpdate.f_Cast() && C_GameUpdate.m_hit.GameObject.Tag == C_GameUpdate.WindowTag
-            ? C_GameUpdate.m_hit.GameObject.GetComponent<C_VagonAnimal>() : null;
+        CastTouch(out var hit) && hit.GameObject.Tag == WindowTag
+            ? hit.GameObject.GetComponent<C_VagonAnimal>() : null;
 }

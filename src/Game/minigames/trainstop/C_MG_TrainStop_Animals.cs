@@ -27,7 +27,7 @@ public sealed class C_MG_TrainStop_Animals : Component
         StartCoroutine(nameof(AnimalMoving), animal.f_GetTransPosLocal());
         animal.mc_animator.f_Play(C_Enums.Anime.IDDLE);
         var p = animal.f_PosWorld();
-        C_Game.mc_this.mc_particle.f_PullPoint(new Vector2(p.X, p.Y + 0.55f));
+        A_MiniGame.Particles.f_PullPoint(new Vector2(p.X, p.Y + 0.55f));
     }
 
     public static int f_GetIdSound(int _animalType) => SoundTable.Greeting[Math.Clamp(_animalType, 0, SoundTable.Greeting.Length - 1)];
@@ -51,6 +51,6 @@ public sealed class C_MG_TrainStop_Animals : Component
             yield return null;
         }
         C_Audio.f_StopPeriod();
-        C_Game.mc_this.f_MiniGameEnd();
+        A_MiniGame.EndWithFade();
     }
 }

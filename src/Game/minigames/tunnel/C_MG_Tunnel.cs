@@ -47,8 +47,8 @@ public sealed class C_MG_Tunnel : A_MiniGame
     public override void f_Show_MiniGame()
     {
         C_Audio.f_PlayMusic(Music);
-        C_ManagerMiniGames.m_isMiniGameActive = true;
-        C_ManagerMiniGames.m_isActiveTouch = false;
+        IsPlaying = true;
+        TakesTouch = false;
         mh_trans.SetActive(true);
         f_ShowApproach(true);
         mc_field.GameObject.SetActive(false);
@@ -65,7 +65,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     protected override void OnApproached() => C_ManagerSostav.mc_this.f_TrainMovingRigth(false, false);
 
     /// <summary>The road train is inside the mountain.</summary>
-    public void f_GoMiniGame() => C_Game.mc_this.mc_faderGames.f_Start(this, nameof(OnGoMiniGame), C_Enums.Scene.none);
+    public void f_GoMiniGame() => FadeThen(nameof(OnGoMiniGame));
 
     public void OnGoMiniGame(C_Enums.Scene _scena)
     {
@@ -78,7 +78,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     void f_ShowApproach(bool _isShown)
     {
         foreach (var go in mmh_approach) go.SetActive(_isShown);
-        C_Game.mc_this.mh_cameraAdd.Enabled = _isShown;
+        ShakeCamera.Enabled = _isShown;
     }
 
     void ShowButFinish() => mc_butFinish.f_Show(mac_butShow);
@@ -87,14 +87,14 @@ public sealed class C_MG_Tunnel : A_MiniGame
     public void f_StartGame()
     {
         mc_butStart.f_Ready();
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        TakesTouch = true;
         f_ArmHint();
     }
 
     /// <summary>A tile has finished its turn: touch opens again and the hint looks for the next step.</summary>
     public void f_TurnDone()
     {
-        C_ManagerMiniGames.m_isActiveTouch = true;
+        TakesTouch = true;
         f_ArmHint();
     }
 
@@ -114,13 +114,13 @@ public sealed class C_MG_Tunnel : A_MiniGame
 
     protected override void Update()
     {
-        if (!f_TouchOpen() || !World.Touch.Began || !C_GameUpdate.f_Cast()) return;
-        var hit = C_GameUpdate.m_hit.GameObject;
+        if (!f_TouchOpen() || !World.Touch.Began || !CastTouch(out var touched)) return;
+        var hit = touched.GameObject;
         // Tags are shared across the ride: only our own tiles and our own start button count.
         if (hit.Tag == C_MG_Tunnel_Cell.Tag && hit.GetComponent<C_MG_Tunnel_Cell>() is { } cell && cell.Transform.Parent == mc_field.mh_transCells)
         {
-            C_ManagerMiniGames.m_isActiveTouch = cell.f_Click();
-            if (!C_ManagerMiniGames.m_isActiveTouch) return;
+            TakesTouch = cell.f_Click();
+            if (!TakesTouch) return;
             // A tile that does not turn says so: the miss sound, and it shakes its head.
             C_Audio.f_PlayOneShot(MissSound);
             C_NotThisOne.f_Play(cell.mh_trans);
@@ -128,7 +128,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
         else if (hit.Tag == C_MG_Tunnel_But.Tag && hit.GetComponent<C_MG_Tunnel_But>() == mc_butStart)
         {
             C_Audio.f_PlayOneShot(StartSound);
-            C_ManagerMiniGames.m_isActiveTouch = false;
+            TakesTouch = false;
             mc_hint.Disarm();
             mc_butStart.f_ClickDown(mac_butHide);
         }
@@ -137,22 +137,21 @@ public sealed class C_MG_Tunnel : A_MiniGame
     /// <summary>One piece has driven into the tunnel; after the last, the salute.</summary>
     public void f_FinishOK()
     {
-        C_ManagerMiniGames.m_count -= 1;
+        StepsLeft -= 1;
         mc_butFinish.f_FinishOK(mac_butFinish);
-        if (C_ManagerMiniGames.m_count != 0) return;
+        if (StepsLeft != 0) return;
         World.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: every piece is through");
         C_Audio.f_StopPeriod();
-        C_Game.mc_this.mc_particle.f_PullSalut();
+        Particles.f_PullSalut();
         Invoke(nameof(f_TrainMovingRigth), WinDelay);
     }
 
     /// <summary>One piece has finished crashing; after the last, the level starts again behind a fade.</summary>
     public void f_TaranOK()
     {
-        C_ManagerMiniGames.m_count -= 1;
-        if (C_ManagerMiniGames.m_count != 0) return;
+        if (!StepDone()) return;
         World.Log.Info($"Tunnel level {C_MG_Tunnel_Field.m_indexField}: the train has crashed; the level starts again");
-        C_Game.mc_this.mc_faderGames.f_Start(this, nameof(OnReStartMiniGame), C_Enums.Scene.none);
+        FadeThen(nameof(OnReStartMiniGame));
     }
 
     public void OnReStartMiniGame(C_Enums.Scene _scena)
@@ -163,7 +162,7 @@ public sealed class C_MG_Tunnel : A_MiniGame
     }
 
     /// <summary>Back to the ride behind a fade: the road train crosses to the right through the mountain and hands back.</summary>
-    void f_TrainMovingRigth() => C_Game.mc_this.mc_faderGames.f_Start(this, nameof(OnBackToRide), C_Enums.Scene.none);
+    void f_TrainMovingRigth() => FadeThen(nameof(OnBackToRide));
 
     public void OnBackToRide(C_Enums.Scene _scena)
     {

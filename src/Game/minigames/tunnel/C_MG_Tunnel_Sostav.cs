@@ -31,7 +31,7 @@ public sealed class C_MG_Tunnel_Sostav : Component
 
     public void f_PullTrain()
     {
-        C_ManagerMiniGames.m_count = 0;
+        A_MiniGame.StepsLeft = 0;
         _isTaran = false;
         mh_root.SetActive(true);
         mc_train.f_Init();

@@ -50,7 +50,7 @@ public sealed class C_MG_Tunnel_Train : Component
 
     public void f_Pull()
     {
-        C_ManagerMiniGames.m_count += 1;
+        A_MiniGame.StepsLeft += 1;
         GameObject.SetActive(true);
         StartCoroutine(nameof(PullMoving));
         if (GameObject.Name != C_MG_Tunnel_Sostav.Vagon3) StartCoroutine(nameof(NextVagon));
