@@ -13,7 +13,7 @@ public sealed class Transform
     bool _worldKnown;
 
     public GameObject GameObject { get; }
-    public Transform Parent { get; private set; }
+    public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
 
     internal Transform(GameObject owner) => GameObject = owner;
@@ -110,12 +110,12 @@ public sealed class Transform
         return Vector2.Transform(world, inv);
     }
 
-    public Transform Find(string path)
+    public Transform? Find(string path)
     {
         var t = this;
         foreach (var part in path.Split('/'))
         {
-            Transform next = null;
+            Transform? next = null;
             foreach (var c in t._children) if (c.GameObject.Name == part) { next = c; break; }
             if (next == null) return null;
             t = next;
