@@ -31,10 +31,10 @@ public sealed class Transform
         foreach (var c in _children) c.Moved();
     }
 
-    public void SetParent(Transform parent, bool keepWorld = true)
+    public void SetParent(Transform? parent, bool keepWorld = true)
     {
         if (parent == Parent) return;
-        for (var p = parent; p != null; p = p.Parent)
+        for (Transform? p = parent; p != null; p = p.Parent)
             if (p == this) throw new InvalidOperationException("a transform cannot become its own descendant");
         var pos = Position; var rot = Rotation; var scale = LossyScale;
         Parent?._children.Remove(this);
