@@ -52,6 +52,25 @@ public sealed class GameRun : IDisposable
 
     public GameObject? Find(string name) => World.FindByName(name);
 
+    /// <summary>An object the test expects the game to hold (shown or not): asserted there.</summary>
+    public GameObject Get(string name)
+    {
+        var go = Find(name);
+        Assert.NotNull(go);
+        return go;
+    }
+
+    /// <summary>The main view's camera, which every screen has.</summary>
+    public static Camera MainCamera
+    {
+        get
+        {
+            var camera = Camera.Main;
+            Assert.NotNull(camera);
+            return camera;
+        }
+    }
+
     /// <summary>The number of every game sound started from now on, in order (the mixer reports each clip it starts).</summary>
     public List<int> RecordSounds()
     {

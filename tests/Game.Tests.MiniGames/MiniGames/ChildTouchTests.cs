@@ -132,14 +132,14 @@ public class ChildTouchTests
     /// <summary>A picture's size on the screen, in pixels.</summary>
     static Vector2 Pixels(RectF drawn)
     {
-        var a = Camera.Main.WorldToScreen(new Vector2(drawn.X, drawn.Y));
-        var b = Camera.Main.WorldToScreen(new Vector2(drawn.Right, drawn.Top));
+        var a = GameRun.MainCamera.WorldToScreen(new Vector2(drawn.X, drawn.Y));
+        var b = GameRun.MainCamera.WorldToScreen(new Vector2(drawn.Right, drawn.Top));
         return new Vector2(MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
     }
 
     static void AssertInView(RectF drawn, string what)
     {
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         Assert.True(drawn.X >= view.X && drawn.Right <= view.Right && drawn.Y >= view.Y && drawn.Top <= view.Top, $"{what} ({drawn}) lies wholly in the view ({view})");
     }
 
@@ -247,7 +247,7 @@ public class ChildTouchTests
     /// <summary>A board hanging on ropes that run up out of the view: its sides and its foot are in it.</summary>
     static void AssertHangsInView(RectF board)
     {
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         Assert.InRange(board.X, view.X, view.Right);
         Assert.InRange(board.Right, view.X, view.Right);
         Assert.InRange(board.Y, view.Y, view.Top);

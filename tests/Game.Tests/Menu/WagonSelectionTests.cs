@@ -37,7 +37,7 @@ public class WagonSelectionTests
     static void BackAndAgain(GameRun run)
     {
         run.Tap(SelectVagonSceneData.BackName);
-        Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain && !run.Find("Fader").ActiveSelf, 6));
+        Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain && !run.Get("Fader").ActiveSelf, 6));
         run.PlaceLocomotive(0);
         run.Host.Tap(run.NextButton());
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selVagon, 10), "wagon selection opens");
@@ -54,7 +54,7 @@ public class WagonSelectionTests
         C_db.f_AddMoney(10); // a ride's medals: wagons 3 to 9 open, wagon 10 (15 medals) stays locked
         var sounds = run.RecordSounds();
         BackAndAgain(run);
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         bool InView(C_SelectPanelCell c) => c.mh_spRen.WorldBounds.X >= view.X && c.mh_spRen.WorldBounds.Right <= view.Right;
         Assert.True(InView(cells[3]) && !InView(cells[9]), "the first wagon the bank opened is in view, the last is not");
         Assert.True(cells[3].mh_objcellLock.ActiveSelf && cells[3].mh_textMesh.Text == "1", "the child sees the lock it knew");

@@ -17,7 +17,7 @@ public class StartUpTests
     {
         using var run = new GameRun(fullStart: true);
         Assert.Equal(0, run.World.Scenes.CurrentIndex);
-        var logo = run.Find("Canvas Landscape").Find("Logo").GetComponent<SpriteRenderer>();
+        var logo = run.Get("Canvas Landscape").Find("Logo").GetComponent<SpriteRenderer>();
 
         run.Frames(1);
         Assert.NotNull(ZeruzAdi.getInstance);
@@ -103,7 +103,7 @@ public class StartUpTests
         ads.StartsAtOnce = false;
         run.ToTitle();
         Assert.Null(PeltaExtra.getInstance);
-        Assert.True(run.Find("Button Rate").ActiveSelf, "no rating known: the rate button stays");
+        Assert.True(run.Get("Button Rate").ActiveSelf, "no rating known: the rate button stays");
 
         run.Tap("Button Site");
         run.Tap("Button Rate");
