@@ -14,7 +14,7 @@ public class ScreenFittingTests
     {
         using var run = new GameRun(width: w, height: h);
         run.Frames(1);
-        var bg = run.Find("Background");
+        var bg = run.Get("Background");
         Assert.Equal((float)scale, bg.Transform.LocalScale.X, 3);
         Assert.Equal(1f, bg.Transform.LocalScale.Y);
         float left = -(float)w / h;

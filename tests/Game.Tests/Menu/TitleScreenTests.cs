@@ -34,9 +34,9 @@ public class TitleScreenTests
         run.World.Scenes.Load(MenuSceneData.SceneName);
         run.Frames(2);
         Assert.Equal(C_Enums.Scene.selTrain, C_Menu.me_scenaCur);
-        var fader = run.Find("Fader");
+        var fader = run.Get("Fader");
         Assert.True(fader.ActiveSelf, "the screen starts black");
-        Assert.True(fader.GetComponent<Host.ScreenRect>().Color.A > 0.9f);
+        Assert.True(fader.GetComponent<Host.ScreenRect>()!.Color.A > 0.9f);
         Assert.Same(C_Audio.mmp_clipMusic[0], C_Audio.mc_this.au_music.Clip);
         Assert.True(C_Audio.mc_this.au_music.IsPlaying);
         Assert.True(run.Until(() => !fader.ActiveSelf, 3), "and fades in");

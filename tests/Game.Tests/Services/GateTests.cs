@@ -11,7 +11,7 @@ public class GateTests
 {
     const string Site = "https://meadowline.example/";
 
-    static GameRun Title(string dataDir = null)
+    static GameRun Title(string? dataDir = null)
     {
         var run = new GameRun(dataDir, fullStart: true);
         run.ToTitle();
@@ -118,8 +118,8 @@ public class GateTests
         run.Seconds(0.3);
         int first = run.GateAnswer() / 10;
         Type(run, first);
-        Assert.Equal(OverlayScene.DigitSprite(first), run.Get("Gate Answer 0").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().SpriteName);
-        Assert.Null(run.Get("Gate Answer 1").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().SpriteName);
+        Assert.Equal(OverlayScene.DigitSprite(first), run.Get("Gate Answer 0").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.SpriteName);
+        Assert.Null(run.Get("Gate Answer 1").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.SpriteName);
         Assert.True(GateUp(run), "half an answer keeps the gate open");
         run.Tap("Button Play"); // behind the card: the gate owns the touch; outside the card it only closes
         Assert.True(run.Until(() => !GateUp(run), 2));
