@@ -19,10 +19,11 @@ public sealed class GameRun : IDisposable
     public World World => Host.World;
 
     readonly bool _ownsData;
-    readonly CultureInfo _culture = CultureInfo.CurrentCulture, _defaultCulture = CultureInfo.DefaultThreadCurrentCulture;
+    readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+    readonly CultureInfo? _defaultCulture = CultureInfo.DefaultThreadCurrentCulture;
 
     /// <summary>A run on its own temporary data folder, or on the given one (which the caller then owns).</summary>
-    public GameRun(string dataDir = null, int seed = 1, bool boot = true, int width = 1280, int height = 720, bool fullStart = false)
+    public GameRun(string? dataDir = null, int seed = 1, bool boot = true, int width = 1280, int height = 720, bool fullStart = false)
     {
         _ownsData = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "meadowline-tests", Guid.NewGuid().ToString("N"));
@@ -49,7 +50,26 @@ public sealed class GameRun : IDisposable
         return new Vector2(p.X, p.Y);
     }
 
-    public GameObject Find(string name) => World.FindByName(name);
+    public GameObject? Find(string name) => World.FindByName(name);
+
+    /// <summary>An object the test expects the game to hold (shown or not): asserted there.</summary>
+    public GameObject Get(string name)
+    {
+        var go = Find(name);
+        Assert.NotNull(go);
+        return go;
+    }
+
+    /// <summary>The main view's camera, which every screen has.</summary>
+    public static Camera MainCamera
+    {
+        get
+        {
+            var camera = Camera.Main;
+            Assert.NotNull(camera);
+            return camera;
+        }
+    }
 
     /// <summary>The number of every game sound started from now on, in order (the mixer reports each clip it starts).</summary>
     public List<int> RecordSounds()

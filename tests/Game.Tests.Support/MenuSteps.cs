@@ -27,7 +27,7 @@ public static class MenuSteps
             run.Tap("Button Play");
         }
         Assert.True(run.Until(Selecting, 5), "locomotive selection opens");
-        Assert.True(run.Until(() => !run.Find("Fader").ActiveSelf, 3), "the fade clears");
+        Assert.True(run.Until(() => run.Find("Fader") is { ActiveSelf: false }, 3), "the fade clears");
     }
 
     public static void Move(this GameRun run, Vector2 world, double dt = HeadlessHost.FrameSeconds)
@@ -90,7 +90,9 @@ public static class MenuSteps
     public static Vector2 OnScreen(Vector3 consistPoint)
     {
         var consist = C_Sostav.mc_this.mhc_cameraAdd;
-        return Camera.Main.ScreenToWorld(consist.WorldToScreen(new Vector2(consistPoint.X, consistPoint.Y)));
+        var main = Camera.Main;
+        Assert.NotNull(main);
+        return main.ScreenToWorld(consist.WorldToScreen(new Vector2(consistPoint.X, consistPoint.Y)));
     }
 
     /// <summary>The main-view point over the middle of placed wagon i.</summary>

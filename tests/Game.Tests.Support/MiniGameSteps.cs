@@ -36,7 +36,12 @@ public static class MiniGameSteps
     }
 
     /// <summary>The middle of what a child sees of a thing: its picture's bounds on the screen, not its touch area.</summary>
-    public static Vector2 Drawn(GameObject thing) => thing.GetComponentInChildren<SpriteRenderer>().WorldBounds.Center;
+    public static Vector2 Drawn(GameObject thing)
+    {
+        var sprite = thing.GetComponentInChildren<SpriteRenderer>();
+        Assert.NotNull(sprite);
+        return sprite.WorldBounds.Center;
+    }
 
     /// <summary>Frames of the given length until the condition holds; false if the time ran out first.</summary>
     public static bool Until(this GameRun run, Func<bool> condition, double maxSeconds, double dt)

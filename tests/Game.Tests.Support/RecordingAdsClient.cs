@@ -12,12 +12,12 @@ public sealed class RecordingAdsClient : IClient
 {
     public readonly List<string> Calls = new();
     public readonly Dictionary<string, string[]> Networks = new();
-    public ClientSettings Settings;
-    public IOnPlatform Platform;
+    public ClientSettings? Settings;
+    public IOnPlatform? Platform;
     public bool StartsAtOnce = true;
     public bool InterstitialAnswer;
-    public AdUnitsData Table;
-    public string BannerColour;
+    public AdUnitsData? Table;
+    public string? BannerColour;
 
     public static RecordingAdsClient Install()
     {
@@ -36,7 +36,7 @@ public sealed class RecordingAdsClient : IClient
     public void ApplicationPause(bool _isPause) => Calls.Add($"ApplicationPause({_isPause})");
     public void ScenarioInit(bool _bannerIsUse, bool _interstitialIsUse, bool _rewardIsUse) => Calls.Add("ScenarioInit");
     public void SetNetworksParams(bool a, bool b, bool c, bool d, bool e, bool f, bool g, bool h) => Calls.Add("SetNetworksParams");
-    public AdUnitsData GetAdUnitsData(GameObject _manager) => Table;
+    public AdUnitsData? GetAdUnitsData(GameObject _manager) => Table;
     public void AddNetworkAdmob(params string[] _ids) => Network("Admob", _ids);
     public void AddNetworkFacebook(params string[] _ids) => Network("Facebook", _ids);
     public void AddNetworkCorvelAds(params string[] _ids) => Network("CorvelAds", _ids);
@@ -50,7 +50,7 @@ public sealed class RecordingAdsClient : IClient
         BannerColour = _color;
     }
 
-    public void Start() { Calls.Add("Start"); if (StartsAtOnce) Platform.OnStart(); }
+    public void Start() { Calls.Add("Start"); if (StartsAtOnce) (Platform ?? throw new InvalidOperationException("the client is started before it is set up")).OnStart(); }
     public void BannerShow() => Calls.Add("BannerShow");
     public void BannerHide() => Calls.Add("BannerHide");
     public void BannerSetGravity(BannerGravity _gravity) => Calls.Add($"BannerSetGravity({_gravity})");

@@ -36,6 +36,6 @@ public sealed class RideProbe : Component
         if (game == null || !game.mc_panelSpeed.mh_boxCollider.Live || !C_ManagerBg.m_isMoving) return;
         var root = game.mc_managerSostav.mh_transSostav;
         if (Vector3.Distance(root.LocalPosition, game.mc_managerSostav.m_restPos) > 1e-4f)
-            Misplaced.Add($"t={World.Current.Time.Now:F2} at {root.LocalPosition}");
+            Misplaced.Add($"t={World.Time.Now:F2} at {root.LocalPosition}");
     }
 }

@@ -26,7 +26,7 @@ public static class StationSteps
     public static void ToPlatform(this GameRun run, params int[] wagons)
     {
         run.ToPlatformOpening(wagons);
-        Assert.True(run.Until(() => !run.Find("Fader").ActiveSelf, 3), "the fade clears");
+        Assert.True(run.Until(() => run.Find("Fader") is { ActiveSelf: false }, 3), "the fade clears");
     }
 
     /// <summary>From the title screen to the moment the platform opens behind the fade.</summary>
@@ -140,7 +140,9 @@ public static class StationSteps
     /// <summary>A window's drop area, as the main view shows it.</summary>
     public static RectF DropArea(C_VagonAnimal window)
     {
-        var area = window.Transform.Find("Window Seat").GameObject.GetComponent<Collider>().WorldBounds;
+        var seat = window.Transform.Find("Window Seat")?.GameObject.GetComponent<Collider>();
+        Assert.NotNull(seat);
+        var area = seat.WorldBounds;
         var a = MenuSteps.OnScreen(new Vector3(area.X, area.Y, 0));
         var b = MenuSteps.OnScreen(new Vector3(area.Right, area.Top, 0));
         return new RectF(a.X, a.Y, b.X - a.X, b.Y - a.Y);

@@ -11,7 +11,7 @@ public static class TunnelSteps
     public static C_MG_Tunnel Tunnel => C_MG_Tunnel.mc_this;
 
     /// <summary>A ride whose next entry is the tunnel with the given stored level, played up to the open puzzle.</summary>
-    public static GameRun ToTunnel(int level, int seed = 1, int width = 1280, int height = 720, Action<KeyValueStore> store = null)
+    public static GameRun ToTunnel(int level, int seed = 1, int width = 1280, int height = 720, Action<KeyValueStore>? store = null)
     {
         var run = RideSteps.Ride(seed, width, height);
         store?.Invoke(run.World.Store);

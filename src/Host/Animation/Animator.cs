@@ -11,7 +11,7 @@ public sealed class Animator : Component
 
     public string State { get; private set; } = "idle";
     public float StateTime { get; private set; }
-    public event Action<string> StateChanged;
+    public event Action<string>? StateChanged;
 
     /// <summary>Adds a transition; "*" as the source state means any state.</summary>
     public Animator On(string from, string trigger, string to) { _transitions.Add((from, trigger, to)); return this; }

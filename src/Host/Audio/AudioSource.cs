@@ -4,10 +4,10 @@ namespace Host.Audio;
 public sealed class AudioSource : Host.Component
 {
     readonly List<Voice> _oneShots = new();
-    Voice _voice;
+    Voice? _voice;
     float _volume = 1f;
 
-    public AudioClip Clip { get; set; }
+    public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
 
     public float Volume
@@ -20,7 +20,7 @@ public sealed class AudioSource : Host.Component
         }
     }
 
-    static Mixer Mixer => Host.World.Current.Audio.Mixer;
+    static Mixer Mixer => Host.World.Running.Audio.Mixer;
 
     public bool IsPlaying => (_voice != null && _voice.IsPlaying) || _oneShots.Exists(v => v.IsPlaying);
 

@@ -11,23 +11,23 @@ namespace Host.Audio;
 public sealed class AudioSystem : IDisposable
 {
     readonly Task<ClipSet> _making;
-    readonly TaskScheduler _worker;
-    IReadOnlyDictionary<string, AudioClip> _clips;
-    ClipsOnDemand _onDemand;
+    readonly TaskScheduler? _worker;
+    IReadOnlyDictionary<string, AudioClip>? _clips;
+    ClipsOnDemand? _onDemand;
     readonly Dictionary<string, AudioClip> _waiting = new();
     IAudioOutput _output;
-    readonly IAudioOutput _device;
+    readonly IAudioOutput? _device;
     bool _deviceTried;
     readonly Log _log;
     readonly HashSet<string> _missingReported = new();
-    Action _whenReady;
+    Action? _whenReady;
 
     public Mixer Mixer { get; } = new();
     /// <summary>True once the sound device is open; false while muted from the start, or when none could be opened.</summary>
     public bool DeviceReady { get; private set; }
 
     /// <param name="worker">Where clips made on demand are made: one worker thread when not given.</param>
-    public AudioSystem(Task<ClipSet> clips, Log log, IAudioOutput output, bool muted, TaskScheduler worker = null)
+    public AudioSystem(Task<ClipSet>? clips, Log log, IAudioOutput? output, bool muted, TaskScheduler? worker = null)
     {
         _making = clips ?? Task.FromResult(ClipSet.None);
         _worker = worker;
@@ -78,7 +78,7 @@ public sealed class AudioSystem : IDisposable
     }
 
     /// <summary>A clip by its resource path; null (reported once) when there is none.</summary>
-    public AudioClip Load(string path)
+    public AudioClip? Load(string? path)
     {
         if (path == null) return null;
         if (_clips == null)
@@ -87,7 +87,7 @@ public sealed class AudioSystem : IDisposable
                 _waiting[path] = pending = new AudioClip(path, Array.Empty<short>(), Mixer.SampleRate);
             return pending;
         }
-        if (_clips.TryGetValue(path, out var clip) || (clip = _onDemand.Get(path)) != null) return clip;
+        if (_clips.TryGetValue(path, out var clip) || (clip = _onDemand!.Get(path)) != null) return clip;
         ReportMissing(path);
         return null;
     }

@@ -12,7 +12,7 @@ public sealed class ClipSet
 
     public static readonly ClipSet None = new(new Dictionary<string, AudioClip>());
 
-    public ClipSet(IReadOnlyDictionary<string, AudioClip> made, IReadOnlyDictionary<string, Func<AudioClip>> onDemand = null)
+    public ClipSet(IReadOnlyDictionary<string, AudioClip> made, IReadOnlyDictionary<string, Func<AudioClip>>? onDemand = null)
     {
         Made = made ?? throw new ArgumentNullException(nameof(made));
         OnDemand = onDemand ?? NoRecipes;

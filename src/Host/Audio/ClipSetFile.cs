@@ -48,7 +48,7 @@ public static class ClipSetFile
         var list = clips.OrderBy(c => c.Name, StringComparer.Ordinal).ToArray();
         if (SafeFile.Inspect(path, long.MaxValue) == FileKind.Folder) SafeFile.SetAside(path, "aside");
         SafeFile.RemoveLeftovers(path);
-        string fresh = null;
+        string? fresh = null;
         try
         {
             using (var fs = SafeFile.CreateFresh(path, out fresh))
@@ -96,7 +96,7 @@ public static class ClipSetFile
     /// this key, keyed by name; null for anything else: no file, a link, a folder, another version or rate, another
     /// key, a file cut short, grown or changed anywhere.
     /// </summary>
-    public static IReadOnlyDictionary<string, AudioClip> TryRead(string path, int version, int sampleRate, ReadOnlySpan<byte> key)
+    public static IReadOnlyDictionary<string, AudioClip>? TryRead(string path, int version, int sampleRate, ReadOnlySpan<byte> key)
     {
         if (SafeFile.Inspect(path, SizeLimit) != FileKind.Regular) return null;
         try
@@ -117,7 +117,7 @@ public static class ClipSetFile
         readonly XxHash128 _hash = new();
         long _read;
 
-        public IReadOnlyDictionary<string, AudioClip> ReadSet(int version, int sampleRate, ReadOnlySpan<byte> key)
+        public Dictionary<string, AudioClip>? ReadSet(int version, int sampleRate, ReadOnlySpan<byte> key)
         {
             if (!Bytes(Magic.Length).AsSpan().SequenceEqual(Magic) || Int() != version || Int() != sampleRate
                 || !Bytes(KeySize).AsSpan().SequenceEqual(key))

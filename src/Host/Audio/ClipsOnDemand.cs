@@ -24,10 +24,10 @@ internal sealed class ClipsOnDemand
     {
         public AudioClip Clip { get; } = clip;
         public Func<AudioClip> Recipe { get; } = recipe;
-        public Task<AudioClip> Making { get; set; }
+        public Task<AudioClip>? Making { get; set; }
     }
 
-    public ClipsOnDemand(IReadOnlyDictionary<string, Func<AudioClip>> recipes, int sampleRate, Log log, TaskScheduler worker)
+    public ClipsOnDemand(IReadOnlyDictionary<string, Func<AudioClip>> recipes, int sampleRate, Log log, TaskScheduler? worker)
     {
         _recipes = recipes;
         _sampleRate = sampleRate;
@@ -39,7 +39,7 @@ internal sealed class ClipsOnDemand
     /// The clip at <paramref name="path"/>, the same object all run long: <paramref name="pending"/> when that was
     /// handed out for the path before it was known to be made on demand. Null when the path is not made on demand.
     /// </summary>
-    public AudioClip Get(string path, AudioClip pending = null)
+    public AudioClip? Get(string path, AudioClip? pending = null)
     {
         if (_handedOut.TryGetValue(path, out var entry)) return entry.Clip;
         if (!_recipes.TryGetValue(path, out var recipe)) return null;

@@ -41,7 +41,7 @@ public sealed class Mixer
     }
 
     /// <summary>Raised on the calling thread whenever a clip starts (tests and diagnostics listen).</summary>
-    public event Action<Voice> VoiceStarted;
+    public event Action<Voice>? VoiceStarted;
 
     public Voice Play(AudioClip clip, float volume = 1f, bool loop = false)
     {
@@ -62,7 +62,7 @@ public sealed class Mixer
         return voice;
     }
 
-    public void Stop(Voice voice) => voice?.Stop();
+    public void Stop(Voice? voice) => voice?.Stop();
 
     public void StopAll()
     {

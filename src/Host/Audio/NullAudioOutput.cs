@@ -6,7 +6,7 @@ namespace Host.Audio;
 /// </summary>
 public sealed class NullAudioOutput : IAudioOutput
 {
-    private Mixer mixer;
+    private Mixer? mixer;
 
     public bool Start(Mixer mixer)
     {

@@ -15,7 +15,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
     private const int SubBuffers = 2;
 
     private readonly float[] buffer = new float[BufferFrames];
-    private Mixer mixer;
+    private Mixer? mixer;
     private AudioStream stream;
     private bool ownsDevice;
 
@@ -49,7 +49,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
             return false;
         }
         this.mixer = mixer;
-        Fill();
+        Fill(mixer);
         Raylib.PlayAudioStream(stream);
         return true;
     }
@@ -61,7 +61,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         double queued = SubBuffers * BufferFrames / (double)mixer.SampleRate;
         if (elapsedSeconds > queued)
             mixer.Advance(elapsedSeconds - queued);
-        Fill();
+        Fill(mixer);
     }
 
     public void Stop()
@@ -74,7 +74,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         CloseDevice();
     }
 
-    private void Fill()
+    private void Fill(Mixer mixer)
     {
         for (int i = 0; i < SubBuffers && Raylib.IsAudioStreamProcessed(stream); i++)
         {

@@ -39,7 +39,7 @@ public static class WavWriter
         foreach (var clip in clips)
         {
             string path = Path.Combine(directory, FileNameFor(clip.Name));
-            Directory.CreateDirectory(Path.GetDirectoryName(path));
+            Directory.CreateDirectory(Path.GetDirectoryName(path) ?? directory);
             using (var file = File.Create(path))
                 Write(file, clip);
             written.Add(path);

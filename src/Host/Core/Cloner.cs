@@ -7,7 +7,7 @@ namespace Host;
 /// <summary>Copies an object subtree; references inside the copied subtree point at the copies.</summary>
 static class Cloner
 {
-    public static GameObject Clone(GameObject template, Transform parent)
+    public static GameObject Clone(GameObject template, Transform? parent)
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = CopyTree(template, parent ?? template.Transform.Parent, map);
@@ -18,7 +18,7 @@ static class Cloner
         return copy;
     }
 
-    static GameObject CopyTree(GameObject src, Transform parent, Dictionary<object, object> map)
+    static GameObject CopyTree(GameObject src, Transform? parent, Dictionary<object, object> map)
     {
         var go = new GameObject(src.Name, null, src.World) { Tag = src.Tag, Layer = src.Layer };
         if (parent != null) go.Transform.SetParent(parent, false);
@@ -43,7 +43,7 @@ static class Cloner
     [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Trimming.KeptWhole)]
     static void Remap(Component c, Dictionary<object, object> map)
     {
-        for (var t = c.GetType(); t != null && t != typeof(Component); t = t.BaseType)
+        for (Type? t = c.GetType(); t != null && t != typeof(Component); t = t.BaseType)
             foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 var v = f.GetValue(c);
@@ -51,7 +51,7 @@ static class Cloner
                 if (map.TryGetValue(v, out var mapped)) f.SetValue(c, mapped);
                 else if (v is IList list && f.FieldType.IsGenericType && !f.FieldType.IsArray)
                 {
-                    var copy = (IList)Activator.CreateInstance(f.FieldType);
+                    var copy = (IList)(Activator.CreateInstance(f.FieldType) ?? throw new InvalidOperationException($"cannot make a {f.FieldType}"));
                     foreach (var item in list) copy.Add(item != null && map.TryGetValue(item, out var m) ? m : item);
                     f.SetValue(c, copy);
                 }

@@ -29,7 +29,7 @@ public sealed class FrameTime
 /// <summary>Short static access to the running world's clock.</summary>
 public static class Time
 {
-    static FrameTime T => World.Current.Time;
+    static FrameTime T => World.Running.Time;
     public static float DeltaTime => T.DeltaTime;
     public static float UnscaledDeltaTime => T.UnscaledDeltaTime;
     public static float Now => (float)T.Now;

@@ -23,7 +23,7 @@ public sealed class GameObject
     public bool Persistent { get; internal set; }
     public World World { get; }
 
-    public GameObject(string name, Transform parent = null, World world = null)
+    public GameObject(string name, Transform? parent = null, World? world = null)
     {
         World = world ?? World.Current ?? throw new InvalidOperationException("no world is running");
         Name = name;
@@ -80,13 +80,13 @@ public sealed class GameObject
         return c;
     }
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components) if (c is T t) return t;
         return null;
     }
 
-    public T GetComponentInChildren<T>(bool includeHidden = false) where T : class
+    public T? GetComponentInChildren<T>(bool includeHidden = false) where T : class
     {
         if (!includeHidden && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
@@ -117,23 +117,23 @@ public sealed class GameObject
     internal void AddComponentSilently(Component c) => _components.Add(c);
 
     /// <summary>Calls the named method on every component that has one; a missing method does nothing.</summary>
-    public void SendMessage(string method, object arg = null)
+    public void SendMessage(string method, object? arg = null)
     {
         MethodCaller.Call(this, method, arg);
     }
 
     /// <summary>Finds a descendant by name (a path with '/' walks down level by level).</summary>
-    public GameObject Find(string path) => Transform.Find(path)?.GameObject;
+    public GameObject? Find(string path) => Transform.Find(path)?.GameObject;
 
-    public static GameObject FindWithTag(string tag) => World.Current.FindWithTag(tag);
-    public static List<GameObject> FindAllWithTag(string tag) => World.Current.FindAllWithTag(tag);
-    public static GameObject FindByName(string name) => World.Current.FindByName(name);
+    public static GameObject? FindWithTag(string tag) => World.Running.FindWithTag(tag);
+    public static List<GameObject> FindAllWithTag(string tag) => World.Running.FindAllWithTag(tag);
+    public static GameObject? FindByName(string name) => World.Running.FindByName(name);
 
-    public static void Destroy(GameObject go) => go?.World.Destroy(go);
+    public static void Destroy(GameObject? go) => go?.World.Destroy(go);
     public static void DontDestroyOnLoad(GameObject go) => go.Transform.Root.GameObject.Persistent = true;
 
     /// <summary>Copies a template object with its whole subtree and components.</summary>
-    public static GameObject Instantiate(GameObject template, Transform parent = null) => Cloner.Clone(template, parent);
+    public static GameObject Instantiate(GameObject template, Transform? parent = null) => Cloner.Clone(template, parent);
 
     public override string ToString() => Name;
 }

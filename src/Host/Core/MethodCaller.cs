@@ -14,14 +14,14 @@ public static class MethodCaller
     const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> Cache = new();
 
-    public static object Call(object target, string method, object arg = null)
+    public static object? Call(object? target, string method, object? arg = null)
     {
         TryCall(target, method, arg, out var result);
         return result;
     }
 
     /// <summary>Calls a method that must exist on the target (or on one of a game object's components) and take the argument.</summary>
-    public static object CallExpected(object target, string method, object arg = null)
+    public static object? CallExpected(object? target, string method, object? arg = null)
     {
         if (TryCall(target, method, arg, out var result)) return result;
         var on = target is GameObject go ? $"a component of \"{go.Name}\"" : target?.GetType().Name ?? "nothing";
@@ -32,7 +32,7 @@ public static class MethodCaller
         return null;
     }
 
-    static bool TryCall(object target, string method, object arg, out object result)
+    static bool TryCall(object? target, string method, object? arg, out object? result)
     {
         result = null;
         if (target == null || string.IsNullOrEmpty(method)) return false;
@@ -62,7 +62,7 @@ public static class MethodCaller
         return false;
     }
 
-    public static bool Has(object target, string method) =>
+    public static bool Has(object? target, string method) =>
         target != null && Methods(target.GetType()).Any(m => m.Name == method);
 
     /// <summary>The type's methods and those its base types declare, the private ones too, nearest first.</summary>
@@ -70,11 +70,11 @@ public static class MethodCaller
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Trimming.KeptWhole)]
     static IEnumerable<MethodInfo> Methods(Type type)
     {
-        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        for (Type? t = type; t != null && t != typeof(object); t = t.BaseType)
             foreach (var m in t.GetMethods(Flags | BindingFlags.DeclaredOnly)) yield return m;
     }
 
-    static object Invoke(MethodInfo m, object target, object[] args)
+    static object? Invoke(MethodInfo m, object target, object?[]? args)
     {
         try { return m.Invoke(target, args); }
         catch (TargetInvocationException e) when (e.InnerException != null)

@@ -6,14 +6,14 @@ namespace Host;
 public sealed class Coroutine
 {
     internal readonly Component Owner;
-    internal readonly string Name;
+    internal readonly string? Name;
     internal readonly Stack<IEnumerator> Stack = new();
     internal double WaitUntil;
     internal bool WaitRealtime;
     internal long LastStepFrame = -1;
     public bool Finished { get; internal set; }
 
-    internal Coroutine(Component owner, string name, IEnumerator routine)
+    internal Coroutine(Component owner, string? name, IEnumerator routine)
     {
         Owner = owner; Name = name; Stack.Push(routine);
     }
@@ -22,14 +22,14 @@ public sealed class Coroutine
 /// <summary>Waits the given scaled seconds before the routine goes on.</summary>
 public sealed class WaitForSeconds
 {
-    public readonly float Seconds;
+    public float Seconds { get; }
     public WaitForSeconds(float seconds) => Seconds = seconds;
 }
 
 /// <summary>Waits the given real seconds (unaffected by the time scale).</summary>
 public sealed class WaitForSecondsRealtime
 {
-    public readonly float Seconds;
+    public float Seconds { get; }
     public WaitForSecondsRealtime(float seconds) => Seconds = seconds;
 }
 
@@ -47,7 +47,7 @@ public sealed class RoutineScheduler
 
     public int Count => _running.Count;
 
-    internal Coroutine Start(Component owner, IEnumerator routine, string name)
+    internal Coroutine? Start(Component owner, IEnumerator? routine, string? name)
     {
         if (routine == null || !owner.IsActive) return null;
         var co = new Coroutine(owner, name, routine);
@@ -62,8 +62,6 @@ public sealed class RoutineScheduler
             if (co.Owner == owner && co.Name == name) co.Finished = true;
     }
 
-    internal void Stop(Coroutine co) { if (co != null) co.Finished = true; }
-
     internal void StopAll(Component owner)
     {
         foreach (var co in _running) if (co.Owner == owner) co.Finished = true;
@@ -76,7 +74,7 @@ public sealed class RoutineScheduler
     internal void Invoke(Component owner, string method, float delay) =>
         _invokes.Add((owner, method, _world.Time.Now + Math.Max(0, delay)));
 
-    internal void CancelInvoke(Component owner, string method) =>
+    internal void CancelInvoke(Component owner, string? method) =>
         _invokes.RemoveAll(i => i.owner == owner && (method == null || i.method == method));
 
     /// <summary>One pass: resume every routine whose wait is over, then fire due delayed calls.</summary>

@@ -13,16 +13,16 @@ public sealed class SceneManager
     readonly List<(string name, Func<IEnumerable> build)> _scenes = new();
     readonly World _world;
     int _pending = -1;
-    IEnumerator _building;
+    IEnumerator? _building;
 
-    public string Current { get; private set; }
+    public string? Current { get; private set; }
     public int CurrentIndex { get; private set; } = -1;
-    public event Action<string> Loaded;
+    public event Action<string>? Loaded;
     /// <summary>
     /// A new screen of the current scene is in place (shown behind an opaque fade, say): a window holds its first
     /// frames until the screen's pictures are there, as after a load.
     /// </summary>
-    public event Action NewScreen;
+    public event Action? NewScreen;
 
     public void NoteNewScreen() => NewScreen?.Invoke();
     /// <summary>True when a load asked for in the last frame is still to be done, or not done to its end.</summary>
@@ -81,7 +81,7 @@ public sealed class SceneManager
         }
         if (_building.MoveNext()) return true;
         _building = null;
-        Loaded?.Invoke(Current);
+        Loaded?.Invoke(_scenes[CurrentIndex].name);
         return false;
     }
 }

@@ -13,7 +13,7 @@ public sealed class Transform
     bool _worldKnown;
 
     public GameObject GameObject { get; }
-    public Transform Parent { get; private set; }
+    public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
 
     internal Transform(GameObject owner) => GameObject = owner;
@@ -31,10 +31,10 @@ public sealed class Transform
         foreach (var c in _children) c.Moved();
     }
 
-    public void SetParent(Transform parent, bool keepWorld = true)
+    public void SetParent(Transform? parent, bool keepWorld = true)
     {
         if (parent == Parent) return;
-        for (var p = parent; p != null; p = p.Parent)
+        for (Transform? p = parent; p != null; p = p.Parent)
             if (p == this) throw new InvalidOperationException("a transform cannot become its own descendant");
         var pos = Position; var rot = Rotation; var scale = LossyScale;
         Parent?._children.Remove(this);
@@ -110,12 +110,12 @@ public sealed class Transform
         return Vector2.Transform(world, inv);
     }
 
-    public Transform Find(string path)
+    public Transform? Find(string path)
     {
         var t = this;
         foreach (var part in path.Split('/'))
         {
-            Transform next = null;
+            Transform? next = null;
             foreach (var c in t._children) if (c.GameObject.Name == part) { next = c; break; }
             if (next == null) return null;
             t = next;

@@ -12,8 +12,10 @@ namespace Host;
 /// </summary>
 public sealed class World : IDisposable
 {
-    [ThreadStatic] static World _current;
-    public static World Current => _current;
+    [ThreadStatic] static World? _current;
+    public static World? Current => _current;
+    /// <summary>The world running on this thread; asked for with none running, a fault.</summary>
+    internal static World Running => _current ?? throw new InvalidOperationException("no world is running");
 
     readonly List<GameObject> _objects = new();
     readonly List<Component> _components = new();
@@ -65,7 +67,7 @@ public sealed class World : IDisposable
     // An assembly's reset methods, found once: a run starts many worlds in turn (the tests do).
     static readonly ConcurrentDictionary<Assembly, MethodInfo[]> _resets = new();
 
-    static void ResetClassState(IEnumerable<Assembly> assemblies)
+    static void ResetClassState(IEnumerable<Assembly>? assemblies)
     {
         foreach (var asm in assemblies ?? Array.Empty<Assembly>())
             foreach (var m in _resets.GetOrAdd(asm, ResetMethods)) m.Invoke(null, null);
@@ -107,9 +109,9 @@ public sealed class World : IDisposable
         _objects.Remove(go);
     }
 
-    public GameObject FindWithTag(string tag) => _objects.FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
+    public GameObject? FindWithTag(string tag) => _objects.FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
     public List<GameObject> FindAllWithTag(string tag) => _objects.Where(o => o.Tag == tag && o.ActiveInHierarchy).ToList();
-    public GameObject FindByName(string name) => _objects.FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
+    public GameObject? FindByName(string name) => _objects.FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
                                                 ?? _objects.FirstOrDefault(o => o.Name == name);
     public IEnumerable<T> FindComponents<T>() where T : class => OfKind(typeof(T)).Where(c => c.IsActive).Select(c => (T)(object)c);
 

@@ -12,11 +12,11 @@ public abstract class Collider : Component
     public abstract RectF WorldBounds { get; }
 
     /// <summary>The body that moves this collider: its own or the nearest parent's.</summary>
-    public Rigidbody Body
+    public Rigidbody? Body
     {
         get
         {
-            for (var t = Transform; t != null; t = t.Parent)
+            for (Transform? t = Transform; t != null; t = t.Parent)
                 if (t.GameObject.GetComponent<Rigidbody>() is { } rb) return rb;
             return null;
         }
@@ -65,8 +65,8 @@ public sealed class SphereCollider : Collider
     }
 }
 
-public readonly record struct RaycastHit(Collider Collider, Vector3 Point, float Distance)
+public readonly record struct RaycastHit(Collider? Collider, Vector3 Point, float Distance)
 {
-    public GameObject GameObject => Collider?.GameObject;
-    public Transform Transform => Collider?.Transform;
+    public GameObject? GameObject => Collider?.GameObject;
+    public Transform? Transform => Collider?.Transform;
 }

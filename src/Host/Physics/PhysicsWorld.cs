@@ -19,7 +19,7 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>The nearest live collider on the ray within the distance; optionally only those with a tag.</summary>
-    public bool Raycast(Ray ray, float maxDistance, out RaycastHit hit, string tag = null)
+    public bool Raycast(Ray ray, float maxDistance, out RaycastHit hit, string? tag = null)
     {
         hit = default;
         float best = float.MaxValue;

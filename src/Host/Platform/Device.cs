@@ -29,7 +29,7 @@ public sealed class Device
     public ScreenOrientation Orientation => ScreenHeight > ScreenWidth ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
 
     /// <summary>Opens an absolute http or https address in the default browser; anything else is logged and skipped.</summary>
-    public bool OpenUrl(string url)
+    public bool OpenUrl(string? url)
     {
         if (!IsWebAddress(url))
         {
@@ -44,7 +44,7 @@ public sealed class Device
     /// An absolute http or https address with a host, exactly as written: the address parser would quietly trim
     /// spaces and turn backslashes into slashes, so an address needing either is refused.
     /// </summary>
-    public static bool IsWebAddress(string url) =>
+    public static bool IsWebAddress([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? url) =>
         !string.IsNullOrEmpty(url) && !url.Any(c => char.IsWhiteSpace(c) || char.IsControl(c) || c == '\\')
         && Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
         && !string.IsNullOrEmpty(uri.Host);

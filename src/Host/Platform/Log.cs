@@ -11,12 +11,12 @@ public sealed class Log : IDisposable
 {
     public const long SizeLimit = 1024 * 1024;
 
-    StreamWriter _file;
+    StreamWriter? _file;
     readonly bool _echo;
     readonly List<string> _lines = new();
     readonly object _lock = new();
 
-    public Log(string path, bool echo)
+    public Log(string? path, bool echo)
     {
         _echo = echo;
         if (path == null) return;
@@ -68,9 +68,9 @@ public sealed class Log : IDisposable
     /// A log of no bytes (a run killed before its first line) is used as it is. A pipe or a device shows no length
     /// either: opened for reading and writing, a pipe does not wait for a reader, and neither can seek.
     /// </summary>
-    static FileStream OpenEmpty(string path)
+    static FileStream? OpenEmpty(string path)
     {
-        FileStream fs = null;
+        FileStream? fs = null;
         try
         {
             fs = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
@@ -125,7 +125,7 @@ public sealed class Log : IDisposable
                 Console.Error.WriteLine($"Log file stopped: {e.Message}");
                 var file = _file;
                 _file = null;
-                try { file.Dispose(); } catch (IOException) { }
+                try { file?.Dispose(); } catch (IOException) { }
             }
         }
         if (_echo) Console.WriteLine(line);

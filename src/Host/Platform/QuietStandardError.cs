@@ -19,13 +19,14 @@ public static partial class QuietStandardError
         {
             saved = Dup(StandardError);
             sink = Open("/dev/null", WriteOnly);
-            if (saved >= 0 && sink >= 0) Dup2(sink, StandardError);
+            if (saved >= 0 && sink >= 0) _ = Dup2(sink, StandardError);
             call();
         }
         finally
         {
-            if (saved >= 0) { Dup2(saved, StandardError); Close(saved); }
-            if (sink >= 0) Close(sink);
+            // Nothing is left to do when giving the descriptors back fails: the game goes on either way.
+            if (saved >= 0) { _ = Dup2(saved, StandardError); _ = Close(saved); }
+            if (sink >= 0) _ = Close(sink);
         }
     }
 

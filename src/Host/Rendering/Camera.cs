@@ -16,7 +16,7 @@ public sealed class Camera : Component
     /// <summary>Narrowest aspect shown; narrower windows get bars above and below.</summary>
     public float MinAspect { get; set; }
 
-    public static Camera Main => World.Current?.FindComponents<Camera>().Where(c => c.GameObject.Tag == "MainCamera").FirstOrDefault();
+    public static Camera? Main => World.Current?.FindComponents<Camera>().Where(c => c.GameObject.Tag == "MainCamera").FirstOrDefault();
 
     Vector2 Screen => World.Platform.ScreenSize;
 

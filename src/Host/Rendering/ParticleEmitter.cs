@@ -17,7 +17,7 @@ public sealed class ParticleEmitter : Renderer
     float _playTime, _emitDebt;
     bool _playing;
 
-    public string SpriteName { get; set; }
+    public string? SpriteName { get; set; }
     /// <summary>Particles per second while playing.</summary>
     public float Rate { get; set; }
     /// <summary>Particles thrown at once when play starts.</summary>

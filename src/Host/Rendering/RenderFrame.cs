@@ -18,7 +18,7 @@ public readonly struct DrawCommand
     public Color Outline { get; init; }
     public TextAlign Align { get; init; }
     public bool Bold { get; init; }
-    public string Font { get; init; }
+    public string? Font { get; init; }
 
     public static DrawCommand ForSprite(Sprite s, Matrix3x2 world, Color c, bool flip, int order, float depth) =>
         new() { Kind = DrawKind.Sprite, Sprite = s, World = world, Color = c, FlipX = flip, SortingOrder = order, Depth = depth };

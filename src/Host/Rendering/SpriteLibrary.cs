@@ -12,17 +12,18 @@ namespace Host;
 /// </summary>
 public sealed class SpriteLibrary
 {
-    readonly string _root;
-    readonly ConcurrentDictionary<string, Sprite> _cache = new();
+    readonly string? _root;
+    readonly ConcurrentDictionary<string, Sprite?> _cache = new();
+    static readonly char[] ViewBoxSeparators = { ' ', ',' };
 
-    public SpriteLibrary(string root) => _root = root;
+    public SpriteLibrary(string? root) => _root = root;
 
-    public Sprite Get(string name)
+    public Sprite? Get(string? name)
     {
         if (string.IsNullOrEmpty(name)) return null;
         return _cache.GetOrAdd(name, n =>
         {
-            string path = _root == null ? null : System.IO.Path.Combine(_root, n + ".svg");
+            string? path = _root == null ? null : System.IO.Path.Combine(_root, n + ".svg");
             if (path == null || !File.Exists(path)) return null;
             var (bounds, rasterScale) = ReadHeader(path);
             return new Sprite(n, path, bounds, rasterScale);
@@ -52,7 +53,7 @@ public sealed class SpriteLibrary
             if (reader.NodeType != XmlNodeType.Element || reader.LocalName != "svg") continue;
             var vb = reader.GetAttribute("viewBox");
             if (vb == null) break;
-            var p = vb.Split(new[] { ' ', ',' }, StringSplitOptions.RemoveEmptyEntries)
+            var p = vb.Split(ViewBoxSeparators, StringSplitOptions.RemoveEmptyEntries)
                       .Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
             if (p.Length != 4) break;
             float u = Sprite.UnitsPerWorld;

@@ -3,16 +3,16 @@ namespace Host;
 /// <summary>Draws a picture at the object's transform, tinted (multiplied) by a colour.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    string _spriteName;
-    Sprite _sprite;
+    string? _spriteName;
+    Sprite? _sprite;
 
-    public string SpriteName
+    public string? SpriteName
     {
         get => _spriteName;
         set { _spriteName = value; _sprite = null; }
     }
 
-    public Sprite Sprite => _sprite ??= World.Sprites.Get(_spriteName);
+    public Sprite? Sprite => _sprite ??= World.Sprites.Get(_spriteName);
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
 

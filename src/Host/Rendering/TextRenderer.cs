@@ -13,7 +13,7 @@ public sealed class TextRenderer : Renderer
     public TextAlign Align { get; set; } = TextAlign.Center;
     public bool Bold { get; set; } = true;
     /// <summary>An installed font family to prefer; none, or one the system lacks, means the system's sans-serif.</summary>
-    public string Font { get; set; }
+    public string? Font { get; set; }
 
     public override RectF WorldBounds
     {

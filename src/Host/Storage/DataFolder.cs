@@ -11,23 +11,24 @@ public sealed class DataFolder : IDisposable
     /// <summary>What a held lock answers: the lock cannot be had without waiting (Linux, macOS), or a sharing violation (Windows).</summary>
     const int WouldBlockLinux = 11, WouldBlockMac = 35, SharingViolation = unchecked((int)0x80070020);
 
-    FileStream _lock;
+    FileStream? _lock;
 
     /// <summary>The folder to read from, or null when there is none.</summary>
-    public string Path { get; private init; }
+    public string? Path { get; private init; }
     /// <summary>True when this run holds the folder and may write there.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(Path))]
     public bool Writable => _lock != null;
     /// <summary>Why progress stays in memory, or null.</summary>
-    public string Warning { get; private init; }
+    public string? Warning { get; private init; }
 
     public static DataFolder None { get; } = new();
 
-    public static DataFolder Open(string dir)
+    public static DataFolder Open(string? dir)
     {
         if (string.IsNullOrEmpty(dir)) return None;
         if (!System.IO.Path.IsPathFullyQualified(dir))
             return Refused(null, $"The data folder \"{dir}\" is not an absolute path");
-        for (var up = dir; !string.IsNullOrEmpty(up); up = System.IO.Path.GetDirectoryName(up))
+        for (string? up = dir; !string.IsNullOrEmpty(up); up = System.IO.Path.GetDirectoryName(up))
             if (File.Exists(up)) return Refused(null, $"The data folder \"{dir}\" cannot be made: \"{up}\" is not a folder");
         try { Directory.CreateDirectory(dir); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
@@ -65,7 +66,7 @@ public sealed class DataFolder : IDisposable
         using (SafeFile.CreateFresh(beside, out var probe)) SafeFile.TryDelete(probe);
     }
 
-    static DataFolder Refused(string readable, string why) =>
+    static DataFolder Refused(string? readable, string why) =>
         new() { Path = readable, Warning = why + "; progress is kept for this run only" };
 
     public void Dispose()

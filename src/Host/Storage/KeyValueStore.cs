@@ -19,8 +19,11 @@ public sealed class KeyValueStore
     const double FirstRetrySeconds = 1, LastRetrySeconds = 60;
 
     readonly Dictionary<string, object> _values = new();
-    readonly string _path;
-    readonly bool _writable;
+    readonly string? _path;
+    readonly bool _folderWritable;
+    /// <summary>True when this run may write the file: the folder is held, so the file has a path.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(_path))]
+    bool Writable => _folderWritable && _path != null;
     readonly Log _log;
     readonly HashSet<string> _failuresLogged = new();
     readonly object _writeLock = new();
@@ -33,8 +36,8 @@ public sealed class KeyValueStore
         _log = log;
         if (folder.Path == null) return;
         _path = Path.Combine(folder.Path, FileName);
-        _writable = folder.Writable;
-        Load();
+        _folderWritable = folder.Writable;
+        Load(_path);
     }
 
     string BackupPath => _path + ".bak";
@@ -42,25 +45,25 @@ public sealed class KeyValueStore
     /// <summary>True while the last save failed and the values are kept in memory only.</summary>
     public bool SaveFailing { get; private set; }
 
-    void Load()
+    void Load(string path)
     {
-        bool current = TryRead(_path, out var values), backup = TryRead(BackupPath, out var previous);
-        if (!current) SetAsideIfPresent(_path);
+        bool current = TryRead(path, out var values), backup = TryRead(BackupPath, out var previous);
+        if (!current) SetAsideIfPresent(path);
         if (!backup) SetAsideIfPresent(BackupPath);
         if (current) Take(values);
         else if (backup)
         {
             Take(previous);
             _log.Warning("Progress restored from the backup");
-            _dirty = _writable;
+            _dirty = Writable;
         }
-        if (_writable) SafeFile.RemoveLeftovers(_path);
+        if (Writable) SafeFile.RemoveLeftovers(path);
     }
 
     void SetAsideIfPresent(string path)
     {
         if (SafeFile.Inspect(path, SizeLimit) == FileKind.Missing) return;
-        if (!_writable) { _log.Warning($"{Path.GetFileName(path)} could not be read; ignored"); return; }
+        if (!Writable) { _log.Warning($"{Path.GetFileName(path)} could not be read; ignored"); return; }
         try { _log.Warning($"{Path.GetFileName(path)} could not be read; kept as {Path.GetFileName(SafeFile.SetAside(path, "corrupt"))}"); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -81,7 +84,7 @@ public sealed class KeyValueStore
             if (doc.RootElement.ValueKind != JsonValueKind.Object) return false;
             foreach (var p in doc.RootElement.EnumerateObject())
             {
-                object v = p.Value.ValueKind switch
+                object? v = p.Value.ValueKind switch
                 {
                     JsonValueKind.Number when p.Value.TryGetInt32(out int i) => i,
                     JsonValueKind.String => p.Value.GetString(),
@@ -121,7 +124,7 @@ public sealed class KeyValueStore
     /// <summary>End of a changed frame: the write happens off the frame loop, in order; after a failure, not before the pause is over.</summary>
     internal void FlushIfDirty(double now)
     {
-        if (!_dirty || !_writable || now < _retryAt) return;
+        if (!_dirty || !Writable || now < _retryAt) return;
         // Only the copy of the values is taken here; turning them into JSON is left to the writer too.
         var values = TakeValues();
         lock (_writeLock) _pending = _pending.ContinueWith(_ => Save(ToJson(values), now), TaskScheduler.Default);
@@ -133,7 +136,7 @@ public sealed class KeyValueStore
     /// </summary>
     public void SaveThen(Action<bool> done)
     {
-        if (!_writable) { done(false); return; }
+        if (!Writable) { done(false); return; }
         var values = TakeValues();
         lock (_writeLock)
             _pending = _pending.ContinueWith(_ =>
@@ -148,9 +151,9 @@ public sealed class KeyValueStore
     /// loop, before any later save), so that a value about to be replaced stays on disk. Returns the file's name,
     /// or null when nothing can be kept.
     /// </summary>
-    public string KeepCopy(string why)
+    public string? KeepCopy(string why)
     {
-        if (!_writable) return null;
+        if (!Writable) return null;
         var copy = $"{_path}.{why}-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
         var values = _values.ToArray();
         lock (_writeLock)
@@ -177,7 +180,7 @@ public sealed class KeyValueStore
     public void Flush()
     {
         WaitForSaves();
-        if (_dirty && _writable) Save(ToJson(TakeValues()), _retryAt);
+        if (_dirty && Writable) Save(ToJson(TakeValues()), _retryAt);
     }
 
     KeyValuePair<string, object>[] TakeValues()
@@ -198,12 +201,14 @@ public sealed class KeyValueStore
 
     void Save(string json, double now)
     {
-        string fresh = null;
+        // Saves are only asked for while the folder is held, so the file has a path.
+        var path = _path ?? throw new InvalidOperationException("progress has no file to be saved to");
+        string? fresh = null;
         try
         {
-            fresh = WriteFresh(_path, json);
-            KeepBackup();
-            File.Move(fresh, _path, overwrite: true);
+            fresh = WriteFresh(path, json);
+            KeepBackup(path);
+            File.Move(fresh, path, overwrite: true);
             if (SaveFailing) _log.Info("Progress saved again");
             SaveFailing = false;
             _retryPause = 0;
@@ -221,15 +226,15 @@ public sealed class KeyValueStore
     }
 
     /// <summary>The current file becomes the backup by a copy under a fresh name renamed over it: the old backup stays until then.</summary>
-    void KeepBackup()
+    void KeepBackup(string path)
     {
-        var current = SafeFile.ReadSmall(_path, SizeLimit);
+        var current = SafeFile.ReadSmall(path, SizeLimit);
         if (current != null) File.Move(WriteFresh(BackupPath, current), BackupPath, overwrite: true);
     }
 
     static string WriteFresh(string beside, string text)
     {
-        string fresh = null;
+        string? fresh = null;
         try
         {
             using var fs = SafeFile.CreateFresh(beside, out fresh);

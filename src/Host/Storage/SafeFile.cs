@@ -24,7 +24,7 @@ public static class SafeFile
     }
 
     /// <summary>The text of a small regular file (UTF-8 unless a byte order mark says otherwise), or null when it is anything else or cannot be read.</summary>
-    public static string ReadSmall(string path, long limit)
+    public static string? ReadSmall(string path, long limit)
     {
         if (Inspect(path, limit) != FileKind.Regular) return null;
         try
@@ -59,7 +59,9 @@ public static class SafeFile
     {
         try
         {
-            foreach (var tmp in Directory.EnumerateFileSystemEntries(System.IO.Path.GetDirectoryName(path), System.IO.Path.GetFileName(path) + "*.tmp-*"))
+            var folder = System.IO.Path.GetDirectoryName(path);
+            if (folder == null) return;
+            foreach (var tmp in Directory.EnumerateFileSystemEntries(folder, System.IO.Path.GetFileName(path) + "*.tmp-*"))
                 if (!Directory.Exists(tmp) || new FileInfo(tmp).LinkTarget != null) TryDelete(tmp);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }

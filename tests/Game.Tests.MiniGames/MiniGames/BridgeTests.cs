@@ -102,7 +102,7 @@ public class BridgeTests
             Miss.OtherSilhouette => SilhouetteAt(4),
             Miss.Elsewhere => new Vector2(SilhouetteAt(3).X, 0.1f),
             Miss.Tray => PieceAt(3),
-            _ => new Vector2(Camera.Main.View.Right + 0.3f, -0.5f),
+            _ => new Vector2(GameRun.MainCamera.View.Right + 0.3f, -0.5f),
         };
         using var sounds = new SoundLog(run);
         run.Host.Press(PieceAt(3));
@@ -216,7 +216,7 @@ public class BridgeTests
         // Through the quake, the silhouettes, the tray and the placing: taps, double taps and drags anywhere and from the pieces.
         for (int i = 0; i < 250 && Bridge.mh_trans.ActiveSelf; i++)
         {
-            var view = Camera.Main.View;
+            var view = GameRun.MainCamera.View;
             Vector2 Point() => new(view.X + (float)rnd.NextDouble() * view.Width, view.Y + (float)rnd.NextDouble() * view.Height);
             var onTray = Bridge.mc_panel.mm_item.Where(p => p.GameObject.ActiveInHierarchy).ToList();
             switch (rnd.Next(5))

@@ -132,14 +132,14 @@ public class ChildTouchTests
     /// <summary>A picture's size on the screen, in pixels.</summary>
     static Vector2 Pixels(RectF drawn)
     {
-        var a = Camera.Main.WorldToScreen(new Vector2(drawn.X, drawn.Y));
-        var b = Camera.Main.WorldToScreen(new Vector2(drawn.Right, drawn.Top));
+        var a = GameRun.MainCamera.WorldToScreen(new Vector2(drawn.X, drawn.Y));
+        var b = GameRun.MainCamera.WorldToScreen(new Vector2(drawn.Right, drawn.Top));
         return new Vector2(MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
     }
 
     static void AssertInView(RectF drawn, string what)
     {
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         Assert.True(drawn.X >= view.X && drawn.Right <= view.Right && drawn.Y >= view.Y && drawn.Top <= view.Top, $"{what} ({drawn}) lies wholly in the view ({view})");
     }
 
@@ -148,10 +148,10 @@ public class ChildTouchTests
     {
         using var run = BridgeSteps.AtTray(width: width, height: height);
         float scale = height / 720f;
-        AssertHangsInView(BridgeSteps.Bridge.mc_panel.GameObject.GetComponentInChildren<SpriteRenderer>().WorldBounds);
+        AssertHangsInView(BridgeSteps.Bridge.mc_panel.GameObject.GetComponentInChildren<SpriteRenderer>()!.WorldBounds);
         foreach (var piece in BridgeSteps.Bridge.mc_panel.mm_item)
         {
-            var drawn = piece.GetComponent<SpriteRenderer>().WorldBounds;
+            var drawn = piece.GetComponent<SpriteRenderer>()!.WorldBounds;
             AssertInView(drawn, $"piece {piece.f_GetID()}");
             var px = Pixels(drawn) / scale;
             Assert.True(px.X >= 80 && px.Y >= 80, $"piece {piece.f_GetID()} is drawn {px.X:F0} x {px.Y:F0} px (as at 1280x720)");
@@ -163,7 +163,7 @@ public class ChildTouchTests
     {
         using var run = RideTo(C_Enums.Games._2_repair, width: width, height: height);
         foreach (var r in RepairSteps.Panel.GameObject.GetComponentsInChildren<SpriteRenderer>().Where(r => r.GameObject.Name != "Board"))
-            AssertInView(r.WorldBounds, r.GameObject.Transform.Parent.GameObject.Name);
+            AssertInView(r.WorldBounds, r.GameObject.Transform.Parent!.GameObject.Name);
         AssertHangsInView(RepairSteps.Panel.GameObject.GetComponentsInChildren<SpriteRenderer>().Single(r => r.GameObject.Name == "Board").WorldBounds);
     }
 
@@ -176,7 +176,8 @@ public class ChildTouchTests
         // The board's wooden frame runs 0.06 round the tiles.
         var board = new RectF(tiles.X - 0.06f, tiles.Y - 0.06f, tiles.Width + 0.12f, tiles.Height + 0.12f);
         var field = tunnel.mc_field.Transform.Parent;
-        var mountain = field.GameObject.GetComponentsInChildren<SpriteRenderer>().Where(r => r.Transform.Parent.GameObject.Name == "Field Mountain").ToList();
+        Assert.NotNull(field);
+        var mountain = field.GameObject.GetComponentsInChildren<SpriteRenderer>().Where(r => r.Transform.Parent!.GameObject.Name == "Field Mountain").ToList();
         Assert.Equal(2, mountain.Count);
         foreach (var (what, drawn) in mountain.Select(r => (r.GameObject.Name, r.WorldBounds))
                      .Append(("start button", Picture(tunnel.mc_butStart))).Append(("finish sign", Picture(tunnel.mc_butFinish))))
@@ -185,11 +186,11 @@ public class ChildTouchTests
         AssertInView(Picture(tunnel.mc_butFinish), "the finish sign");
         AssertInView(mountain.Single(r => r.GameObject.Name == "Mouth").WorldBounds, "the tunnel's mouth");
 
-        var hand = tunnel.mc_hint.GameObject.GetComponentInChildren<SpriteRenderer>(true).WorldBounds;
+        var hand = tunnel.mc_hint.GameObject.GetComponentInChildren<SpriteRenderer>(true)!.WorldBounds;
         Assert.True(hand.Width <= C_MG_Tunnel_Field.CellSize * 1.1f && hand.Height <= C_MG_Tunnel_Field.CellSize * 1.1f, $"the hint hand ({hand.Width:F2} x {hand.Height:F2}) is no bigger than a tile");
     }
 
-    static RectF Picture(C_MG_Tunnel_But sign) => sign.GameObject.GetComponentInChildren<SpriteRenderer>().WorldBounds;
+    static RectF Picture(C_MG_Tunnel_But sign) => sign.GameObject.GetComponentInChildren<SpriteRenderer>()!.WorldBounds;
 
     [Fact]
     public void At_a_station_the_arrow_bobs_under_the_destination_s_sign_and_the_whole_window_is_lit()
@@ -202,7 +203,7 @@ public class ChildTouchTests
         for (int i = 0; i < 90; i++)
         {
             run.Frames(1);
-            var drawn = arrow.mh_transArrow.GameObject.GetComponent<SpriteRenderer>().WorldBounds;
+            var drawn = arrow.mh_transArrow.GameObject.GetComponent<SpriteRenderer>()!.WorldBounds;
             highest = MathF.Max(highest, drawn.Top);
             lowest = MathF.Min(lowest, drawn.Y);
             Assert.False(drawn.Overlaps(logo), $"the arrow ({drawn}) leaves the destination's picture ({logo}) in sight");
@@ -247,7 +248,7 @@ public class ChildTouchTests
     /// <summary>A board hanging on ropes that run up out of the view: its sides and its foot are in it.</summary>
     static void AssertHangsInView(RectF board)
     {
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         Assert.InRange(board.X, view.X, view.Right);
         Assert.InRange(board.Right, view.X, view.Right);
         Assert.InRange(board.Y, view.Y, view.Top);
@@ -300,6 +301,7 @@ public class ChildTouchTests
         act();
         Assert.True(run.Until(() => C_ManagerMiniGames.m_isActiveTouch, 2));
         var answer = thing.GameObject.GetComponent<C_NotThisOne>();
+        Assert.NotNull(answer);
         Assert.True(answer.mb_playing, "it still shakes its head when the game takes touches again");
         var at = move == WrongMove.PieceOnTheMeadow ? Drawn(BridgeSteps.Piece(3).GameObject) : RepairSteps.Tool(C_MG_Repair_Item.Rail).f_GetDropPoint();
         run.Press(at);
@@ -342,6 +344,7 @@ public class ChildTouchTests
         // Half-way through its gesture the hand is plainly drawn, wholly in the view.
         run.Seconds(HintHandData.FadeIn + HintHandData.Press);
         var hand = hint.GameObject.GetComponentInChildren<SpriteRenderer>();
+        Assert.NotNull(hand);
         Assert.True(hint.mb_showing && hand.Color.A > 0.9f, "the hand is drawn");
         AssertInView(hand.WorldBounds, "the hint hand");
         run.AssertNothingFailed();

@@ -122,9 +122,9 @@ public class PickTests
     public void A_finger_dragged_far_beyond_the_window_keeps_the_crane_and_its_sight_in_view(int width, int height, float sx, float sy)
     {
         using var run = Start(width, height);
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         var from = Flat(Crane.mh_transCrane.Position);
-        var far = Camera.Main.ScreenToWorld(new Vector2(sx * width, sy * height));
+        var far = GameRun.MainCamera.ScreenToWorld(new Vector2(sx * width, sy * height));
         run.Press(from);
         run.Move(from, far, 0.4);
         run.Move(far, far, 3);

@@ -73,7 +73,7 @@ public class RepairTests
             Assert.False(kostul.mh_boxCollider.Enabled, $"spike {place} is set");
         }
         for (int place = 0; place < 3; place++) Carry(run, C_MG_Repair_Item.Hammer, place);
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         Assert.All(Panel.mmh_kostuls, k =>
         {
             Assert.True(k.mh_spRenHead.IsActive, "the driven spike's head is drawn");

@@ -159,6 +159,7 @@ public class ShakeTests
         using var run = Begin();
         // A stage drawn lower than the weight can reach: nothing is ever met.
         var box = Stone.mm_stoneForShot[0].GetComponent<BoxCollider>();
+        Assert.NotNull(box);
         box.Center -= new Vector2(0, 2);
         run.Swing(40);
         Assert.True(WeightReady);

@@ -43,7 +43,7 @@ public class TrainStopTests
         Assert.False(C_MG_TrainStop_Logotip.md_vagonAnimals.ContainsKey(lowest));
         var animal = C_MG_TrainStop.mc_this.mc_animals.mmh_animals[kind].mh_trans;
         Assert.True(animal.GameObject.ActiveInHierarchy, "the passenger stands on the platform");
-        Assert.True(run.Until(() => animal.Position.X > Camera.Main.View.Right, 20), "it walks off to the right");
+        Assert.True(run.Until(() => animal.Position.X > GameRun.MainCamera.View.Right, 20), "it walks off to the right");
         Assert.True(run.Until(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf, 20), "after the last entry the medals come");
         run.AssertNothingFailed();
     }

@@ -105,7 +105,7 @@ public class TunnelLevelStoreTests
     // A straight turned twice: its picture shows track where it joins none.
     [InlineData("4_2,4_1,4_1,4_1,4_1,4_1,0,0,0,0,0,0,4_1,4_1,4_1,4_1,4_1,4_1,1,1,1,1,1,1,2,2,2,2,2,2")]
     [InlineData("4_1,4_1,4_1,4_1,4_1,4_1,0,0,0,0,0,0,4_1,4_1,4_1,4_1,4_1,4_1,1,1,1,1,1,1,2,2,2,2,2,6_3")]
-    public void A_damaged_level_is_written_again_with_one_warning_and_the_good_ones_are_left_alone(string damaged)
+    public void A_damaged_level_is_written_again_with_one_warning_and_the_good_ones_are_left_alone(string? damaged)
     {
         foreach (int index in new[] { 3, 0 })
         {

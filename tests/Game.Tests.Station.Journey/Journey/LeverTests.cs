@@ -83,7 +83,7 @@ public class LeverTests
     public void The_whole_panel_and_the_lever_stand_inside_the_view_and_the_knob_takes_a_small_finger(int width, int height)
     {
         using var run = RideSteps.Ride(width: width, height: height);
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         foreach (var speed in new[] { 0f, 1f })
         {
             SpeedTo(run, speed);
@@ -96,8 +96,8 @@ public class LeverTests
             }
         }
         // The knob's touch area reaches past its drawn rim (0.16 across) by a margin of at least 16 px all round.
-        float across = RideSteps.Game.mc_panelSpeed.mh_knobCollider.WorldBounds.Width * Camera.Main.PixelsPerUnit;
-        Assert.True(across >= 0.16f * Camera.Main.PixelsPerUnit + 32 && across >= 64, $"the knob's touch area is {across} px across");
+        float across = RideSteps.Game.mc_panelSpeed.mh_knobCollider.WorldBounds.Width * GameRun.MainCamera.PixelsPerUnit;
+        Assert.True(across >= 0.16f * GameRun.MainCamera.PixelsPerUnit + 32 && across >= 64, $"the knob's touch area is {across} px across");
     }
 
     [Theory]
@@ -110,7 +110,7 @@ public class LeverTests
         using var run = RideSteps.Ride();
         SpeedTo(run, speed);
         Assert.Equal(size, C_Game.mc_this.mh_cameraAdd.Size, 3);
-        Assert.Equal(1f, Camera.Main.Size); // the panel and the touches keep their view
+        Assert.Equal(1f, GameRun.MainCamera.Size); // the panel and the touches keep their view
     }
 
     [Fact]

@@ -24,12 +24,12 @@ public class RideRobustnessTests
     public void The_whistle_answers_while_driving_and_during_the_stop_sequence_but_never_during_a_mini_game()
     {
         using var run = RideSteps.Ride();
-        var whistle = Flat(run.Find("Whistle").Transform.Position);
+        var whistle = Flat(run.Get("Whistle").Transform.Position);
         var steam = C_ManagerSostav.mc_this.mh_steam;
         Assert.False(steam.IsAlive);
         Assert.Equal(1, Whistles(run, () => run.Host.Tap(whistle)));
         // A puff of steam rises from the top of the locomotive's picture.
-        var loco = C_ManagerSostav.mc_this.mc_train.GameObject.GetComponentInChildren<SpriteRenderer>().WorldBounds;
+        var loco = C_ManagerSostav.mc_this.mc_train.GameObject.GetComponentInChildren<SpriteRenderer>()!.WorldBounds;
         var puff = steam.WorldBounds.Center;
         Assert.True(steam.LiveCount > 0, "the whistle puffs steam");
         Assert.True(puff.X > loco.X && puff.X < loco.Right && puff.Y > loco.Y + loco.Height / 2,
@@ -82,7 +82,7 @@ public class RideRobustnessTests
         Assert.True(run.PlayUntil(() => C_Game.mc_this.mc_medals.GameObject.ActiveSelf), "the medal ceremony begins");
 
         // Frame by frame: a kill the instant the line is written must find the medals saved.
-        string banked = null;
+        string? banked = null;
         while (banked == null && run.World.Time.Now < 2000)
         {
             run.Frames(1);
@@ -105,12 +105,12 @@ public class RideRobustnessTests
     {
         using var run = RideSteps.Ride();
         var second = C_Game.mc_this.mh_cameraAdd;
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         run.Host.Platform.Resize(width, height);
         run.Frames(2);
-        Assert.Equal(view, Camera.Main.View);
+        Assert.Equal(view, GameRun.MainCamera.View);
         Assert.Equal(view, second.View);
-        var pixels = Camera.Main.PixelRect;
+        var pixels = GameRun.MainCamera.PixelRect;
         Assert.True(pixels.Width <= width + 0.01f && pixels.Height <= height + 0.01f, "the picture fits the window");
         if (width > 1)
         {
@@ -130,7 +130,7 @@ public class RideRobustnessTests
     public void A_ride_begun_in_a_window_of_any_shape_shows_the_whole_train_on_seamless_scenery(int width, int height, float aspect)
     {
         using var run = RideSteps.Ride(width: width, height: height);
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         Assert.Equal(aspect, view.Width / view.Height, 3);
         Assert.Equal(view.X, C_Game.m_minX);
         var sostav = C_ManagerSostav.mc_this;

@@ -88,7 +88,7 @@ public class RideTests
             // Watched between the player's steps: the rock as it shows, the logs as the crane first waits.
             var stone = C_MG_Shake_Stone.mc_this;
             var woods = C_MG_Pick.mc_this.mc_woods;
-            bool[] stages = null;
+            bool[]? stages = null;
             int stage = -1, onTheGround = -1;
             Assert.True(run.PlayUntil(() =>
             {

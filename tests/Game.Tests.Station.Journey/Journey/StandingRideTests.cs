@@ -8,7 +8,7 @@ namespace Game.Tests.Journey;
 /// <summary>The train stands at the start and after every entry: the hint shows the lever, and the meadow lives on.</summary>
 public class StandingRideTests
 {
-    static HintHand Hint => RideSteps.Game.mc_panelSpeed.mh_trans.GameObject.GetComponentInChildren<HintHand>();
+    static HintHand Hint => RideSteps.Game.mc_panelSpeed.mh_trans.GameObject.GetComponentInChildren<HintHand>()!;
 
     /// <summary>Follows one showing of the hand from where it appears: where its fingertip starts and ends.</summary>
     static (Vector2 from, Vector2 to) Showing(GameRun run)
@@ -46,7 +46,7 @@ public class StandingRideTests
         var bg = RideSteps.Game.mc_managerBg;
         var layers = new A_BgCommon[] { bg.mc_bgCommon_1_cloud, bg.mc_bgCommon_2_goru, bg.mc_bgCommon_3_spedniy, bg.mc_bgCommon_4_blizniy, bg.mc_bgCommon_6_relsu };
         float[] Pieces() => layers.SelectMany(l => new[] { l.mh_trans_a.LocalPosition.X, l.mh_trans_b.LocalPosition.X }).ToArray();
-        var sun = run.Find("Sun").Transform;
+        var sun = run.Get("Sun").Transform;
         var passenger = C_ManagerSostav.mc_this.f_Windows().First(w => w.f_GetId() >= 0).mh_spRenAnimal.Transform;
         var pieces = Pieces();
         var (clouds, sunScale, seat) = (bg.mc_bgCommon_1_cloud.mh_trans_a.Position, sun.LocalScale.X, passenger.Position);

@@ -47,6 +47,7 @@ public class BoardingTests
         // A tap is no failed drop: a hop, the right windows flash, no miss sound.
         var sounds = run.RecordSounds();
         var ring = Windows.First(w => w.mc_vagon.me_colors == colour).Transform.Find("Window Seat/Ring");
+        Assert.NotNull(ring);
         run.Host.Tap(BoardingAnimal);
         run.Frames(10);
         Assert.Equal(C_Enums.Anime.HAPPY, animal.mc_anime.me_anime);
@@ -123,7 +124,7 @@ public class BoardingTests
     {
         using var run = new GameRun(seed: 4);
         run.ToBoardingServed();
-        Assert.False(run.Find("Hippo").ActiveInHierarchy);
+        Assert.False(run.Get("Hippo").ActiveInHierarchy);
         var animal = C_Peron.mc_animalActive;
         var stand = animal.mh_trans.Position;
         // A button on the platform (tagged like the animals' touch areas) with no animal behind it.
@@ -145,7 +146,7 @@ public class BoardingTests
         run.ServeAllAtOnce();
         // The fifth portrait: five seconds of stars and balloons, then the fade to the boarding side.
         double fifth = run.World.Time.Now;
-        Assert.True(run.Until(() => run.Find("Fader").ActiveSelf, 8), "the fade starts");
+        Assert.True(run.Until(() => run.Get("Fader").ActiveSelf, 8), "the fade starts");
         Assert.InRange(run.World.Time.Now - fifth, 4.9, 5.1);
         Assert.True(run.Until(() => !C_Peron.m_isPeronOne && C_Peron.mc_animalActive is { } a && a.GameObject.ActiveSelf, 20), "the first animal comes forward");
         var animal = C_Peron.mc_animalActive;

@@ -9,7 +9,7 @@ namespace Game.Tests.Station;
 public class KassaTests
 {
     /// <summary>At the open ticket office; with coins given, the price is those coins whatever the random draws.</summary>
-    static GameRun AtTheKassa(int seed, int[] coins = null)
+    static GameRun AtTheKassa(int seed, int[]? coins = null)
     {
         var run = new GameRun(seed: seed);
         run.ToPlatform();
@@ -26,7 +26,7 @@ public class KassaTests
     {
         var coin = row.mc_MoneyMoving.mh_trans;
         var last = Flat(coin.Position);
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         for (int i = 0; i < 300 && C_KassaMoneyMoving.m_isAuto && C_Kassa.m_moneySyma > 0; i++)
         {
             if (coin.GameObject.ActiveInHierarchy)

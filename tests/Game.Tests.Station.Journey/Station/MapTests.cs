@@ -49,16 +49,18 @@ public class MapTests
     {
         using var run = AtTheMap(out _);
         Assert.True(run.Until(() => HintGrown, 5));
-        var hand = Map.mh_transPointLastFing.Find("Hint Bob/Hand").GameObject.GetComponent<SpriteRenderer>();
+        var hand = Map.mh_transPointLastFing.Find("Hint Bob/Hand")?.GameObject.GetComponent<SpriteRenderer>();
+        Assert.NotNull(hand);
         var touch = Map.mh_transPointLastFing.GameObject.GetComponent<Collider>();
+        Assert.NotNull(touch);
         for (int frame = 0; frame < 150; frame += 10) // the hint breathes: all the way through
         {
             var h = hand.WorldBounds;
             for (int i = 0; i < 8; i++)
             {
                 var stop = Map.mm_transPoint[i];
-                var circle = stop.GameObject.GetComponent<Collider>().WorldBounds;
-                var picture = stop.Find("Picture").GameObject.GetComponent<SpriteRenderer>().WorldBounds;
+                var circle = stop.GameObject.GetComponent<Collider>()!.WorldBounds;
+                var picture = stop.Find("Picture")!.GameObject.GetComponent<SpriteRenderer>()!.WorldBounds;
                 Assert.False(Overlap(h, circle) || Overlap(h, picture), $"the hand covers stop {i}");
                 Assert.True(Vector2.Distance(Centre(touch.WorldBounds), Centre(circle)) > (touch.WorldBounds.Width + circle.Width) / 2,
                     $"the hint's touch circle reaches into stop {i}'s");

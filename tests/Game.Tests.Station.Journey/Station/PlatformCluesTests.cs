@@ -40,7 +40,7 @@ public class PlatformCluesTests
             var animal = C_Peron.mc_animalActive;
             seen.Add(animal.me_animal);
             var bubble = Part(animal, "Bubble");
-            var view = Camera.Main.View;
+            var view = GameRun.MainCamera.View;
             var b = bubble.WorldBounds;
             Assert.True(b.X >= view.X && b.Right <= view.Right && b.Y >= view.Y && b.Top <= view.Top, $"the {animal.me_animal}'s bubble is inside the view: {b} in {view}");
             Assert.Empty(DrawnOver(run, bubble, animal.mh_spRenIconGo));

@@ -45,8 +45,9 @@ public class PlatformVisitTests
         using var run = new GameRun();
         run.ToPlatform();
         Assert.True(run.Until(() => C_Peron.mc_animalActive?.mc_anime.me_anime == C_Enums.Anime.IDDLE, 15), "an animal stands at the hippo");
-        var hippo = run.Find("Hippo");
+        var hippo = run.Get("Hippo");
         var figure = hippo.Transform.Find("Figure");
+        Assert.NotNull(figure);
         var drawn = RectF.FromPoints(hippo.GetComponentsInChildren<SpriteRenderer>()
             .SelectMany(r => new[] { new Vector2(r.WorldBounds.X, r.WorldBounds.Y), new Vector2(r.WorldBounds.Right, r.WorldBounds.Top) }));
         run.Host.Tap(drawn.Center);

@@ -31,8 +31,9 @@ public class RobustnessTests
     {
         using var run = new GameRun();
         run.ToPlatform();
-        var hippo = run.Find("Hippo");
+        var hippo = run.Get("Hippo");
         var figure = hippo.Transform.Find("Figure");
+        Assert.NotNull(figure);
         run.Host.Tap(Flat(hippo.Transform.Position) + new Vector2(0, 0.3f));
         run.Seconds(0.2);
         Assert.NotEqual(Vector3.One, figure.LocalScale);

@@ -18,7 +18,8 @@ public class ButtonTests
     {
         using var run = new GameRun();
         run.Frames(1);
-        var button = run.Find("Button Site").GetComponent<C_Button>();
+        var button = run.Get("Button Site").GetComponent<C_Button>();
+        Assert.NotNull(button);
         var r = new GameObject("r").AddComponent<Receiver>();
         button.f_Click(r, "OnButtonClick");
         run.Seconds(0.3);
@@ -43,7 +44,8 @@ public class ButtonTests
     {
         using var run = new GameRun();
         run.Seconds(0.1);
-        var button = run.Find("Button Site").GetComponent<C_Button>();
+        var button = run.Get("Button Site").GetComponent<C_Button>();
+        Assert.NotNull(button);
         button.me_button = id;
         var r = new GameObject("r").AddComponent<Receiver>();
         var sounds = run.RecordSounds();

@@ -12,12 +12,13 @@ public class CarrierTests
         using var run = new GameRun();
         run.Frames(1);
         var carrier = GameObject.FindWithTag("bridge");
+        Assert.NotNull(carrier);
         Assert.Equal("objBridge", carrier.Name);
         Assert.NotNull(carrier.GetComponent<C_Audio>());
         Assert.NotNull(carrier.Find("au_soundPeriod"));
         C_Bridge.f_SetTrain(4);
         var second = Prefabs.Instantiate(C_Bridge.TemplatePath);
-        second.GetComponent<C_Bridge>().f_Init();
+        second.GetComponent<C_Bridge>()!.f_Init();
         Assert.True(second.Destroyed);
         Assert.Equal(4, C_Bridge.m_idTrain);
         run.World.Scenes.Load("menu");

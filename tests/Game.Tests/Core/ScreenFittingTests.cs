@@ -14,14 +14,14 @@ public class ScreenFittingTests
     {
         using var run = new GameRun(width: w, height: h);
         run.Frames(1);
-        var bg = run.Find("Background");
+        var bg = run.Get("Background");
         Assert.Equal((float)scale, bg.Transform.LocalScale.X, 3);
         Assert.Equal(1f, bg.Transform.LocalScale.Y);
         float left = -(float)w / h;
         Assert.Equal(left, Game.Menu.C_Menu.m_X, 3);
-        Assert.Equal(left, run.Find("Button Quit Anchor").Transform.Position.X, 3);
-        Assert.Equal(-left, run.Find("Button Rate Anchor").Transform.Position.X, 3);
-        Assert.Equal(0f, run.Find("Button Play Anchor").Transform.Position.X, 3);
+        Assert.Equal(left, run.Get("Button Quit Anchor").Transform.Position.X, 3);
+        Assert.Equal(-left, run.Get("Button Rate Anchor").Transform.Position.X, 3);
+        Assert.Equal(0f, run.Get("Button Play Anchor").Transform.Position.X, 3);
     }
 
 
@@ -32,14 +32,14 @@ public class ScreenFittingTests
         run.Frames(1);
         run.Host.Platform.Resize(1024, 768);
         run.Frames(1);
-        Assert.Equal(0.75f, run.Find("Background").Transform.LocalScale.X, 3);
-        Assert.Equal(-4f / 3f, run.Find("Button Quit Anchor").Transform.Position.X, 3);
-        Assert.Equal(1f, run.Find("Heading").Transform.LocalScale.X);
+        Assert.Equal(0.75f, run.Get("Background").Transform.LocalScale.X, 3);
+        Assert.Equal(-4f / 3f, run.Get("Button Quit Anchor").Transform.Position.X, 3);
+        Assert.Equal(1f, run.Get("Heading").Transform.LocalScale.X);
         run.Host.Platform.Resize(720, 1280);
         run.Frames(1);
-        Assert.True(run.Find("Heading").Transform.LocalScale.X < 0.6f, "the heading shrinks to fit a tall window");
+        Assert.True(run.Get("Heading").Transform.LocalScale.X < 0.6f, "the heading shrinks to fit a tall window");
         run.Host.Platform.Resize(0, 0);
         run.Frames(1);
-        Assert.Equal(720f / 1280f / 1.77778f, run.Find("Background").Transform.LocalScale.X, 3);
+        Assert.Equal(720f / 1280f / 1.77778f, run.Get("Background").Transform.LocalScale.X, 3);
     }
 }

@@ -19,7 +19,7 @@ public class FranticInputTests
         var screensSeen = new HashSet<C_Enums.Scene>();
         for (int i = 0; i < 400; i++)
         {
-            var view = Host.Camera.Main.View;
+            var view = GameRun.MainCamera.View;
             Vector2 Point() => new(view.X + (float)rnd.NextDouble() * view.Width, view.Y + (float)rnd.NextDouble() * view.Height);
             switch (rnd.Next(4))
             {
@@ -39,7 +39,7 @@ public class FranticInputTests
         if (run.World.Touch.Suppressed) run.Host.Platform.PressKey(Host.Key.Escape);
         run.Seconds(3);
         Assert.False(run.World.Touch.Suppressed, "no card keeps the touch");
-        Assert.False(run.Find("Fader").ActiveSelf, "no fade is left hanging");
+        Assert.False(run.Get("Fader").ActiveSelf, "no fade is left hanging");
         var (act, expected) = C_Menu.me_scenaCur switch
         {
             C_Enums.Scene.input => ((Action)(() => run.Tap("Button Play")), C_Enums.Scene.selTrain),

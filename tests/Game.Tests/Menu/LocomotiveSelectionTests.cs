@@ -111,7 +111,7 @@ public class LocomotiveSelectionTests
         run.ToWagonSelection();
         run.Host.Platform.PressKey(Key.Escape);
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain, 4));
-        Assert.True(run.Until(() => !run.Find("Fader").ActiveSelf, 3));
+        Assert.True(run.Until(() => !run.Get("Fader").ActiveSelf, 3));
         run.Host.Platform.PressKey(Key.Escape);
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.input, 4));
         Assert.False(run.World.QuitRequested, "Esc on a building screen goes back, it does not ask to quit");

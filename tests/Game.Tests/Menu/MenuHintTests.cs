@@ -36,13 +36,14 @@ public class MenuHintTests
         run.ToLocomotiveSelection();
         var (from, to) = OneShowing(run, 8);
         // Onto the locomotive's silhouette, as the main view shows it...
-        var silhouette = C_Sostav.mc_this.mmh_objSiluets[0].GetComponentInChildren<Host.SpriteRenderer>().WorldBounds;
+        var silhouette = C_Sostav.mc_this.mmh_objSiluets[0].GetComponentInChildren<Host.SpriteRenderer>()!.WorldBounds;
         var low = MenuSteps.OnScreen(new Vector3(silhouette.X, silhouette.Y, 0));
         var high = MenuSteps.OnScreen(new Vector3(silhouette.Right, silhouette.Top, 0));
         Assert.InRange(to.X, low.X, high.X);
         Assert.InRange(to.Y, low.Y, high.Y);
         // ...from the open cell most nearly above it, so the drag goes down more than sideways.
         var cell = C_SelectTrain.mc_this.mlh_cells.Where(c => !c.mh_objcellLock.ActiveSelf).MinBy(c => MathF.Abs(c.Transform.Position.X - to.X));
+        Assert.NotNull(cell);
         Assert.True(Vector2.Distance(from, Flat(cell.Transform.Position) + SelectTrainSceneData.HintGrip) < 1e-3f, "from the cell above");
         Assert.True(MathF.Abs(to.X - from.X) < from.Y - to.Y, "down more than sideways");
 

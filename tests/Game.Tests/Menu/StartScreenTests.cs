@@ -27,7 +27,7 @@ public class StartScreenTests
         GameSetup.Boot(run.World);
         MenuShortcut.Arm(C_Enums.Scene.selVagon, new[] { 2, 0, 1 });
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selVagon, 20));
-        Assert.False(run.Find("Title Screen").ActiveSelf);
+        Assert.False(run.Get("Title Screen").ActiveSelf);
         // All three stand within a few seconds of real time, as a screenshot or the benchmark expects.
         Assert.True(run.Until(() => run.Log.Any(l => l.EndsWith("3 wagon(s) placed", StringComparison.Ordinal)), 3), "the wagons are placed at once");
         Assert.Equal(1f, run.World.Time.TimeScale);

@@ -12,7 +12,7 @@ public class TitleScreenTests
         using var run = new GameRun();
         run.Frames(1);
         Assert.Equal(C_Enums.Scene.input, C_Menu.me_scenaCur);
-        Assert.True(run.Find("Title Screen").ActiveInHierarchy);
+        Assert.True(run.Get("Title Screen").ActiveInHierarchy);
         Assert.False(C_Bridge.m_isUserEnterGame);
         var music = C_Audio.mc_this.au_music;
         Assert.Same(C_Audio.mmp_clipMusic[0], music.Clip);
@@ -22,7 +22,7 @@ public class TitleScreenTests
         run.Seconds(1);
         Assert.Equal(0.55f, music.Volume, 3);
         Assert.False(C_Audio._isWorkMusicCurva);
-        Assert.False(run.Find("Fader").ActiveSelf);
+        Assert.False(run.Get("Fader").ActiveSelf);
     }
 
     [Fact]
@@ -34,13 +34,13 @@ public class TitleScreenTests
         run.World.Scenes.Load(MenuSceneData.SceneName);
         run.Frames(2);
         Assert.Equal(C_Enums.Scene.selTrain, C_Menu.me_scenaCur);
-        var fader = run.Find("Fader");
+        var fader = run.Get("Fader");
         Assert.True(fader.ActiveSelf, "the screen starts black");
-        Assert.True(fader.GetComponent<Host.ScreenRect>().Color.A > 0.9f);
+        Assert.True(fader.GetComponent<Host.ScreenRect>()!.Color.A > 0.9f);
         Assert.Same(C_Audio.mmp_clipMusic[0], C_Audio.mc_this.au_music.Clip);
         Assert.True(C_Audio.mc_this.au_music.IsPlaying);
         Assert.True(run.Until(() => !fader.ActiveSelf, 3), "and fades in");
-        Assert.False(run.Find("Title Screen").ActiveSelf, "the title and its buttons are put away");
+        Assert.False(run.Get("Title Screen").ActiveSelf, "the title and its buttons are put away");
     }
 
     [Fact]
@@ -52,10 +52,10 @@ public class TitleScreenTests
         Assert.Equal(C_Enums.Scene.input, C_Menu.me_scenaCur);
         // press (about 0.69 s), then 1.25 s to black
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain, 3));
-        Assert.False(run.Find("Title Screen").ActiveSelf);
+        Assert.False(run.Get("Title Screen").ActiveSelf);
         Assert.True(C_FaderBase.m_step > 1f);
         run.Seconds(1.3);
-        Assert.False(run.Find("Fader").ActiveSelf);
+        Assert.False(run.Get("Fader").ActiveSelf);
         run.Seconds(4);
         Assert.Same(C_Audio.mmp_clipMusic[1], C_Audio.mc_this.au_music.Clip);
         Assert.Contains(run.Log, l => l == "Scene loaded: \"menu\"");
@@ -70,7 +70,7 @@ public class TitleScreenTests
         run.Host.Tap(new Vector2(0.9f, -0.3f));
         run.Seconds(3);
         Assert.Equal(C_Enums.Scene.input, C_Menu.me_scenaCur);
-        Assert.False(run.Find("Fader").ActiveSelf);
+        Assert.False(run.Get("Fader").ActiveSelf);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public class WagonSelectionTests
     static void BackAndAgain(GameRun run)
     {
         run.Tap(SelectVagonSceneData.BackName);
-        Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain && !run.Find("Fader").ActiveSelf, 6));
+        Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selTrain && !run.Get("Fader").ActiveSelf, 6));
         run.PlaceLocomotive(0);
         run.Host.Tap(run.NextButton());
         Assert.True(run.Until(() => C_Menu.me_scenaCur == C_Enums.Scene.selVagon, 10), "wagon selection opens");
@@ -54,7 +54,7 @@ public class WagonSelectionTests
         C_db.f_AddMoney(10); // a ride's medals: wagons 3 to 9 open, wagon 10 (15 medals) stays locked
         var sounds = run.RecordSounds();
         BackAndAgain(run);
-        var view = Camera.Main.View;
+        var view = GameRun.MainCamera.View;
         bool InView(C_SelectPanelCell c) => c.mh_spRen.WorldBounds.X >= view.X && c.mh_spRen.WorldBounds.Right <= view.Right;
         Assert.True(InView(cells[3]) && !InView(cells[9]), "the first wagon the bank opened is in view, the last is not");
         Assert.True(cells[3].mh_objcellLock.ActiveSelf && cells[3].mh_textMesh.Text == "1", "the child sees the lock it knew");
@@ -75,7 +75,7 @@ public class WagonSelectionTests
         Assert.Equal("15", cells[10].mh_textMesh.Text);
         Assert.All(cells.Take(3), c => Assert.False(c.mh_objcellLock.ActiveSelf));
         Assert.Equal(1f, cells[3].mh_lock.LocalScale.X); // the lock is put back whole for a later ride
-        Assert.Equal(1f, cells[3].mh_lock.GameObject.GetComponent<SpriteRenderer>().Color.A);
+        Assert.Equal(1f, cells[3].mh_lock.GameObject.GetComponent<SpriteRenderer>()!.Color.A);
         run.Host.Drag(new Vector2(-1.2f, 0.85f), new Vector2(1.6f, 0.85f));
         run.PlaceWagon(3);
 
@@ -130,7 +130,7 @@ public class WagonSelectionTests
 
         var placed = C_Sostav.mlc_sostav;
         Assert.Equal(new[] { 1, 1, 0 }, placed.Select(v => v.m_idVagon));
-        Assert.Equal(new[] { "Vagon_0", "Vagon_1", "Vagon_2" }, placed.Select(v => v.Transform.Parent.GameObject.Name));
+        Assert.Equal(new[] { "Vagon_0", "Vagon_1", "Vagon_2" }, placed.Select(v => v.Transform.Parent!.GameObject.Name));
         Assert.All(placed, v => Assert.Equal(v.f_GetPosInSostave(), v.Transform.LocalPosition));
 
         // the next button comes only with the hand
@@ -154,7 +154,7 @@ public class WagonSelectionTests
         var middle = C_Sostav.mlc_sostav[1];
         Assert.Equal(0, middle.m_idVagon);
         Assert.True(run.Until(() => !MenuSteps.PanelBlocked, 2));
-        Assert.Equal("Vagon_1", middle.Transform.Parent.GameObject.Name);
+        Assert.Equal("Vagon_1", middle.Transform.Parent!.GameObject.Name);
         Assert.Equal(middle.f_GetPosInSostave(), middle.Transform.LocalPosition);
         Assert.True(middle.mh_boxCollider.Enabled);
         Assert.Equal(new[] { before[0], middle, before[2] }, C_Sostav.mlc_sostav);

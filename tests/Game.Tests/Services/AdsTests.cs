@@ -41,12 +41,13 @@ public class AdsTests
     {
         using var run = Run(new AdsSettings { StoreType = store, GooglePlayPackageName = package, HuaweiAppId = "C1020304", AppleAppId = "id998877" }, out var client);
         Assert.True(ZeruzAdi.Init());
+        Assert.NotNull(client.Settings);
         Assert.Equal(toPlugin, client.Settings.PackageName);
         Assert.Equal((int)store, client.Settings.EStoreType);
         Assert.Equal(googleId, ZeruzAdi.getInstance.GetGoogleAppID());
         Assert.Equal(store, ZeruzAdi.getInstance.GetStoreType());
         Assert.Contains("Create _ZeruzAdi ...", run.Log);
-        var manager = run.Find("_ZeruzAdi");
+        var manager = run.Get("_ZeruzAdi");
         Assert.True(manager.Persistent);
     }
 
@@ -174,7 +175,9 @@ public class AdsTests
         client.InterstitialAnswer = true;
         int closed = 0;
         Assert.True(PeltaSupport.InterstitialShow(() => closed++));
+        Assert.NotNull(client.Platform);
         client.Platform.OnInterstitialClosed();
+        Assert.NotNull(client.Platform);
         client.Platform.OnInterstitialClosed();
         Assert.Equal(1, closed);
 
@@ -182,6 +185,7 @@ public class AdsTests
         PeltaSupport.InterstitialShow(() => stale++);
         client.InterstitialAnswer = false;
         Assert.False(PeltaSupport.InterstitialShow(null));
+        Assert.NotNull(client.Platform);
         client.Platform.OnInterstitialClosed();
         Assert.Equal(0, stale);
         Assert.Equal(3, client.Count("InterstitialShow"));

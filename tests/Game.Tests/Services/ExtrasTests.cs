@@ -27,7 +27,7 @@ public class ExtrasTests
     public void A_rating_sends_analytics_up_to_98_opens_the_store_from_4_and_always_reaches_the_title_screen(int rating, bool analytics, bool store)
     {
         using var run = Title(out var extras);
-        Assert.True(run.Find("Button Rate").ActiveSelf);
+        Assert.True(run.Get("Button Rate").ActiveSelf);
         run.Tap("Button Rate");
         run.PassGate();
         Assert.True(run.Until(() => extras.Count("ShowRateDialog") == 1, 2));
@@ -39,7 +39,7 @@ public class ExtrasTests
         const string storePage = "Link skipped (not an http or https address): market://details?id=com.meadowline.game";
         Assert.Equal(store, run.Log.Contains(storePage));
         Assert.Empty(run.Host.Platform.OpenedUrls);
-        Assert.False(run.Find("Button Rate").ActiveSelf, "rated: the rate button goes");
+        Assert.False(run.Get("Button Rate").ActiveSelf, "rated: the rate button goes");
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public class ExtrasTests
     {
         using var run = Title(out var extras, stored);
         Assert.True(extras.Count("GetRateValue") >= 1);
-        Assert.Equal(shown, run.Find("Button Rate").ActiveSelf);
+        Assert.Equal(shown, run.Get("Button Rate").ActiveSelf);
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public class ExtrasTests
         extras.RateValue = 5;
         extras.FailOn = "GetRateValue";
         run.ToTitle();
-        Assert.True(run.Find("Button Rate").ActiveSelf);
+        Assert.True(run.Get("Button Rate").ActiveSelf);
         Assert.Equal(0, Extras.GetRateValue());
         Assert.Contains(run.Log, l => l.StartsWith("Extras call \"GetRateValue\" failed"));
     }
@@ -202,13 +202,13 @@ public class ExtrasTests
         using var run = new GameRun();
         run.Seconds(0.5);
         Assert.Null(PeltaExtra.getInstance);
-        Assert.True(run.Find("Button Rate").ActiveSelf);
+        Assert.True(run.Get("Button Rate").ActiveSelf);
         run.Tap("Button Site");
         run.Tap("Button Rate");
         run.Seconds(1.5);
         Assert.Empty(run.Host.Platform.OpenedUrls);
         Assert.Null(run.Find("Overlay Rate"));
-        Assert.True(run.Find("Button Rate").ActiveSelf);
+        Assert.True(run.Get("Button Rate").ActiveSelf);
         Assert.False(run.World.QuitRequested);
     }
 }

@@ -11,7 +11,7 @@ public class GateTests
 {
     const string Site = "https://meadowline.example/";
 
-    static GameRun Title(string dataDir = null)
+    static GameRun Title(string? dataDir = null)
     {
         var run = new GameRun(dataDir, fullStart: true);
         run.ToTitle();
@@ -84,7 +84,7 @@ public class GateTests
         Assert.Single(run.Log, l => l.EndsWith(opens ? "gate for the site: passed" : "gate for the site: closed", StringComparison.Ordinal));
         Assert.False(run.World.Touch.Suppressed);
         Assert.Equal(Game.Core.C_Enums.Scene.input, C_Menu.me_scenaCur);
-        Assert.True(run.Find("Title Screen").ActiveInHierarchy, "the child is still in the game");
+        Assert.True(run.Get("Title Screen").ActiveInHierarchy, "the child is still in the game");
     }
 
     [Theory]
@@ -118,8 +118,8 @@ public class GateTests
         run.Seconds(0.3);
         int first = run.GateAnswer() / 10;
         Type(run, first);
-        Assert.Equal(OverlayScene.DigitSprite(first), run.Find("Gate Answer 0").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().SpriteName);
-        Assert.Null(run.Find("Gate Answer 1").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().SpriteName);
+        Assert.Equal(OverlayScene.DigitSprite(first), run.Get("Gate Answer 0").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.SpriteName);
+        Assert.Null(run.Get("Gate Answer 1").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.SpriteName);
         Assert.True(GateUp(run), "half an answer keeps the gate open");
         run.Tap("Button Play"); // behind the card: the gate owns the touch; outside the card it only closes
         Assert.True(run.Until(() => !GateUp(run), 2));
@@ -136,18 +136,18 @@ public class GateTests
         {
             using (var run = Title(data))
             {
-                Assert.True(run.Find("Button Rate").ActiveSelf);
+                Assert.True(run.Get("Button Rate").ActiveSelf);
                 run.Tap("Button Rate");
                 run.PassGate();
                 Assert.True(run.Until(() => run.Find("Overlay Rate") != null, 2));
                 run.Seconds(0.4);
                 run.TapOverlay("Overlay Star 3");
-                Assert.True(run.Until(() => !run.Find("Button Rate").ActiveSelf, 2));
+                Assert.True(run.Until(() => !run.Get("Button Rate").ActiveSelf, 2));
             }
             using (var again = Title(data))
             {
                 Assert.Equal(3, PeltaExtra.getInstance.GetRateValue());
-                Assert.False(again.Find("Button Rate").ActiveSelf, "a rated game does not ask again");
+                Assert.False(again.Get("Button Rate").ActiveSelf, "a rated game does not ask again");
             }
         }
         finally

@@ -24,11 +24,12 @@ public static class OverlaySteps
         var row = string.Concat(panel.Transform.Children.Select(c => c.GameObject)
             .Where(g => g.Name.StartsWith("Gate Task ", StringComparison.Ordinal))
             .OrderBy(g => g.Transform.LocalPosition.X)
-            .Select(g => g.GetComponent<Host.SpriteRenderer>().SpriteName switch
+            .Select(g => g.GetComponent<Host.SpriteRenderer>()!.SpriteName switch
             {
                 OverlaySceneData.Gate.Times => "x",
                 OverlaySceneData.Gate.EqualsSign => "=",
-                var digit => digit[^1..],
+                { } digit => digit[^1..],
+                null => throw new InvalidOperationException("a cell of the sum shows no picture"),
             }));
         Assert.EndsWith("=", row);
         var numbers = row.TrimEnd('=').Split('x').Select(int.Parse).ToArray();

@@ -84,9 +84,9 @@ public class OverlayTests
         run.Seconds(0.4);
         run.TapOverlay($"Overlay Star {star}");
         run.Frames(3);
-        var lit = Enumerable.Range(1, 5).Select(i => run.Find($"Overlay Star {i}").GetComponent<SpriteRenderer>().SpriteName == OverlaySceneData.StarFull);
+        var lit = Enumerable.Range(1, 5).Select(i => run.Find($"Overlay Star {i}")!.GetComponent<SpriteRenderer>()!.SpriteName == OverlaySceneData.StarFull);
         Assert.Equal(Enumerable.Range(1, 5).Select(i => i <= star), lit);
-        Assert.True(run.Until(() => !run.Find("Button Rate").ActiveSelf, 2), "rated: the rate button goes");
+        Assert.True(run.Until(() => !run.Get("Button Rate").ActiveSelf, 2), "rated: the rate button goes");
         Assert.Equal(star, PeltaExtra.getInstance.GetRateValue());
         Assert.Equal(star >= 4, run.Log.Any(l => l.Contains("market://details?id=com.meadowline.game")));
     }
@@ -102,7 +102,7 @@ public class OverlayTests
         run.TapOverlay("Overlay Not Now");
         Assert.True(run.Until(() => !Up(run, "Overlay Rate"), 1));
         run.Seconds(0.5);
-        Assert.True(run.Find("Button Rate").ActiveSelf);
+        Assert.True(run.Get("Button Rate").ActiveSelf);
         Assert.Equal(0, PeltaExtra.getInstance.GetRateValue());
     }
 
@@ -111,13 +111,13 @@ public class OverlayTests
     [InlineData("Overlay Button 2", EButtonResponse._NO)]
     [InlineData("Overlay Button 3", EButtonResponse._LAITER)]
     [InlineData(null, EButtonResponse._ESC)]
-    public void A_pop_up_answers_with_the_button_tapped_or_escape(string button, EButtonResponse expected)
+    public void A_pop_up_answers_with_the_button_tapped_or_escape(string? button, EButtonResponse expected)
     {
         using var run = Title();
         var answers = new List<EButtonResponse>();
         PeltaExtra.getInstance.PopupsShow(answers.Add, "A new engine!", "Shall we go and see it?", "Yes", "No", "Later");
         run.Seconds(0.4);
-        Assert.Equal("A new engine!", run.Find("Overlay Popup").Find("Panel/Title").GetComponent<TextRenderer>().Text);
+        Assert.Equal("A new engine!", run.Get("Overlay Popup").Find("Panel/Title")!.GetComponent<TextRenderer>()!.Text);
         if (button == null) run.Host.Platform.PressKey(Key.Escape);
         else run.TapOverlay(button);
         Assert.True(run.Until(() => answers.Count > 0, 1));
@@ -133,12 +133,12 @@ public class OverlayTests
         PeltaExtra.getInstance.ShowToastLong("Second");
         run.Frames(1);
         Assert.Single(run.World.Objects, o => o.Name == "Overlay Toast");
-        Assert.Equal("First", run.Find("Overlay Toast").Find("Message").GetComponent<TextRenderer>().Text);
+        Assert.Equal("First", run.Get("Overlay Toast").Find("Message")!.GetComponent<TextRenderer>()!.Text);
         Assert.False(run.World.Touch.Suppressed);
         run.Seconds(2.2);
-        Assert.Equal("First", run.Find("Overlay Toast").Find("Message").GetComponent<TextRenderer>().Text);
+        Assert.Equal("First", run.Get("Overlay Toast").Find("Message")!.GetComponent<TextRenderer>()!.Text);
         run.Seconds(0.5);
-        Assert.Equal("Second", run.Find("Overlay Toast").Find("Message").GetComponent<TextRenderer>().Text);
+        Assert.Equal("Second", run.Get("Overlay Toast").Find("Message")!.GetComponent<TextRenderer>()!.Text);
         run.Seconds(3.6);
         Assert.NotNull(run.Find("Overlay Toast"));
         run.Seconds(0.6);
@@ -170,7 +170,7 @@ public class OverlayTests
     {
         using var run = Title(720, 1280);
         OpenQuit(run);
-        var card = run.Find("Overlay Quit").Find("Panel/Card").GetComponent<SpriteRenderer>().WorldBounds;
+        var card = run.Get("Overlay Quit").Find("Panel/Card")!.GetComponent<SpriteRenderer>()!.WorldBounds;
         var view = OverlayScene.Camera.View;
         Assert.True(card.X >= view.X && card.Right <= view.Right, "the card fits the width");
         run.TapOverlay("Overlay Yes");
@@ -214,7 +214,8 @@ public class OverlayTests
         }
         Assert.True(run.Until(() => Up(run, card), 2));
         run.Seconds(0.5);
-        var dialog = run.Find(card).GetComponent<OverlayDialog>();
+        var dialog = run.Find(card)!.GetComponent<OverlayDialog>();
+        Assert.NotNull(dialog);
         float pixelsPerUnit = 720 / (2 * OverlayScene.Camera.Size);
         Assert.NotEmpty(dialog.Buttons);
         Assert.All(dialog.Buttons, b =>
@@ -222,10 +223,10 @@ public class OverlayTests
             Assert.True(b.picture.WorldBounds.Height * pixelsPerUnit >= 64, $"{b.picture.GameObject.Name} is {b.picture.WorldBounds.Height * pixelsPerUnit:0} px tall");
             Assert.NotNull(b.picture.SpriteName);
         });
-        Assert.False(run.Find("Heading").ActiveInHierarchy, "nothing of the title shows around the card");
+        Assert.False(run.Get("Heading").ActiveInHierarchy, "nothing of the title shows around the card");
         run.Host.Platform.PressKey(Key.Escape);
         Assert.True(run.Until(() => !Up(run, card), 2));
         run.Frames(2);
-        Assert.True(run.Find("Heading").ActiveInHierarchy, "the heading is back once the card has gone");
+        Assert.True(run.Get("Heading").ActiveInHierarchy, "the heading is back once the card has gone");
     }
 }

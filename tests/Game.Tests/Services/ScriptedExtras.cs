@@ -12,8 +12,8 @@ public sealed class ScriptedExtras : IPlugin
     public readonly List<(string method, object[] args)> Calls = new();
     public int RateValue;
     /// <summary>A method whose call fails, as a plug-in that cannot show its dialog.</summary>
-    public string FailOn;
-    IOnClient _proxy;
+    public string? FailOn;
+    IOnClient? _proxy;
 
     public static ScriptedExtras Install()
     {
@@ -22,7 +22,7 @@ public sealed class ScriptedExtras : IPlugin
         return plugin;
     }
 
-    public object Call(string _method, params object[] _args)
+    public object? Call(string _method, params object[] _args)
     {
         Calls.Add((_method, _args));
         if (_method == FailOn) throw new InvalidOperationException("the dialog cannot be shown");
@@ -33,7 +33,7 @@ public sealed class ScriptedExtras : IPlugin
     public object[] Last(string method) => Calls.Last(c => c.method == method).args;
 
     /// <summary>Makes the plug-in's callback, by its protocol name, on the next frame.</summary>
-    public void Answer(string callback, int value) => World.Current.Post(() =>
+    public void Answer(string callback, int value) => (World.Current ?? throw new InvalidOperationException("no game is running")).Post(() =>
     {
         Assert.True(MethodCaller.Has(_proxy, callback), $"the client takes no callback \"{callback}\"");
         MethodCaller.Call(_proxy, callback, value);

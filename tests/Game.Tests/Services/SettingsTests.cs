@@ -25,7 +25,7 @@ public class SettingsTests
     [InlineData(null)]
     [InlineData("{ \"ads\": { \"storeType\": \"Moon\" } }")]
     [InlineData("{ not json")]
-    public void A_missing_or_broken_settings_file_gives_empty_settings_with_a_warning_and_the_game_still_starts(string text)
+    public void A_missing_or_broken_settings_file_gives_empty_settings_with_a_warning_and_the_game_still_starts(string? text)
     {
         var path = Path.Combine(Path.GetTempPath(), $"services-{Guid.NewGuid():N}.json");
         if (text != null) File.WriteAllText(path, text);
@@ -69,6 +69,7 @@ public class SettingsTests
             extras.Answer("OnAppTryQuit", (int)EButtonResponse._NO);
             run.Frames(2);
 
+            Assert.NotNull(ads.Settings);
             Assert.Equal((account, token), (ads.Settings.ZeruzAdiAccountId, ads.Settings.ZeruzAdiToken));
             Assert.Contains("https://pelta.example/game/com.pelta.rail", run.Host.Platform.OpenedUrls);
             Assert.DoesNotContain(run.Log, l => l.Contains(account) || l.Contains(token));

@@ -17,7 +17,8 @@ public class StartUpTests
     {
         using var run = new GameRun(fullStart: true);
         Assert.Equal(0, run.World.Scenes.CurrentIndex);
-        var logo = run.Find("Canvas Landscape").Find("Logo").GetComponent<SpriteRenderer>();
+        var logo = run.Get("Canvas Landscape").Find("Logo")!.GetComponent<SpriteRenderer>();
+        Assert.NotNull(logo);
 
         run.Frames(1);
         Assert.NotNull(ZeruzAdi.getInstance);
@@ -52,16 +53,16 @@ public class StartUpTests
     public void Only_the_canvas_of_the_window_orientation_is_shown_and_faded(int width, int height, bool portrait)
     {
         using var run = new GameRun(fullStart: true, width: width, height: height);
-        var shown = run.Find(portrait ? "Canvas Portrait" : "Canvas Landscape");
-        var hidden = run.Find(portrait ? "Canvas Landscape" : "Canvas Portrait");
+        var shown = run.Get(portrait ? "Canvas Portrait" : "Canvas Landscape");
+        var hidden = run.Get(portrait ? "Canvas Landscape" : "Canvas Portrait");
         run.Seconds(1.2);
         Assert.True(shown.ActiveSelf);
         Assert.False(hidden.ActiveSelf);
-        Assert.True(shown.Find("Logo").GetComponent<SpriteRenderer>().Color.A > 0.8f);
-        Assert.Equal(0f, hidden.Find("Logo").GetComponent<SpriteRenderer>().Color.A);
+        Assert.True(shown.Find("Logo")!.GetComponent<SpriteRenderer>()!.Color.A > 0.8f);
+        Assert.Equal(0f, hidden.Find("Logo")!.GetComponent<SpriteRenderer>()!.Color.A);
         run.Seconds(1.6);
-        Assert.True(shown.Find("Background").GetComponent<ScreenRect>().Color.A < 1f, "the background fades last");
-        Assert.Equal(1f, hidden.Find("Background").GetComponent<ScreenRect>().Color.A);
+        Assert.True(shown.Find("Background")!.GetComponent<ScreenRect>()!.Color.A < 1f, "the background fades last");
+        Assert.Equal(1f, hidden.Find("Background")!.GetComponent<ScreenRect>()!.Color.A);
     }
 
     [Fact]
@@ -103,7 +104,7 @@ public class StartUpTests
         ads.StartsAtOnce = false;
         run.ToTitle();
         Assert.Null(PeltaExtra.getInstance);
-        Assert.True(run.Find("Button Rate").ActiveSelf, "no rating known: the rate button stays");
+        Assert.True(run.Get("Button Rate").ActiveSelf, "no rating known: the rate button stays");
 
         run.Tap("Button Site");
         run.Tap("Button Rate");
@@ -112,6 +113,7 @@ public class StartUpTests
         Assert.DoesNotContain(run.World.Objects, o => o.Name.StartsWith("Overlay"));
         Assert.False(run.World.QuitRequested);
 
+        Assert.NotNull(ads.Platform);
         ads.Platform.OnStart();
         Assert.NotNull(PeltaExtra.getInstance);
         Assert.Single(run.Log, l => l == "Create _PeltaExtra ...");

@@ -64,7 +64,7 @@ public class CommandLineTests
     /// The program run on arguments made from a fresh folder and a plain file in it ("mine", which must stay so):
     /// its status and its error output, with the file's path written {file}. The check runs before the folder goes.
     /// </summary>
-    static (int status, string err) RunInScratch(Func<string, string, string[]> args, Action<string> check = null)
+    static (int status, string err) RunInScratch(Func<string, string, string[]> args, Action<string>? check = null)
     {
         var dir = Directory.CreateTempSubdirectory("meadowline-refused-").FullName;
         try
@@ -121,7 +121,7 @@ public class CommandLineTests
     [InlineData(0, "2,5", "--wagons: wagon 5 is locked until the bank holds 1 medal")]
     [InlineData(5, "6,7", "--wagons: wagon 7 is locked until the bank holds 6 medals")]
     [InlineData(85, "23,22,21", null)]
-    public void Wagons_are_placed_only_where_the_bank_has_opened_them(int bank, string wagons, string problem)
+    public void Wagons_are_placed_only_where_the_bank_has_opened_them(int bank, string wagons, string? problem)
     {
         var dir = Directory.CreateTempSubdirectory("meadowline-locks-").FullName;
         try

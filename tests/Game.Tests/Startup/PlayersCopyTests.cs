@@ -14,6 +14,7 @@ public class PlayersCopyTests
         get
         {
             var v = typeof(GameSetup).Assembly.GetName().Version;
+            Assert.NotNull(v);
             return $"{v.Major}.{v.Minor}.{v.Build}";
         }
     }

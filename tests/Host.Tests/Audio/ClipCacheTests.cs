@@ -39,14 +39,14 @@ public sealed class ClipCacheTests : StorageFixture
 
     byte[] Key(bool tunesOnDemand = false) => ClipLibrary.CacheKey(_definitions, OnDemand(tunesOnDemand));
 
-    IReadOnlyDictionary<string, AudioClip> Kept(bool tunesOnDemand = false) =>
+    IReadOnlyDictionary<string, AudioClip>? Kept(bool tunesOnDemand = false) =>
         ClipSetFile.TryRead(CachePath, ClipLibrary.SynthVersion, ClipLibrary.SampleRate, Key(tunesOnDemand));
 
     /// <summary>Clips under the current key whose samples no synthesis makes: reading them back shows the file was used.</summary>
     static AudioClip[] Marked(bool tunesOnDemand = false) =>
         [new AudioClip("Sounds/chime", new short[] { 1, 2, 3 }, ClipLibrary.SampleRate), .. tunesOnDemand ? Array.Empty<AudioClip>() : [new AudioClip("Sounds/tune", new short[] { 4 }, ClipLibrary.SampleRate)]];
 
-    static void AssertSameClips(IReadOnlyDictionary<string, AudioClip> expected, IReadOnlyDictionary<string, AudioClip> actual)
+    static void AssertSameClips(IReadOnlyDictionary<string, AudioClip> expected, IReadOnlyDictionary<string, AudioClip>? actual)
     {
         Assert.NotNull(actual);
         Assert.Equal(expected.Keys.Order(StringComparer.Ordinal), actual.Keys.Order(StringComparer.Ordinal));

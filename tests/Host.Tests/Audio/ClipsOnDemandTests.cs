@@ -48,11 +48,11 @@ public sealed class ClipsOnDemandTests : IDisposable
     }
 
     /// <summary>The run's sound with the tune made on the test's worker.</summary>
-    private AudioSystem Start(Func<AudioClip> recipe = null) => Start(Task.FromResult(Set(recipe)));
+    private AudioSystem Start(Func<AudioClip>? recipe = null) => Start(Task.FromResult(Set(recipe)));
 
     private AudioSystem Start(Task<ClipSet> clips) => new(clips, log, null, muted: false, worker);
 
-    private ClipSet Set(Func<AudioClip> recipe = null) => new(
+    private ClipSet Set(Func<AudioClip>? recipe = null) => new(
         new Dictionary<string, AudioClip> { ["sfx/click"] = new("sfx/click", new float[100], Rate) },
         new Dictionary<string, Func<AudioClip>> { [Tune] = recipe ?? MakeSaw });
 
@@ -94,9 +94,9 @@ public sealed class ClipsOnDemandTests : IDisposable
     public void A_voice_on_a_tune_not_made_yet_waits_silently_at_its_start_then_sounds_from_its_first_sample(bool loop, bool silentDevice)
     {
         var audio = Start();
-        var tune = audio.Load(Tune);
+        var tune = audio.LoadExpected(Tune);
         Ticks(audio, 10);
-        Assert.Same(tune, audio.Load(Tune));
+        Assert.Same(tune, audio.LoadExpected(Tune));
         Assert.Empty(tune.Pcm);
         Assert.Equal(0, worker.Queued);
         Assert.Equal(0, Made);
@@ -111,7 +111,7 @@ public sealed class ClipsOnDemandTests : IDisposable
         Assert.Equal(1, worker.Queued);
         worker.RunAll();
         Assert.Empty(tune.Pcm); // made, but filled in on the game's thread only
-        Assert.Same(tune, audio.Load(Tune));
+        Assert.Same(tune, audio.LoadExpected(Tune));
 
         if (silentDevice)
         {
@@ -131,7 +131,7 @@ public sealed class ClipsOnDemandTests : IDisposable
     public void A_tune_no_voice_plays_any_more_is_let_go_and_made_again_the_same_when_played_again()
     {
         var audio = Start();
-        var tune = audio.Load(Tune);
+        var tune = audio.LoadExpected(Tune);
         var voice = audio.Mixer.Play(tune, loop: true);
         audio.Tick(Frame);
         worker.RunAll();
@@ -162,10 +162,10 @@ public sealed class ClipsOnDemandTests : IDisposable
     public void A_making_for_a_tune_stopped_before_it_is_done_is_dropped_unless_the_tune_is_played_again_meanwhile(bool playedAgain)
     {
         var audio = Start();
-        var tune = audio.Load(Tune);
+        var tune = audio.LoadExpected(Tune);
         audio.Mixer.Play(tune, loop: true).Stop();
         Ticks(audio, 3);
-        var again = playedAgain ? audio.Mixer.Play(tune, loop: true) : null;
+        Voice? again = playedAgain ? audio.Mixer.Play(tune, loop: true) : null;
         Ticks(audio, 3);
 
         Assert.Equal(1, worker.Queued);
@@ -178,7 +178,7 @@ public sealed class ClipsOnDemandTests : IDisposable
         Assert.Equal(1, Made);
         Assert.Equal(0, worker.Queued);
         if (playedAgain)
-            Assert.True(again.IsPlaying && tune.Length > 0);
+            Assert.True(again is { IsPlaying: true } && tune.Length > 0);
         else
             Assert.True(AllMadeSamplesCollected());
     }
@@ -187,7 +187,7 @@ public sealed class ClipsOnDemandTests : IDisposable
     public void A_tune_that_cannot_be_made_is_one_warning_and_stays_silent()
     {
         var audio = Start(() => throw new InvalidOperationException("out of notes"));
-        var tune = audio.Load(Tune);
+        var tune = audio.LoadExpected(Tune);
         var oneShot = audio.Mixer.Play(tune);
         audio.Tick(Frame);
         worker.RunAll();
@@ -214,7 +214,7 @@ public sealed class ClipsOnDemandTests : IDisposable
             go.Wait();
             return Saw();
         })), log, null, muted: false);
-        var tune = audio.Load(Tune);
+        var tune = audio.LoadExpected(Tune);
         var voice = audio.Mixer.Play(tune, loop: true);
         Ticks(audio, 5);
         Assert.Empty(tune.Pcm);
@@ -237,13 +237,13 @@ public sealed class ClipsOnDemandTests : IDisposable
     {
         var making = new TaskCompletionSource<ClipSet>();
         var audio = Start(making.Task);
-        var early = audio.Load(Tune);
+        var early = audio.LoadExpected(Tune);
         var voice = audio.Mixer.Play(early, loop: true);
         Ticks(audio, 3);
 
         making.SetResult(Set());
         audio.Tick(Frame);
-        Assert.Same(early, audio.Load(Tune));
+        Assert.Same(early, audio.LoadExpected(Tune));
         Assert.Equal(1, worker.Queued);
         worker.RunAll();
         audio.Tick(0);
@@ -275,7 +275,7 @@ public sealed class ClipsOnDemandTests : IDisposable
         Assert.Equal(new[] { "Sounds/chime" }, set.Made.Keys);
         Assert.Equal(new[] { "Sounds/0_Music/tune" }, set.OnDemand.Keys);
         var audio = Start(Task.FromResult(set));
-        var tune = audio.Load("Sounds/0_Music/tune");
+        var tune = audio.LoadExpected("Sounds/0_Music/tune");
         audio.Mixer.Play(tune, loop: true);
         audio.Tick(0);
         worker.RunAll();
@@ -283,6 +283,6 @@ public sealed class ClipsOnDemandTests : IDisposable
 
         Assert.True(tune.Length > 1, "the tune was not made");
         Assert.Equal(all["Sounds/0_Music/tune"].Pcm, tune.Pcm);
-        Assert.Equal(all["Sounds/chime"].Pcm, audio.Load("Sounds/chime").Pcm);
+        Assert.Equal(all["Sounds/chime"].Pcm, audio.LoadExpected("Sounds/chime").Pcm);
     }
 }

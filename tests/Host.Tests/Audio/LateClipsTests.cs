@@ -21,7 +21,7 @@ public class LateClipsTests
     public void A_clip_asked_for_early_is_silent_until_made_then_plays_in_full()
     {
         var (audio, making, log) = Start();
-        var early = audio.Load("menu/click");
+        var early = audio.LoadExpected("menu/click");
         Assert.NotNull(early);
         Assert.False(audio.Mixer.Play(early).IsPlaying);
         Assert.False(audio.ClipsReady);
@@ -32,7 +32,7 @@ public class LateClipsTests
         Assert.True(audio.ClipsReady);
         Assert.Equal(1f, early.Length, 3);
         Assert.True(audio.Mixer.Play(early).IsPlaying);
-        Assert.Same(early.Pcm, audio.Load("menu/click").Pcm);
+        Assert.Same(early.Pcm, audio.LoadExpected("menu/click").Pcm);
         Assert.DoesNotContain(log.Lines, l => l.Contains("no clip"));
     }
 
@@ -40,7 +40,7 @@ public class LateClipsTests
     public void A_loop_started_early_waits_silently_and_sounds_once_its_clip_is_made()
     {
         var (audio, making, _) = Start();
-        var music = audio.Load("music/menu");
+        var music = audio.LoadExpected("music/menu");
         var voice = audio.Mixer.Play(music, loop: true);
         var buffer = new float[256];
         audio.Mixer.Mix(buffer);
@@ -80,7 +80,7 @@ public class LateClipsTests
     public void A_failed_making_is_logged_and_the_run_goes_on_silently()
     {
         var (audio, making, log) = Start();
-        var early = audio.Load("menu/click");
+        var early = audio.LoadExpected("menu/click");
 
         making.SetException(new IOException("disk gone"));
         audio.Tick(0);

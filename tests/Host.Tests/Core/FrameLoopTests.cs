@@ -16,7 +16,7 @@ public class FrameLoopTests
         public readonly List<string> Events = new();
         protected override void Update()
         {
-            var t = World.Current.Touch;
+            var t = World.Touch;
             if (t.Began) Events.Add($"began@{Time.FrameCount}");
             if (t.Ended) Events.Add($"ended@{Time.FrameCount}");
         }
@@ -54,6 +54,7 @@ public class FrameLoopTests
         w.World.Scenes.Loaded += loaded.Add;
         w.World.Scenes.LoadNow("a");
         var old = w.World.FindByName("a-thing");
+        Assert.NotNull(old);
 
         w.World.Scenes.Load("parts");
         Assert.True(w.World.Scenes.BuildPart());
@@ -73,8 +74,8 @@ public class FrameLoopTests
         w.Host.Frame();
         Assert.Equal(new[] { "first", "second", "first", "second" }, built);
         Assert.False(w.World.Scenes.LoadPending);
-        Assert.Equal(1, w.World.FindByName("first part").GetComponent<Counter>().Updates);
-        Assert.Equal(1, w.World.FindByName("second part").GetComponent<Counter>().Updates);
+        Assert.Equal(1, w.World.FindByName("first part")?.GetComponent<Counter>()?.Updates);
+        Assert.Equal(1, w.World.FindByName("second part")?.GetComponent<Counter>()?.Updates);
         Assert.Equal(new[] { "a", "parts", "parts" }, loaded);
 
         w.World.Scenes.Load("a");
@@ -87,12 +88,12 @@ public class FrameLoopTests
     public void A_scene_load_takes_effect_before_the_next_frames_updates_and_keeps_persistent_objects()
     {
         using var w = new TestWorld();
-        Counter inScene = null, kept = null;
+        Counter? inScene = null;
         w.World.Scenes.Register("a", () => inScene = new GameObject("a-thing").AddComponent<Counter>());
         w.World.Scenes.Register("b", () => new GameObject("b-thing").AddComponent<Counter>());
         w.World.Scenes.LoadNow("a");
         var keeper = new GameObject("keeper");
-        kept = keeper.AddComponent<Counter>();
+        var kept = keeper.AddComponent<Counter>();
         GameObject.DontDestroyOnLoad(keeper);
         w.Host.Frame();
         w.World.Scenes.Load("b");
@@ -100,11 +101,13 @@ public class FrameLoopTests
         w.Host.Frame();
         Assert.Equal("b", w.World.Scenes.Current);
         Assert.Equal(1, w.World.Scenes.CurrentIndex);
+        Assert.NotNull(inScene);
         Assert.True(inScene.GameObject.Destroyed);
         Assert.Equal(1, inScene.Updates);
         Assert.False(keeper.Destroyed);
         Assert.Equal(2, kept.Updates);
-        var b = w.World.FindByName("b-thing").GetComponent<Counter>();
+        var b = w.World.FindByName("b-thing")?.GetComponent<Counter>();
+        Assert.NotNull(b);
         Assert.Equal(1, b.Updates);
         Assert.Contains("Scene loaded: \"b\"", w.World.Log.Lines);
     }
@@ -133,15 +136,18 @@ public class FrameLoopTests
         link.Parts.Add(wheel);
         var copy = GameObject.Instantiate(template);
         var copied = copy.GetComponent<Linker>();
+        Assert.NotNull(copied);
         Assert.NotSame(link, copied);
-        Assert.Same(copy.Find("wheel").Transform, copied.Part);
-        Assert.Same(copy.Find("wheel"), copied.Parts[0]);
+        var copiedWheel = copy.Find("wheel");
+        Assert.NotNull(copiedWheel);
+        Assert.Same(copiedWheel.Transform, copied.Part);
+        Assert.Same(copiedWheel, copied.Parts[0]);
         Assert.Same(wheel, link.Parts[0]);
     }
 
     sealed class Linker : Component
     {
-        public Transform Part;
+        public Transform? Part;
         public List<GameObject> Parts = new();
     }
 

@@ -42,7 +42,7 @@ public class DeviceTests
     [InlineData("https://example.org\\..\\x", false)]
     [InlineData("https://exa mple.org", false)]
     [InlineData("https://example.org/\n", false)]
-    public void Only_absolute_web_addresses_are_handed_to_the_browser(string url, bool opened)
+    public void Only_absolute_web_addresses_are_handed_to_the_browser(string? url, bool opened)
     {
         using var w = new TestWorld();
         Assert.Equal(opened, w.World.Device.OpenUrl(url));

@@ -12,6 +12,7 @@ public class CameraAndCurveTests
         using var t = new TestWorld();
         t.Host.Platform.Resize(w, h);
         var cam = t.MainCamera().GetComponent<Camera>();
+        Assert.NotNull(cam);
         var p = cam.ScreenToWorld(new Vector2(sx, sy));
         Assert.Equal(wx, p.X, 3);
         Assert.Equal(wy, p.Y, 3);
@@ -26,6 +27,7 @@ public class CameraAndCurveTests
         using var t = new TestWorld();
         t.Host.Platform.Resize(3000, 1000);
         var cam = t.MainCamera().GetComponent<Camera>();
+        Assert.NotNull(cam);
         cam.MaxAspect = 2.1f;
         Assert.Equal(new RectF(450, 0, 2100, 1000), cam.PixelRect);
         Assert.Equal(-2.1f, cam.ScreenToWorld(new Vector2(450, 500)).X, 3);

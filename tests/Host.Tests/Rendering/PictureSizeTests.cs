@@ -46,12 +46,13 @@ public sealed class PictureSizeTests : IDisposable
     [InlineData("-0.5", 1f)]
     [InlineData("soft", 1f)]
     [InlineData("NaN", 1f)]
-    public void A_picture_may_ask_to_be_rasterised_with_fewer_pixels_than_it_covers(string scale, float expected)
+    public void A_picture_may_ask_to_be_rasterised_with_fewer_pixels_than_it_covers(string? scale, float expected)
     {
         var attribute = scale == null ? "" : $" data-raster-scale=\"{scale}\"";
         File.WriteAllText(Path.Combine(_dir, "sky.svg"), $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"-215 -116 430 116\"{attribute}><rect width=\"1\" height=\"1\"/></svg>");
 
         var sprite = new SpriteLibrary(_dir).Get("sky");
+        Assert.NotNull(sprite);
 
         Assert.Equal(expected, sprite.RasterScale);
         Assert.Equal(new RectF(-2.15f, 0, 4.3f, 1.16f), sprite.Bounds);

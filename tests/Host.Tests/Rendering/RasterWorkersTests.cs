@@ -20,9 +20,9 @@ public sealed class RasterWorkersTests : IDisposable
         return path;
     }
 
-    static List<(RasterWorkers.Job job, SKBitmap bitmap)> TakeAll(RasterWorkers workers, int count)
+    static List<(RasterWorkers.Job job, SKBitmap? bitmap)> TakeAll(RasterWorkers workers, int count)
     {
-        var done = new List<(RasterWorkers.Job, SKBitmap)>();
+        var done = new List<(RasterWorkers.Job, SKBitmap?)>();
         var until = DateTime.UtcNow.AddSeconds(20);
         while (done.Count < count && DateTime.UtcNow < until)
         {
@@ -49,6 +49,7 @@ public sealed class RasterWorkersTests : IDisposable
         foreach (var (job, bmp) in done)
         {
             if (job.Path == broken) { Assert.Null(bmp); continue; }
+            Assert.NotNull(bmp);
             using (bmp)
             {
                 Assert.Equal((job.Width, job.Height), (bmp.Width, bmp.Height));
@@ -75,6 +76,10 @@ public sealed class RasterWorkersTests : IDisposable
 
         var all = TakeAll(workers, 3);
         Assert.Equal(3, all.Count);
-        foreach (var (_, bmp) in all) bmp.Dispose();
+        foreach (var (_, bmp) in all)
+        {
+            Assert.NotNull(bmp);
+            bmp.Dispose();
+        }
     }
 }

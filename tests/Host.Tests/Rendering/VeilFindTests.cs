@@ -15,7 +15,7 @@ public class VeilFindTests
     {
         var t = new TestWorld();
         t.Host.Platform.Resize(1280, 720);
-        t.MainCamera().GetComponent<Camera>().CullingMask = ~(1 << FaderLayer);
+        t.MainCamera().GetComponent<Camera>()!.CullingMask = ~(1 << FaderLayer);
         new GameObject("text").AddComponent<TextRenderer>().Text = "hello";
         var camGo = new GameObject("fader camera");
         camGo.Transform.LocalPosition = new Vector3(0, 0, -10);

@@ -134,6 +134,7 @@ public class DataFolderTests : StorageFixture
     {
         var odd = InDir("two\nlines\r\u2028folder");
         var refused = DataFolder.Open(Path.Combine(Victim(), "under\na file")).Warning;
+        Assert.NotNull(refused);
         using (var host = new Headless.HeadlessHost(new WorldOptions { DataDir = odd, LogName = "meadowline.log", EchoLogToConsole = false }))
         {
             host.World.Log.Info($"Screenshot saved: {Path.Combine(odd, "shot.png")}");

@@ -8,7 +8,7 @@ namespace Host.Audio.Synth;
 /// </summary>
 public sealed class ClipDefinition
 {
-    public string Name { get; set; }
+    public string? Name { get; set; }
     public ClipKind Kind { get; set; } = ClipKind.Effect;
     public bool Loop { get; set; }
     public float? Length { get; set; }
@@ -17,8 +17,8 @@ public sealed class ClipDefinition
     /// <summary>Tune length in beats; defaults to the longest track that is not a fill.</summary>
     public float? Beats { get; set; }
 
-    public Dictionary<string, PatchDefinition> Instruments { get; set; }
+    public Dictionary<string, PatchDefinition>? Instruments { get; set; }
     public EventDefinition[] Events { get; set; } = [];
     public TrackDefinition[] Tracks { get; set; } = [];
-    public EchoDefinition Echo { get; set; }
+    public EchoDefinition? Echo { get; set; }
 }

@@ -22,14 +22,14 @@ internal sealed class ClipJob : IDisposable
     private readonly Part[] parts;
 
     // Scratch of parts rendered ahead of an earlier part, waiting for their turn; guarded by itself.
-    private readonly SampleBuffer[] waiting;
+    private readonly SampleBuffer?[] waiting;
     private int added;
 
     // The clip's timeline. A loop without echo is folded as the parts go in, so its timeline wraps round
     // `samples`; an echoing loop keeps the stretch past its end in `overhang` until the echo has run over it.
     private readonly bool wraps;
-    private SampleBuffer samples;
-    private SampleBuffer overhang;
+    private SampleBuffer? samples;
+    private SampleBuffer? overhang;
 
     public ClipJob(ClipScore score, int sampleRate)
     {
@@ -57,7 +57,7 @@ internal sealed class ClipJob : IDisposable
         if (cut.Count == 0)
             cut.Add(new Part(0, 0, 0, 0, 0, 0, 0)); // a tune of rests: one empty part still finishes the clip
         parts = [.. cut];
-        waiting = new SampleBuffer[parts.Length];
+        waiting = new SampleBuffer?[parts.Length];
         LongestScratch = parts.Max(p => p.ScratchLength);
 
         if (wraps)
@@ -93,7 +93,8 @@ internal sealed class ClipJob : IDisposable
     }
 
     /// <summary>The finished clip, once its last part is in.</summary>
-    public AudioClip Clip { get; private set; }
+    public AudioClip Clip => clip ?? throw new InvalidOperationException("the clip is made once every part is rendered");
+    private AudioClip? clip;
 
     /// <summary>
     /// Renders a part, then adds its scratch and that of any parts waiting behind it if every earlier part is in;
@@ -122,7 +123,7 @@ internal sealed class ClipJob : IDisposable
             if (added < parts.Length)
                 return;
         }
-        Clip = Finish();
+        clip = Finish();
     }
 
     /// <summary>Adds the echo, closes the loop and levels the clip.</summary>
@@ -130,7 +131,7 @@ internal sealed class ClipJob : IDisposable
     {
         if (score.Echo != null)
             AddEcho(score.Echo);
-        var timeline = samples.Span;
+        var timeline = Samples.Span;
         if (overhang != null)
         {
             var rest = overhang.Span;
@@ -172,12 +173,18 @@ internal sealed class ClipJob : IDisposable
         }
     }
 
+    /// <summary>The clip's samples, there until the job is disposed.</summary>
+    private SampleBuffer Samples => samples ?? throw new ObjectDisposedException(nameof(ClipJob));
+
     /// <summary>The timeline from <paramref name="position"/> to the end of the buffer that holds it.</summary>
     private Span<float> Timeline(int position)
     {
+        var buffer = Samples;
         if (wraps)
-            return samples.Span[(position % samples.Length)..];
-        return position < samples.Length ? samples.Span[position..] : overhang.Span[(position - samples.Length)..];
+            return buffer.Span[(position % buffer.Length)..];
+        if (position < buffer.Length)
+            return buffer.Span[position..];
+        return (overhang ?? throw new ArgumentOutOfRangeException(nameof(position), "past the end of the clip")).Span[(position - buffer.Length)..];
     }
 
     /// <param name="reach">Where the parts before it have all fallen silent.</param>
@@ -205,7 +212,7 @@ internal sealed class ClipJob : IDisposable
         var dry = new float[delay];
         var wet = new float[delay];
         int slot = 0;
-        Run(samples.Span);
+        Run(Samples.Span);
         if (overhang != null)
             Run(overhang.Span);
 

@@ -44,19 +44,19 @@ public static class ClipLibrary
     /// <paramref name="onDemand"/> are not made now: the set holds how to make each when it is played (the very
     /// samples this load would give), and the file holds only the others.
     /// </summary>
-    public static ClipSet LoadDirectory(string directory, string cachePath, Log log, IReadOnlyCollection<ClipKind> onDemand = null,
+    public static ClipSet LoadDirectory(string directory, string? cachePath, Log log, IReadOnlyCollection<ClipKind>? onDemand = null,
         int sampleRate = SampleRate, int threads = 0)
     {
         var texts = ReadTexts(directory);
         onDemand ??= [];
-        IReadOnlyList<ClipScore> scores = null;
-        IReadOnlyList<ClipScore> Scores() => scores ??= Parse(texts);
+        List<ClipScore>? scores = null;
+        List<ClipScore> Scores() => scores ??= Parse(texts);
         var recipes = onDemand.Count == 0 ? null
             : Scores().Where(s => onDemand.Contains(s.Kind)).ToDictionary(s => s.Name, s => Recipe(s, sampleRate), StringComparer.Ordinal);
         var key = cachePath == null ? null : CacheKey(directory, texts, onDemand);
-        if (key != null && ClipSetFile.TryRead(cachePath, SynthVersion, sampleRate, key) is { } kept) return new ClipSet(kept, recipes);
+        if (cachePath != null && key != null && ClipSetFile.TryRead(cachePath, SynthVersion, sampleRate, key) is { } kept) return new ClipSet(kept, recipes);
         var clips = Render([.. Scores().Where(s => !onDemand.Contains(s.Kind))], sampleRate, threads);
-        if (key != null)
+        if (cachePath != null && key != null)
         {
             try { ClipSetFile.Write(cachePath, SynthVersion, sampleRate, key, clips.Values); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -78,7 +78,7 @@ public static class ClipLibrary
     /// The key of the file that keeps the clips of the definitions under <paramref name="directory"/> (their names
     /// within it and their texts) other than those of the kinds made on demand.
     /// </summary>
-    public static byte[] CacheKey(string directory, IReadOnlyCollection<ClipKind> onDemand = null) =>
+    public static byte[] CacheKey(string directory, IReadOnlyCollection<ClipKind>? onDemand = null) =>
         CacheKey(directory, ReadTexts(directory), onDemand ?? []);
 
     // A file of every clip keeps the key of the texts alone; one without some kinds says which (no definition file
@@ -103,7 +103,7 @@ public static class ClipLibrary
         return [.. files.Select(file => (file, File.ReadAllText(file)))];
     }
 
-    static IReadOnlyList<ClipScore> Parse(IReadOnlyList<(string File, string Text)> texts)
+    static List<ClipScore> Parse(IReadOnlyList<(string File, string Text)> texts)
     {
         var scores = new List<ClipScore>();
         var origin = new Dictionary<string, string>(StringComparer.Ordinal);
@@ -122,7 +122,7 @@ public static class ClipLibrary
     /// <param name="source">Where the text came from, for error messages.</param>
     public static IReadOnlyList<ClipScore> Parse(string json, string source)
     {
-        DefinitionFile file;
+        DefinitionFile? file;
         try
         {
             file = JsonSerializer.Deserialize(json, Json.DefinitionFile);

@@ -7,7 +7,7 @@ namespace Host.Audio.Synth;
 /// </summary>
 public sealed class ClipScore
 {
-    private ClipScore(string name, ClipKind kind, bool loop, double loopLength, EchoDefinition echo, IReadOnlyList<ScheduledNote> notes)
+    private ClipScore(string name, ClipKind kind, bool loop, double loopLength, EchoDefinition? echo, IReadOnlyList<ScheduledNote> notes)
     {
         Name = name;
         Kind = kind;
@@ -25,7 +25,7 @@ public sealed class ClipScore
     public string Name { get; }
     public ClipKind Kind { get; }
     public bool Loop { get; }
-    public EchoDefinition Echo { get; }
+    public EchoDefinition? Echo { get; }
 
     /// <summary>All notes, in order of their start.</summary>
     public IReadOnlyList<ScheduledNote> Notes { get; }
@@ -37,7 +37,7 @@ public sealed class ClipScore
     public double RenderLength { get; }
 
     /// <param name="shared">Instruments of the file the clip sits in; the clip's own instruments take precedence.</param>
-    public static ClipScore Compile(ClipDefinition clip, IReadOnlyDictionary<string, PatchDefinition> shared)
+    public static ClipScore Compile(ClipDefinition? clip, IReadOnlyDictionary<string, PatchDefinition>? shared)
     {
         if (clip == null)
             throw new AudioDefinitionException("an empty entry in the clip list");

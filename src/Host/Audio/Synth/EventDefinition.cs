@@ -10,15 +10,15 @@ public sealed class EventDefinition
     public float At { get; set; }
 
     /// <summary>Note name such as "A4"; ignored when <see cref="Freq"/> is set. Both unset means A4.</summary>
-    public string Note { get; set; }
+    public string? Note { get; set; }
 
     public float? Freq { get; set; }
 
     /// <summary>Seconds the key is held; the envelope's release follows.</summary>
     public float Hold { get; set; } = 0.1f;
 
-    public string Instrument { get; set; }
-    public PatchDefinition Patch { get; set; }
+    public string? Instrument { get; set; }
+    public PatchDefinition? Patch { get; set; }
     public float Gain { get; set; } = 1f;
     public int Repeat { get; set; } = 1;
     public float Every { get; set; }

@@ -8,9 +8,9 @@ public sealed class PatchDefinition
 {
     public OscillatorDefinition[] Osc { get; set; } = [new OscillatorDefinition()];
     public EnvelopeDefinition Env { get; set; } = new();
-    public FilterDefinition Filter { get; set; }
-    public SweepDefinition Sweep { get; set; }
-    public VibratoDefinition Vibrato { get; set; }
+    public FilterDefinition? Filter { get; set; }
+    public SweepDefinition? Sweep { get; set; }
+    public VibratoDefinition? Vibrato { get; set; }
 
     /// <summary>Portamento time in seconds from the previous note of the same track.</summary>
     public float Glide { get; set; }

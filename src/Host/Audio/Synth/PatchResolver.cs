@@ -3,19 +3,19 @@ namespace Host.Audio.Synth;
 /// <summary>Finds the instrument a note names (clip instruments first, then the file's) and checks each one once.</summary>
 internal sealed class PatchResolver
 {
-    private readonly IReadOnlyDictionary<string, PatchDefinition> own;
-    private readonly IReadOnlyDictionary<string, PatchDefinition> shared;
+    private readonly IReadOnlyDictionary<string, PatchDefinition>? own;
+    private readonly IReadOnlyDictionary<string, PatchDefinition>? shared;
     private readonly HashSet<PatchDefinition> checkedPatches = [];
 
-    public PatchResolver(IReadOnlyDictionary<string, PatchDefinition> own, IReadOnlyDictionary<string, PatchDefinition> shared)
+    public PatchResolver(IReadOnlyDictionary<string, PatchDefinition>? own, IReadOnlyDictionary<string, PatchDefinition>? shared)
     {
         this.own = own;
         this.shared = shared;
     }
 
-    public PatchDefinition Resolve(string instrument, PatchDefinition inline)
+    public PatchDefinition Resolve(string? instrument, PatchDefinition? inline)
     {
-        PatchDefinition patch = inline;
+        PatchDefinition? patch = inline;
         if (patch == null)
         {
             if (instrument == null)

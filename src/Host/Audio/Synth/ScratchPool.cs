@@ -14,7 +14,7 @@ internal sealed class ScratchPool : IDisposable
     /// <summary>A buffer whose first <paramref name="count"/> samples are zero.</summary>
     public SampleBuffer Rent(int count)
     {
-        SampleBuffer buffer;
+        SampleBuffer? buffer;
         lock (free)
             free.TryPop(out buffer);
         if (buffer == null)

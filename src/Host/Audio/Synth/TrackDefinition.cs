@@ -8,8 +8,8 @@ namespace Host.Audio.Synth;
 /// </summary>
 public sealed class TrackDefinition
 {
-    public string Instrument { get; set; }
-    public PatchDefinition Patch { get; set; }
+    public string? Instrument { get; set; }
+    public PatchDefinition? Patch { get; set; }
     public string[] Notes { get; set; } = [];
     public float Gain { get; set; } = 1f;
     public float Transpose { get; set; }

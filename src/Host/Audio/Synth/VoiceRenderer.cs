@@ -45,7 +45,7 @@ public static class VoiceRenderer
         var filter = default(Biquad);
         if (filterDef != null)
             filter.Set(filterDef.Type, filterDef.Cutoff, filterDef.Q, sampleRate);
-        bool filterMoves = filterDef?.CutoffEnd != null;
+        var movingFilter = filterDef?.CutoffEnd != null ? filterDef : null;
 
         var sweep = patch.Sweep;
         var vibrato = patch.Vibrato;
@@ -89,8 +89,8 @@ public static class VoiceRenderer
                     }
                     freq = note.Frequency * Math.Exp(semis * SemitoneLog);
                 }
-                if (filterMoves && i % FilterBlock == 0)
-                    filter.Set(filterDef.Type, filterDef.CutoffAt(t, length), filterDef.Q, sampleRate);
+                if (movingFilter != null && i % FilterBlock == 0)
+                    filter.Set(movingFilter.Type, movingFilter.CutoffAt(t, length), movingFilter.Q, sampleRate);
 
                 double sum = 0;
                 for (int k = 0; k < oscs.Length; k++)

@@ -11,23 +11,23 @@ public sealed class DesktopOptions
     public int Height { get; init; } = 720;
     public bool Fullscreen { get; init; }
     public double? ExitAfterSeconds { get; init; }
-    public string ScreenshotPath { get; init; }
-    public string CaptureDir { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public string? CaptureDir { get; init; }
     public double CaptureEvery { get; init; } = 1.0;
     /// <summary>Folder for F12 screenshots.</summary>
-    public string ScreenshotDir { get; init; }
+    public string? ScreenshotDir { get; init; }
     /// <summary>Folder of SVG pictures to parse in the background while the window opens.</summary>
-    public string PicturesDir { get; init; }
+    public string? PicturesDir { get; init; }
     /// <summary>Frames as fast as possible, without waiting for the display (for measuring).</summary>
     public bool Unthrottled { get; init; }
     /// <summary>Pictures the first screen shows, parsed before the rest.</summary>
-    public IEnumerable<string> FirstPictures { get; init; }
+    public IEnumerable<string>? FirstPictures { get; init; }
     /// <summary>Font families the texts use, looked up while the window opens.</summary>
-    public IEnumerable<string> Fonts { get; init; }
+    public IEnumerable<string>? Fonts { get; init; }
     /// <summary>Font files that travel with the program, used before the system's fonts of the same family.</summary>
-    public IEnumerable<string> FontFiles { get; init; }
+    public IEnumerable<string>? FontFiles { get; init; }
     /// <summary>The SVG drawing of the window's icon.</summary>
-    public string IconPath { get; init; }
+    public string? IconPath { get; init; }
     /// <summary>How often the memory held is noted in <see cref="DesktopHost.Stats"/> (seconds of real time); never when not given.</summary>
     public double? MemorySampleEvery { get; init; }
 }
@@ -39,14 +39,14 @@ public sealed class DesktopOptions
 public sealed class DesktopHost : IDisposable
 {
     readonly DesktopOptions _options;
-    Renderer2D _renderer;
+    Renderer2D _renderer = null!; // made by Attach, before the first frame
     int _captureIndex;
     bool _screenshotAsked, _toldNoScreenshots, _toldTooFast, _sceneLoaded = true, _newScreen;
     readonly ScreenshotAllowance _screenshots = new();
     double _nextCapture, _nextMemorySample;
 
     public DesktopPlatform Platform { get; }
-    public World World { get; private set; }
+    public World World { get; private set; } = null!; // given by Attach, before the first frame
     /// <summary>Process start to the end of the first drawn frame, in seconds.</summary>
     public double FirstFrameSeconds { get; private set; }
     /// <summary>
@@ -57,7 +57,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Update and draw times of every frame after the first, by screen, for the benchmark.</summary>
     public FrameStats Stats { get; } = new();
     /// <summary>Names the screen a frame belongs to, for <see cref="Stats"/>; by default the scene's name.</summary>
-    public Func<string> ScreenName { get; set; }
+    public Func<string>? ScreenName { get; set; }
 
     readonly PictureCache _pictures = new();
     readonly Task _preload;
@@ -145,11 +145,14 @@ public sealed class DesktopHost : IDisposable
     /// picture of the scene before (faded out) while the new one is made, and its first updates and draw get a frame
     /// of their own.
     /// </summary>
+    /// <summary>The screen a frame belongs to: the one <see cref="ScreenName"/> names, or the scene's name.</summary>
+    string FrameScreen => ScreenName?.Invoke() ?? World.Scenes.Current ?? "";
+
     void BuildScene()
     {
         long t0 = Stopwatch.GetTimestamp();
         World.Scenes.BuildPart();
-        Stats.Add(ScreenName?.Invoke() ?? World.Scenes.Current, World.Time.RealNow, Stopwatch.GetElapsedTime(t0).TotalMilliseconds, 0);
+        Stats.Add(FrameScreen, World.Time.RealNow, Stopwatch.GetElapsedTime(t0).TotalMilliseconds, 0);
     }
 
     void Frame(double dt, bool first)
@@ -188,7 +191,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
         long t2 = Stopwatch.GetTimestamp();
         if (!first)
-            Stats.Add(ScreenName?.Invoke() ?? World.Scenes.Current, World.Time.RealNow,
+            Stats.Add(FrameScreen, World.Time.RealNow,
                 Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds - savingMs,
                 _renderer.CoveredScreens);
 
@@ -213,12 +216,13 @@ public sealed class DesktopHost : IDisposable
         if (_screenshotAsked)
         {
             _screenshotAsked = false;
-            SaveScreenshot(Path.Combine(_options.ScreenshotDir, $"screenshot_{DateTime.Now:yyyyMMdd_HHmmss_fff}.png"));
+            if (_options.ScreenshotDir is { } screenshotDir) // F12 asks for one only when there is a folder
+                SaveScreenshot(Path.Combine(screenshotDir, $"screenshot_{DateTime.Now:yyyyMMdd_HHmmss_fff}.png"));
         }
-        if (capture)
+        if (capture && _options.CaptureDir is { } captureDir)
         {
-            Directory.CreateDirectory(_options.CaptureDir);
-            SaveScreenshot(Path.Combine(_options.CaptureDir, $"frame_{_captureIndex++:D4}.png"));
+            Directory.CreateDirectory(captureDir);
+            SaveScreenshot(Path.Combine(captureDir, $"frame_{_captureIndex++:D4}.png"));
             _nextCapture = World.Time.RealNow + Math.Max(0.05, _options.CaptureEvery);
         }
         return Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
@@ -229,7 +233,7 @@ public sealed class DesktopHost : IDisposable
         const double Mb = 1048576.0;
         var gc = GC.GetGCMemoryInfo();
         using var self = Process.GetCurrentProcess();
-        Stats.Memory.Add(new FrameStats.MemorySample(World.Time.RealNow, ScreenName?.Invoke() ?? World.Scenes.Current,
+        Stats.Memory.Add(new FrameStats.MemorySample(World.Time.RealNow, FrameScreen,
             self.WorkingSet64 / Mb, gc.HeapSizeBytes / Mb, gc.TotalCommittedBytes / Mb, _renderer.TextureBytes / Mb));
     }
 
@@ -261,7 +265,7 @@ public sealed class DesktopHost : IDisposable
         bool ok;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(full));
+            Directory.CreateDirectory(Path.GetDirectoryName(full) ?? full);
             // What is drawn so far in this frame, drawn out first.
             Rlgl.DrawRenderBatchActive();
             var img = Raylib.LoadImageFromScreen();

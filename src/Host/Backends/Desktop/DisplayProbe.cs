@@ -23,10 +23,10 @@ sealed partial class DisplayProbe : IDisposable
 
     public void Dispose()
     {
-        if (_display != IntPtr.Zero) XCloseDisplay(_display);
+        if (_display != IntPtr.Zero) _ = XCloseDisplay(_display); // closing the probe's connection: nothing to do if it fails
         _display = IntPtr.Zero;
     }
 
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)] private static partial IntPtr XOpenDisplay(string name);
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)] private static partial IntPtr XOpenDisplay(string? name);
     [LibraryImport("libX11.so.6")] private static partial int XCloseDisplay(IntPtr display);
 }

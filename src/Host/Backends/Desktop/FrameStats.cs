@@ -31,7 +31,7 @@ public sealed class FrameStats
     readonly List<(string, bool)> _order = new();
     readonly FrameTimes _allUpdate = new(), _allDraw = new();
     readonly List<Frame> _slowest = new();
-    string _screen;
+    string? _screen;
     double _since;
 
     /// <summary>One frame's times, and the pixels it covered in screens (none for a frame that only builds a scene).</summary>

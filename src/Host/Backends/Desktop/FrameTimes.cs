@@ -12,8 +12,8 @@ sealed class FrameTimes
     static readonly int BinCount = (int)Math.Ceiling(Math.Log(60_000 / Smallest) / Math.Log(Growth)) + 1;
     static readonly double LogGrowth = Math.Log(Growth);
 
-    int[] _counts;
-    double[] _slowestInBin;
+    int[]? _counts;
+    double[]? _slowestInBin;
     double _sum, _worst;
 
     public int Count { get; private set; }
@@ -37,7 +37,7 @@ sealed class FrameTimes
     {
         get
         {
-            if (Count == 0) return default;
+            if (_counts == null || _slowestInBin == null) return default; // no frame yet
             // Nearest rank: the smallest time that at least 99 % of the frames do not exceed.
             int rank = (int)Math.Ceiling(0.99 * Count);
             int seen = 0, bin = 0;

@@ -9,12 +9,12 @@ namespace Host.Desktop;
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
-    readonly ConcurrentDictionary<string, Lazy<SKPicture>> _pictures = new();
+    readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _pictures = new();
     volatile bool _stopping;
 
-    Lazy<SKPicture> Entry(string path) => _pictures.GetOrAdd(path, p => new Lazy<SKPicture>(() => Parse(p)));
+    Lazy<SKPicture?> Entry(string path) => _pictures.GetOrAdd(path, p => new Lazy<SKPicture?>(() => Parse(p)));
 
-    static SKPicture Parse(string path)
+    static SKPicture? Parse(string path)
     {
         try { return SvgRasterizer.LoadPicture(path); }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -25,10 +25,10 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>The drawing of an SVG file, or null if it cannot be read (reported once).</summary>
-    public SKPicture Get(string path) => Entry(path).Value;
+    public SKPicture? Get(string path) => Entry(path).Value;
 
     /// <summary>The drawing of an SVG file if it has been parsed already (null too when it cannot be read).</summary>
-    public bool TryGetParsed(string path, out SKPicture picture)
+    public bool TryGetParsed(string path, out SKPicture? picture)
     {
         var entry = Entry(path);
         picture = entry.IsValueCreated ? entry.Value : null;
@@ -39,7 +39,7 @@ public sealed class PictureCache : IDisposable
     /// Starts parsing every SVG under a folder in the background, the listed ones first, on two threads so the
     /// frame loop keeps the others; <see cref="StopPreload"/> ends it early.
     /// </summary>
-    public Task Preload(string folder, IEnumerable<string> first = null)
+    public Task Preload(string? folder, IEnumerable<string>? first = null)
     {
         if (folder == null || !Directory.Exists(folder)) return Task.CompletedTask;
         return Task.Run(() =>

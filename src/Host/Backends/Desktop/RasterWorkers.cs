@@ -14,7 +14,7 @@ sealed class RasterWorkers : IDisposable
 
     readonly PictureCache _pictures;
     readonly Queue<Job> _jobs = new();
-    readonly Queue<(Job job, SKBitmap bitmap, PictureCells cells)> _done = new();
+    readonly Queue<(Job job, SKBitmap? bitmap, PictureCells? cells)> _done = new();
     readonly object _gate = new();
     readonly Thread[] _threads;
     bool _stopping;
@@ -51,7 +51,7 @@ sealed class RasterWorkers : IDisposable
     /// <summary>
     /// A finished bitmap (the caller disposes it; null when the picture could not be read) and its cells, if any.
     /// </summary>
-    public bool TryTake(out Job job, out SKBitmap bitmap, out PictureCells cells)
+    public bool TryTake(out Job job, out SKBitmap? bitmap, out PictureCells? cells)
     {
         lock (_gate)
         {

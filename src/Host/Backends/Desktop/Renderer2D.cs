@@ -19,7 +19,7 @@ sealed class Renderer2D : IDisposable
     {
         public DrawCommand Command;
         public Texture2D Texture;
-        public PictureCells Cells;
+        public PictureCells? Cells;
         public Raylib_cs.Color Tint;
         public RectF Screen;
         public bool FlipX, FlipY;
@@ -79,8 +79,9 @@ sealed class Renderer2D : IDisposable
         if (!opaqueVeil && !throughVeil) { veil = Veil.None; veiled = 0; }
         // The first camera's own colour clears the window when it fills it; otherwise the bars stay dark.
         var first = frame.Passes.Count > 0 ? frame.Passes[0] : null;
-        bool clearWithFirst = first != null && first.Background.A >= 1 && first.PixelRect.Width >= frame.Screen.X && first.PixelRect.Height >= frame.Screen.Y;
-        Raylib.ClearBackground(Bytes(veil.Through(clearWithFirst && !hold ? Premultiplied(first.Background) : Bars)));
+        var clearing = first != null && first.Background.A >= 1 && first.PixelRect.Width >= frame.Screen.X && first.PixelRect.Height >= frame.Screen.Y ? first : null;
+        bool clearWithFirst = clearing != null;
+        Raylib.ClearBackground(Bytes(veil.Through(clearing != null && !hold ? Premultiplied(clearing.Background) : Bars)));
         if (!opaqueVeil)
         {
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -105,7 +106,7 @@ sealed class Renderer2D : IDisposable
             }
             Raylib.EndBlendMode();
         }
-        if (throughVeil) _veilShader.End();
+        if (throughVeil) VeilShader.End();
         CoveredScreens = _covered / Math.Max(1, frame.Screen.X * frame.Screen.Y);
     }
 
@@ -152,11 +153,11 @@ sealed class Renderer2D : IDisposable
                 if (item.Command.Color.A >= 1) AddOccluder(RectOnScreen(pass, item.Command.Rect));
                 continue;
             }
-            if (item.Cells == null) continue;
+            if (item.Cells is not { } cells) continue;
             if (_occluders.Count > 0) CutHidden(ref item);
             _items[i] = item;
             if (item.Tint.A == 255)
-                foreach (var o in item.Cells.Opaque) AddOccluder(item.OnScreen(new RectF(o.X, o.Y, o.Width, o.Height)));
+                foreach (var o in cells.Opaque) AddOccluder(item.OnScreen(new RectF(o.X, o.Y, o.Width, o.Height)));
         }
         var clip = pass.PixelRect;
         foreach (var item in _items)
@@ -286,9 +287,10 @@ sealed class Renderer2D : IDisposable
             .Select(p =>
             {
                 var (sx, sy, _) = Decompose(p.r.Transform.LocalToWorld);
-                var b = p.r.Sprite.Bounds;
-                float ppu = p.cam.PixelsPerUnit;
-                return (p.r.Sprite, b.Width * MathF.Abs(sx) * ppu, b.Height * MathF.Abs(sy) * ppu);
+                var sprite = p.r.Sprite!; // both kept by the filters above (the sprite, once found, stays)
+                var b = sprite.Bounds;
+                float ppu = p.cam!.PixelsPerUnit;
+                return (sprite, b.Width * MathF.Abs(sx) * ppu, b.Height * MathF.Abs(sy) * ppu);
             })
             .Where(s => s.Item2 >= 0.5f && s.Item3 >= 0.5f)
             .ToList();

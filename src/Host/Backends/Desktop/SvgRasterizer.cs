@@ -47,7 +47,7 @@ public static class SvgRasterizer
     public static unsafe PictureCells Cells(SKBitmap bmp) =>
         PictureCells.Measure(new ReadOnlySpan<byte>((void*)bmp.GetPixels(), bmp.RowBytes * bmp.Height), bmp.Width, bmp.Height, bmp.RowBytes);
 
-    static readonly ConcurrentDictionary<(string family, bool bold), Lazy<SKTypeface>> Faces = new();
+    static readonly ConcurrentDictionary<(string? family, bool bold), Lazy<SKTypeface>> Faces = new();
     static Lazy<SKTypeface[]> _ownFaces = new(Array.Empty<SKTypeface>);
 
     /// <summary>
@@ -56,7 +56,7 @@ public static class SvgRasterizer
     /// <see cref="WarmUp"/>); a file that cannot be read is named on the console and its family looked up among the
     /// installed fonts.
     /// </summary>
-    public static void UseFonts(IEnumerable<string> files)
+    public static void UseFonts(IEnumerable<string>? files)
     {
         var paths = (files ?? Array.Empty<string>()).ToArray();
         _ownFaces = new Lazy<SKTypeface[]>(() => paths.Select(path =>
@@ -64,7 +64,7 @@ public static class SvgRasterizer
             var face = File.Exists(path) ? SKTypeface.FromFile(path) : null;
             if (face == null) Console.WriteLine($"The font file {path} could not be read: its texts use an installed font");
             return face;
-        }).Where(face => face != null).ToArray());
+        }).OfType<SKTypeface>().ToArray());
         Faces.Clear();
     }
 
@@ -72,7 +72,7 @@ public static class SvgRasterizer
     /// A family from the fonts given to <see cref="UseFonts"/> (the nearest weight), else an installed one, else the
     /// system's sans-serif when none is asked for or it is not there.
     /// </summary>
-    public static SKTypeface Face(string family, bool bold) =>
+    public static SKTypeface Face(string? family, bool bold) =>
         Faces.GetOrAdd((family ?? "", bold), key => new Lazy<SKTypeface>(() =>
         {
             if (string.IsNullOrEmpty(key.family)) return SystemFace(key.bold);
@@ -87,12 +87,14 @@ public static class SvgRasterizer
     /// reading the font files or the system's font list and setting up the text drawing at the first text are far
     /// too slow for the frame that first shows a text.
     /// </summary>
-    public static Task WarmUp(IEnumerable<string> families) => Task.Run(() =>
+    public static Task WarmUp(IEnumerable<string>? families) => Task.Run(() =>
     {
-        foreach (var family in (families ?? Array.Empty<string>()).Append(null))
-            foreach (bool bold in new[] { true, false })
+        foreach (var family in (families ?? Array.Empty<string>()).Append<string?>(null))
+            foreach (bool bold in BoldAndRegular)
                 RasterizeText("Ag", 12, SKColors.White, SKColors.Brown, bold, TextAlign.Center, family).Dispose();
     });
+
+    static readonly bool[] BoldAndRegular = [true, false];
 
     static SKTypeface SystemFace(bool bold)
     {
@@ -106,7 +108,7 @@ public static class SvgRasterizer
     /// Renders text (lines split on '\n') with a rounded outline, in the given family (see <see cref="Face"/>);
     /// the bitmap fits the text exactly.
     /// </summary>
-    public static SKBitmap RasterizeText(string text, float pixelSize, SKColor fill, SKColor outline, bool bold, TextAlign align, string family = null)
+    public static SKBitmap RasterizeText(string text, float pixelSize, SKColor fill, SKColor outline, bool bold, TextAlign align, string? family = null)
     {
         using var font = new SKFont(Face(family, bold), pixelSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
         var lines = text.Split('\n');

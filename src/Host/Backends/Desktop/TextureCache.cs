@@ -39,7 +39,7 @@ sealed class TextureCache : IDisposable
     /// <summary>Once this much has been freed, the C library is asked (off the frame loop) to give its free memory back.</summary>
     const long TrimAfterBytes = 4L * 1024 * 1024;
 
-    sealed class Entry { public Texture2D Texture; public PictureCells Cells; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public (string, int, int) Key; }
+    sealed class Entry { public Texture2D Texture; public PictureCells? Cells; public long Bytes; public long LastUsed; public double LastUsedAt; public int Scene; public (string, int, int) Key; }
 
     readonly PictureCache _pictures;
     readonly RasterWorkers _workers;
@@ -47,12 +47,12 @@ sealed class TextureCache : IDisposable
     readonly Dictionary<string, List<Entry>> _sizesByPath = new();
     readonly HashSet<(string, int, int)> _rasterising = new();
     readonly List<Entry> _superseded = new();
-    readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string), Entry> _texts = new();
+    readonly Dictionary<(string, int, uint, uint, bool, TextAlign, string?), Entry> _texts = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
-    TextureUpload _upload;
+    TextureUpload? _upload;
     long _bytes, _freedSinceTrim, _frame, _screenBytes;
     int _scene;
-    Task _trimming;
+    Task? _trimming;
     double _inlineMs, _now, _nextSweep, _shownSince = double.NegativeInfinity;
 
     public long Bytes => _bytes;
@@ -165,7 +165,7 @@ sealed class TextureCache : IDisposable
         (sprite.Path, Bucket(pixelW * sprite.RasterScale), Bucket(pixelH * sprite.RasterScale));
 
     /// <summary>A picture's texture and its cells, at the size it is drawn at (or at the nearest size it has yet).</summary>
-    public (Texture2D Texture, PictureCells Cells)? Sprite(Sprite sprite, float pixelW, float pixelH)
+    public (Texture2D Texture, PictureCells? Cells)? Sprite(Sprite sprite, float pixelW, float pixelH)
     {
         var key = Key(sprite, pixelW, pixelH);
         if (_sprites.TryGetValue(key, out var e) || (e = SlightlyLarger(key)) != null) { Use(e); e.Scene = _scene; return (e.Texture, e.Cells); }
@@ -192,10 +192,10 @@ sealed class TextureCache : IDisposable
     /// a little (the ride's camera drawing back at speed) is drawn from it, so the landscape is not made again at
     /// every change of speed and never held at two sizes at once.
     /// </summary>
-    Entry SlightlyLarger((string Path, int W, int H) key)
+    Entry? SlightlyLarger((string Path, int W, int H) key)
     {
         if (!_sizesByPath.TryGetValue(key.Path, out var sizes)) return null;
-        Entry best = null;
+        Entry? best = null;
         foreach (var e in sizes)
         {
             var (_, w, h) = e.Key;
@@ -206,10 +206,9 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>The texture of the same picture whose width is closest to the one wanted, while that one is made.</summary>
-    (Texture2D, PictureCells)? Nearest(string path, int width)
+    (Texture2D, PictureCells?)? Nearest(string path, int width)
     {
-        if (!_sizesByPath.TryGetValue(path, out var sizes) || sizes.Count == 0) return null;
-        var best = sizes.MinBy(s => Math.Abs(s.Key.Item2 - width));
+        if (!_sizesByPath.TryGetValue(path, out var sizes) || sizes.MinBy(s => Math.Abs(s.Key.Item2 - width)) is not { } best) return null;
         Use(best);
         return (best.Texture, best.Cells);
     }
@@ -243,7 +242,7 @@ sealed class TextureCache : IDisposable
         if (_sizesByPath.TryGetValue(key.Item1, out var sizes)) sizes.Remove(e);
     }
 
-    public Texture2D Text(string text, float pixelSize, Color fill, Color outline, bool bold, TextAlign align, string font)
+    public Texture2D Text(string text, float pixelSize, Color fill, Color outline, bool bold, TextAlign align, string? font)
     {
         int px = Math.Max(6, (int)MathF.Round(pixelSize));
         var key = (text, px, Pack(fill), Pack(outline), bold, align, font);

@@ -21,7 +21,7 @@ sealed class TextureUpload : IDisposable
     Texture2D _texture;
     int _rows;
 
-    public TextureUpload(RasterWorkers.Job job, SKBitmap bitmap, PictureCells cells)
+    public TextureUpload(RasterWorkers.Job job, SKBitmap bitmap, PictureCells? cells)
     {
         Job = job;
         Cells = cells;
@@ -31,7 +31,7 @@ sealed class TextureUpload : IDisposable
 
     public RasterWorkers.Job Job { get; }
     public long Bytes { get; }
-    public PictureCells Cells { get; }
+    public PictureCells? Cells { get; }
 
     /// <summary>
     /// Uploads bands of rows, at least one, until the texture is whole (true) or the deadline (a

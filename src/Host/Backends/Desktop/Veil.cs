@@ -27,7 +27,7 @@ readonly record struct Veil(float Keep, Color Add)
     /// The veil at the end of a frame: the last commands drawn, when they are rectangles over the whole window, and how
     /// many of them there are (in <paramref name="pass"/>); none when the frame ends otherwise.
     /// </summary>
-    public static Veil Find(RenderFrame frame, out RenderPass pass, out int count)
+    public static Veil Find(RenderFrame frame, out RenderPass? pass, out int count)
     {
         pass = null; count = 0;
         for (int p = frame.Passes.Count - 1; p >= 0; p--)
@@ -92,7 +92,7 @@ sealed class VeilShader : IDisposable
         return true;
     }
 
-    public void End() => Raylib.EndShaderMode();
+    public static void End() => Raylib.EndShaderMode();
 
     public void Dispose()
     {

@@ -10,9 +10,9 @@ namespace Host.Desktop;
 sealed class WindowIcon
 {
     const int Size = 64;
-    Task<byte[]> _pixels;
+    Task<byte[]>? _pixels;
 
-    public WindowIcon(string svgPath)
+    public WindowIcon(string? svgPath)
     {
         if (svgPath == null) return;
         _pixels = Task.Run(() =>

@@ -34,7 +34,7 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
-    Camera Cam => Camera.Main ?? throw new InvalidOperationException("no main camera");
+    static Camera Cam => Camera.Main ?? throw new InvalidOperationException("no main camera");
 
     public Vector2 ToScreen(Vector2 world) => Cam.WorldToScreen(world);
 
