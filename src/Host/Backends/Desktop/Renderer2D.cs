@@ -69,10 +69,10 @@ sealed class Renderer2D : IDisposable
     {
         _textures.NextFrame((long)frame.Screen.X * (long)frame.Screen.Y);
         _covered = 0;
-        // A fade over everything is drawn as a tint of everything under it, where the shader for it can be made.
         // Just after a new scene or screen, a frame that lacks a picture shows only its full-screen rectangles (the
         // fade, opaque by then, as the frames before it) until every picture is there.
         bool hold = Held = _textures.JustShown && frame.Passes.Any(LacksAPicture);
+        // Otherwise a fade over everything is drawn as a tint of everything under it, where the shader can be made.
         var veil = Veil.Find(frame, out var veilPass, out int veiled);
         bool opaqueVeil = !hold && veiled > 0 && veil.Keep <= 0;
         bool throughVeil = !hold && veiled > 0 && !opaqueVeil && _veilShader.Begin(veil);
@@ -80,7 +80,6 @@ sealed class Renderer2D : IDisposable
         // The first camera's own colour clears the window when it fills it; otherwise the bars stay dark.
         var first = frame.Passes.Count > 0 ? frame.Passes[0] : null;
         var clearing = first != null && first.Background.A >= 1 && first.PixelRect.Width >= frame.Screen.X && first.PixelRect.Height >= frame.Screen.Y ? first : null;
-        bool clearWithFirst = clearing != null;
         Raylib.ClearBackground(Bytes(veil.Through(clearing != null && !hold ? Premultiplied(clearing.Background) : Bars)));
         if (!opaqueVeil)
         {
@@ -96,7 +95,7 @@ sealed class Renderer2D : IDisposable
                     Raylib.EndScissorMode();
                     continue;
                 }
-                if (pass.Background.A > 0 && !(clearWithFirst && pass == first))
+                if (pass.Background.A > 0 && pass != clearing)
                 {
                     Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), Premul(pass.Background));
                     _covered += r.Width * r.Height;
