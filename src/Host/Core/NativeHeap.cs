@@ -6,12 +6,16 @@ namespace Host;
 /// Pictures and sounds pass through large native buffers (bitmaps on the raster threads, textures in a software GL
 /// driver, the sounds' scratch while they are made). On Linux the C library keeps freed memory for reuse: asked to
 /// map every block of a megabyte or more on its own, it gives each back as soon as it is freed, and after a burst of
-/// smaller blocks (a scene's pictures, the sounds) it is asked to give back what is left free.
+/// smaller blocks (a scene's pictures, the sounds) it is asked to give back what is left free. Between those asks it
+/// keeps what is free at the top of its heap: the GL driver takes and frees a megabyte or two of small blocks every
+/// frame, and giving them back each time (the library's own threshold, once the one above is set, is 128 KB) costs a
+/// frame a millisecond of system calls, fresh pages and cross-processor flushes.
 /// </summary>
 internal static class NativeHeap
 {
-    const int M_MMAP_THRESHOLD = -3;
+    const int M_TRIM_THRESHOLD = -1, M_MMAP_THRESHOLD = -3;
     const int LargeBlockBytes = 1024 * 1024;
+    const int KeptAtTopBytes = 32 * 1024 * 1024;
 
     [DllImport("libc", EntryPoint = "mallopt")]
     static extern int MallOpt(int param, int value);
@@ -25,7 +29,7 @@ internal static class NativeHeap
     static extern int MAdvise(nint start, nuint length, int advice);
 
     /// <summary>Sets the C library's heap up as above, as early as possible (blocks taken before keep their place); calling it again changes nothing.</summary>
-    public static void Configure() => Call(() => MallOpt(M_MMAP_THRESHOLD, LargeBlockBytes));
+    public static void Configure() => Call(() => MallOpt(M_MMAP_THRESHOLD, LargeBlockBytes) & MallOpt(M_TRIM_THRESHOLD, KeptAtTopBytes));
 
     /// <summary>Gives the free memory of every heap back to the system (a millisecond or so; call it off the frame loop).</summary>
     public static void GiveBackFree() => Call(() => MallocTrim(0));
