@@ -6,16 +6,16 @@ namespace Host;
 /// Pictures and sounds pass through large native buffers (bitmaps on the raster threads, textures in a software GL
 /// driver, the sounds' scratch while they are made). On Linux the C library keeps freed memory for reuse: asked to
 /// map every block of a megabyte or more on its own, it gives each back as soon as it is freed, and after a burst of
-/// smaller blocks (a scene's pictures, the sounds) it is asked to give back what is left free. Between those asks it
-/// keeps what is free at the top of its heap: the GL driver takes and frees a megabyte or two of small blocks every
-/// frame, and giving them back each time (the library's own threshold, once the one above is set, is 128 KB) costs a
-/// frame a millisecond of system calls, fresh pages and cross-processor flushes.
+/// smaller blocks (a scene's pictures, the sounds) it is asked to give back what is left free. Up to a few megabytes
+/// free at the top of a heap are kept between those asks: the GL driver takes and frees a megabyte or two of small
+/// blocks every frame, and giving them back each time (the library's own threshold, once the one above is set, is
+/// 128 KB) costs a frame a millisecond of system calls, fresh pages and cross-processor flushes.
 /// </summary>
 internal static class NativeHeap
 {
     const int M_TRIM_THRESHOLD = -1, M_MMAP_THRESHOLD = -3;
     const int LargeBlockBytes = 1024 * 1024;
-    const int KeptAtTopBytes = 32 * 1024 * 1024;
+    const int KeptAtTopBytes = 4 * 1024 * 1024;
 
     [DllImport("libc", EntryPoint = "mallopt")]
     static extern int MallOpt(int param, int value);
