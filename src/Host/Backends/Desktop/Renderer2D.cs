@@ -80,7 +80,7 @@ sealed class Renderer2D : IDisposable
         // The first camera's own colour clears the window when it fills it; otherwise the bars stay dark.
         var first = frame.Passes.Count > 0 ? frame.Passes[0] : null;
         var clearing = first != null && first.Background.A >= 1 && first.PixelRect.Width >= frame.Screen.X && first.PixelRect.Height >= frame.Screen.Y ? first : null;
-        Raylib.ClearBackground(Bytes(veil.Through(clearing != null && !hold ? Premultiplied(clearing.Background) : Bars)));
+        ColourClear.Clear(Bytes(veil.Through(clearing != null && !hold ? Premultiplied(clearing.Background) : Bars)));
         if (!opaqueVeil)
         {
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);

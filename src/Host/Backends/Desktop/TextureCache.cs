@@ -9,10 +9,10 @@ namespace Host.Desktop;
 /// for large pictures), so a button that dips and springs back reuses its texture, and a picture shown a little
 /// smaller than a texture it has is drawn from that one. Small pictures already parsed are drawn at once; others
 /// are rasterised on worker threads, and until they arrive the picture shows at the nearest size it has (or not
-/// yet). A new scene gives back the textures it does not show, a texture not drawn for a few seconds (a screen
-/// that has gone; half a second while the textures hold more than five screens' worth) is given back too, as are
-/// the sizes a picture has left behind (a zoom, a resized window) a moment after, and past the budget the least
-/// recently used ones are.
+/// yet). A new scene gives back the textures it does not show, a new screen the large ones it does not show, a
+/// texture not drawn for a few seconds (a screen that has gone; half a second for a large one, or for any while the
+/// textures hold more than five screens' worth) is given back too, as are the sizes a picture has left behind (a
+/// zoom, a resized window) a moment after, and past the budget the least recently used ones are.
 /// </summary>
 sealed class TextureCache : IDisposable
 {
@@ -113,13 +113,18 @@ sealed class TextureCache : IDisposable
     /// <summary>True when the picture has a texture at some size, or gets one now; otherwise it is started.</summary>
     public bool Ready(Sprite sprite, float pixelW, float pixelH) => Sprite(sprite, pixelW, pixelH) != null;
 
-    /// <summary>Frees the textures that have not been drawn for a while (a shorter while when they hold a lot).</summary>
+    /// <summary>
+    /// Frees the textures that have not been drawn for a while: a shorter while when they hold a lot, and for a large
+    /// one (a landscape put away while a mini-game is played over it), which would otherwise be held together with
+    /// the pictures that replace it.
+    /// </summary>
     void Sweep()
     {
         _nextSweep = _now + 0.25;
         bool full = _screenBytes > 0 && _bytes > FullAtScreens * _screenBytes;
-        double before = _now - (full ? UnusedSecondsWhenFull : UnusedSeconds);
-        foreach (var (key, e) in _sprites.Where(kv => kv.Value.LastUsedAt < before).ToList()) Forget(key, e);
+        double before = _now - (full ? UnusedSecondsWhenFull : UnusedSeconds), largeBefore = _now - UnusedSecondsWhenFull;
+        foreach (var (key, e) in _sprites.Where(kv => kv.Value.LastUsedAt < (kv.Value.Bytes >= LargeBytes ? largeBefore : before)).ToList())
+            Forget(key, e);
         foreach (var (key, e) in _texts.Where(kv => kv.Value.LastUsedAt < before).ToList()) { Free(e); _texts.Remove(key); }
     }
 
@@ -136,17 +141,31 @@ sealed class TextureCache : IDisposable
         foreach (var (key, e) in _texts.ToList()) { Free(e); _texts.Remove(key); }
     }
 
-    /// <summary>A new screen of the scene is up: the pictures it shows are rasterised at the sizes given.</summary>
+    /// <summary>
+    /// A new screen of the scene is up: the pictures it shows are rasterised at the sizes given, and the large
+    /// textures it does not show (the screen before's backdrop) are given back at once, so that two screens'
+    /// backdrops are never held together.
+    /// </summary>
     public void PrepareScreen(IEnumerable<(Sprite sprite, float pixelW, float pixelH)> pictures)
     {
         _shownSince = _clock.Elapsed.TotalSeconds;
+        var shown = new HashSet<(string, int, int)>();
         foreach (var (sprite, w, h) in pictures)
         {
             var key = Key(sprite, w, h);
+            shown.Add(key);
             if (_sprites.TryGetValue(key, out var e)) { e.Scene = _scene; continue; }
             if (_rasterising.Add(key)) _workers.Add(new RasterWorkers.Job(key.Path, key.Item2, key.Item3));
         }
+        foreach (var key in NotShownLarge(_sprites.Select(kv => (kv.Key, kv.Value.Bytes)), shown)) Forget(key, _sprites[key]);
     }
+
+    /// <summary>A texture at least this large that a new screen does not show is given back when the screen is up.</summary>
+    internal const long LargeBytes = 1024 * 1024;
+
+    /// <summary>The textures, of those held, that are large and not among the ones a new screen shows.</summary>
+    internal static List<(string, int, int)> NotShownLarge(IEnumerable<((string, int, int) Key, long Bytes)> held, IReadOnlySet<(string, int, int)> shown) =>
+        held.Where(t => t.Bytes >= LargeBytes && !shown.Contains(t.Key)).Select(t => t.Key).ToList();
 
     /// <summary>
     /// A size rounded up to a fifth of an octave, or to a sixteenth above 256 pixels (where a fifth would be
