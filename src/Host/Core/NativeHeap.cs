@@ -29,7 +29,11 @@ internal static class NativeHeap
     static extern int MAdvise(nint start, nuint length, int advice);
 
     /// <summary>Sets the C library's heap up as above, as early as possible (blocks taken before keep their place); calling it again changes nothing.</summary>
-    public static void Configure() => Call(() => MallOpt(M_MMAP_THRESHOLD, LargeBlockBytes) & MallOpt(M_TRIM_THRESHOLD, KeptAtTopBytes));
+    public static void Configure()
+    {
+        Call(() => MallOpt(M_MMAP_THRESHOLD, LargeBlockBytes));
+        Call(() => MallOpt(M_TRIM_THRESHOLD, KeptAtTopBytes));
+    }
 
     /// <summary>Gives the free memory of every heap back to the system (a millisecond or so; call it off the frame loop).</summary>
     public static void GiveBackFree() => Call(() => MallocTrim(0));

@@ -17,7 +17,7 @@ sealed class RasterWorkers : IDisposable
     readonly Queue<(Job job, SKBitmap? bitmap, PictureCells? cells)> _done = new();
     readonly object _gate = new();
     readonly Thread[] _threads;
-    bool _stopping, _drawnSinceGiveBack;
+    bool _stopping;
     /// <summary>Bytes of the bitmaps being drawn or waiting to be taken; one bitmap alone may go past the budget.</summary>
     long _onTheirWay;
     const long OnTheirWayBudget = 8L * 1024 * 1024;
@@ -72,18 +72,6 @@ sealed class RasterWorkers : IDisposable
         while (true)
         {
             Job job;
-            bool giveBack = false;
-            lock (_gate)
-            {
-                // Once the pictures asked for are all drawn, one worker hands what their scratch left free back to the
-                // system: each worker's heap would otherwise keep a few megabytes at its top until the next burst.
-                if (_jobs.Count == 0 && _drawnSinceGiveBack)
-                {
-                    _drawnSinceGiveBack = false;
-                    giveBack = true;
-                }
-            }
-            if (giveBack) NativeHeap.GiveBackFree();
             lock (_gate)
             {
                 // Finished bitmaps wait in memory until the frame loop has time for them: a few at most.
@@ -96,12 +84,16 @@ sealed class RasterWorkers : IDisposable
             var pic = _pictures.Get(job.Path);
             var bmp = pic == null ? null : SvgRasterizer.Rasterize(pic, job.Width, job.Height);
             var cells = bmp == null ? null : SvgRasterizer.Cells(bmp);
+            bool lastOfBurst;
             lock (_gate)
             {
                 if (_stopping) { bmp?.Dispose(); return; }
                 _done.Enqueue((job, bmp, cells));
-                _drawnSinceGiveBack = true;
+                lastOfBurst = _jobs.Count == 0;
             }
+            // The pictures asked for are all drawn: what their scratch left free goes back to the system, which each
+            // worker's heap would otherwise keep (a few megabytes at its top) until the next burst.
+            if (lastOfBurst) NativeHeap.GiveBackFree();
         }
     }
 
