@@ -9,7 +9,7 @@ namespace Host;
 /// smaller blocks (a scene's pictures, the sounds) it is asked to give back what is left free. Up to a few megabytes
 /// free at the top of a heap are kept between those asks: the GL driver takes and frees a megabyte or two of small
 /// blocks every frame, and giving them back each time (the library's own threshold, once the one above is set, is
-/// 128 KB) costs a frame a millisecond of system calls, fresh pages and cross-processor flushes.
+/// 128 KB) costs a frame up to a millisecond of system calls, fresh pages and cross-processor flushes.
 /// </summary>
 internal static class NativeHeap
 {
