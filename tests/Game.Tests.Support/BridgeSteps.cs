@@ -59,27 +59,6 @@ public static class BridgeSteps
         }
     }
 
-    /// <summary>The numbered sounds that start while it is listening.</summary>
-    public sealed class SoundLog : IDisposable
-    {
-        readonly GameRun _run;
-        public readonly List<int> Played = new();
-
-        public SoundLog(GameRun run)
-        {
-            _run = run;
-            run.World.Audio.Mixer.VoiceStarted += Heard;
-        }
-
-        void Heard(Host.Audio.Voice v)
-        {
-            int i = Array.IndexOf(C_Audio.mmp_clip, v.Clip);
-            if (i >= 0) Played.Add(i);
-        }
-
-        public void Dispose() => _run.World.Audio.Mixer.VoiceStarted -= Heard;
-    }
-
     /// <summary>Whatever the bridge waits for: the lowest piece still on the tray dropped on its own silhouette.</summary>
     public static bool PlayBridgeStep(this GameRun run)
     {

@@ -71,17 +71,8 @@ public sealed class GameRun : IDisposable
         }
     }
 
-    /// <summary>The number of every game sound started from now on, in order (the mixer reports each clip it starts).</summary>
-    public List<int> RecordSounds()
-    {
-        var started = new List<int>();
-        World.Audio.Mixer.VoiceStarted += v =>
-        {
-            int i = Array.IndexOf(C_Audio.mmp_clip, v.Clip);
-            if (i >= 0) started.Add(i);
-        };
-        return started;
-    }
+    /// <summary>The number of every game sound started from now on, in order, for the rest of the run.</summary>
+    public List<int> RecordSounds() => new SoundLog(this).Played;
     public IReadOnlyList<string> Log => World.Log.Lines;
 
     public void Dispose()

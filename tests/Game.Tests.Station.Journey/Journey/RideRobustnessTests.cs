@@ -11,13 +11,10 @@ public class RideRobustnessTests
 {
     static int Whistles(GameRun run, Action act)
     {
-        int n = 0;
-        void Count(Host.Audio.Voice v) { if (v.Clip == C_Audio.mmp_clip[50]) n++; }
-        run.World.Audio.Mixer.VoiceStarted += Count;
+        using var sounds = new SoundLog(run);
         act();
         run.Seconds(0.3);
-        run.World.Audio.Mixer.VoiceStarted -= Count;
-        return n;
+        return sounds.Played.Count(i => i == 50);
     }
 
     [Fact]

@@ -9,12 +9,9 @@ public class EffectsTests
     /// <summary>Runs the given time and counts how often the finish sound starts.</summary>
     static int Sound22Starts(GameRun run, double seconds)
     {
-        int count = 0;
-        void Count(Host.Audio.Voice v) { if (v.Clip == C_Audio.mmp_clip[22]) count++; }
-        run.World.Audio.Mixer.VoiceStarted += Count;
+        using var sounds = new SoundLog(run);
         run.Seconds(seconds);
-        run.World.Audio.Mixer.VoiceStarted -= Count;
-        return count;
+        return sounds.Played.Count(i => i == 22);
     }
 
     [Fact]
