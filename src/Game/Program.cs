@@ -90,19 +90,24 @@ public static class Program
             IconPath = GameFiles.IconPath,
             Unthrottled = cmd.Bench,
             MemorySampleEvery = cmd.Bench ? 10 : null,
-        });
-        var world = new World(host.Platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips, folder: folder, log: log, store: store));
-        world.Sprites.Preload();
-        host.Attach(world);
+        }, platform => MakeWorld(cmd, platform, folder, log, store, clips));
         if (cmd.Bench) Benchmark.Arm(host);
+        host.Run();
+        if (cmd.Bench) Benchmark.Report(host);
+        return 0;
+    }
+
+    /// <summary>The run's world with its first scene, made on a thread of its own while the window opens.</summary>
+    static World MakeWorld(CommandLine cmd, IPlatform platform, DataFolder folder, Log log, KeyValueStore store, Task<ClipSet> clips)
+    {
+        var world = new World(platform, GameSetup.Options(folder.Path, cmd.Seed, cmd.Mute, clips, folder: folder, log: log, store: store));
+        world.Sprites.Preload();
         if (cmd.Ride) Journey.RideShortcut.Arm(fullSpeed: cmd.Bench && !cmd.AutoPlay);
         GameSetup.Boot(world, cmd.Ride ? Journey.GameSceneData.SceneName : null);
         if (cmd.StartScreen is { } screen) Game.Menu.MenuShortcut.Arm(screen, cmd.Wagons);
         if (cmd.ShowOverlay != null) Services.OverlayPreview.Arm(world, cmd.ShowOverlay);
         if (cmd.AutoPlay) AutoPlayer.Arm(world, cmd.Seed ?? Environment.TickCount);
-        host.Run();
-        if (cmd.Bench) Benchmark.Report(host);
-        return 0;
+        return world;
     }
 
     /// <summary>Writes every clip, the tunes included: the clips loaded here are all made up front.</summary>

@@ -39,7 +39,7 @@ public sealed class DesktopOptions
 public sealed class DesktopHost : IDisposable
 {
     readonly DesktopOptions _options;
-    Renderer2D _renderer = null!; // made by Attach, before the first frame
+    readonly Renderer2D _renderer;
     int _captureIndex;
     bool _screenshotAsked, _toldNoScreenshots, _toldTooFast, _sceneLoaded = true, _newScreen;
     readonly ScreenshotAllowance _screenshots = new();
@@ -63,7 +63,13 @@ public sealed class DesktopHost : IDisposable
     readonly Task _preload;
     readonly WindowIcon _icon;
 
-    public DesktopHost(DesktopOptions options)
+    /// <summary>
+    /// Opens the window. Meanwhile <paramref name="makeWorld"/> makes the world it shows on a thread of its own (the
+    /// saved state, the sound device, the first scene's objects: nothing there draws), and the pictures of its first
+    /// scene are sent to the raster workers, so that neither waits for the other; the window shows the world once
+    /// both are done.
+    /// </summary>
+    public DesktopHost(DesktopOptions options, Func<DesktopPlatform, World> makeWorld)
     {
         _options = options;
         NativeHeap.Configure();
@@ -71,19 +77,45 @@ public sealed class DesktopHost : IDisposable
         SvgRasterizer.UseFonts(options.FontFiles);
         _icon = new WindowIcon(options.IconPath);
         _preload = Task.WhenAll(_pictures.Preload(options.PicturesDir, options.FirstPictures), SvgRasterizer.WarmUp(options.Fonts));
+        // Set before the world is made: opening the sound device quietens the library for a moment, on that thread.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Platform = new DesktopPlatform(options.Width, options.Height);
+        _renderer = new Renderer2D(_pictures);
+        var making = Task.Factory.StartNew(() =>
+        {
+            var world = makeWorld(Platform);
+            _renderer.PrepareScene(world);
+            return world;
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         var flags = ConfigFlags.ResizableWindow;
         if (!options.Unthrottled) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
-        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException();
+        if (!Raylib.IsWindowReady())
+        {
+            LetGo(making);
+            Dispose();
+            throw new WindowUnavailableException();
+        }
         FitToMonitor(options.Width, options.Height);
         Raylib.SetWindowMinSize(320, 200);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.Unthrottled ? 0 : 60);
-        Platform = new DesktopPlatform(options.Width, options.Height);
         if (options.Fullscreen) Platform.Fullscreen = true;
         Platform.RefreshSize();
+        try { Attach(making.GetAwaiter().GetResult()); }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The world made for a window that did not open is closed (its sound device, its files) once made.</summary>
+    static void LetGo(Task<World> making)
+    {
+        try { making.GetAwaiter().GetResult().Dispose(); }
+        catch (Exception e) when (e is not OutOfMemoryException) { } // the window's failure is the one reported
     }
 
     /// <summary>A window asked for larger than the screen it opens on is brought down to the screen's size.</summary>
@@ -97,11 +129,11 @@ public sealed class DesktopHost : IDisposable
         Console.WriteLine($"The window of {width}x{height} is larger than the screen: it opens at {w}x{h}");
     }
 
-    /// <summary>Attaches the run that this window shows.</summary>
-    public void Attach(World world)
+    /// <summary>Takes the world made while the window opened as the run this window shows, on the window's thread.</summary>
+    void Attach(World world)
     {
+        world.MakeCurrent();
         World = world;
-        _renderer = new Renderer2D(_pictures);
         world.Scenes.Loaded += _ => _sceneLoaded = true;
         world.Scenes.NewScreen += () => _newScreen = true;
     }
@@ -279,7 +311,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        _renderer?.Dispose();
+        _renderer.Dispose();
         _pictures.StopPreload();
         _preload.Wait(TimeSpan.FromSeconds(5));
         _pictures.Dispose();
