@@ -42,16 +42,18 @@ public static class GameScene
 
     /// <summary>
     /// The main camera takes the touches and draws the panel and the effects; the second camera, under it, draws
-    /// the ride's world. Both keep the view's shape the window had when the ride began.
+    /// the ride's world. Both keep the view's shape the window has when the ride begins.
     /// </summary>
     static Camera BuildCameras()
     {
-        var screen = World.Current.Platform.ScreenSize;
-        float aspect = screen.X > 0 && screen.Y > 0 ? screen.X / screen.Y : 16f / 9f;
-        aspect = Math.Clamp(aspect, D.MinAspect, D.MaxAspect);
         var second = SceneKit.Camera("Second Camera", 1, D.SecondCameraDepth, Layers.Only(Layers.Ride), D.Sky);
         var main = SceneKit.Camera("Main Camera", 1, D.MainCameraDepth, Layers.Only(Layers.Default), Color.Clear, "MainCamera");
-        foreach (var cam in new[] { main, second }) cam.MinAspect = cam.MaxAspect = aspect;
+        foreach (var cam in new[] { main, second })
+        {
+            cam.MinAspect = D.MinAspect;
+            cam.MaxAspect = D.MaxAspect;
+            cam.KeepsFirstShape = true;
+        }
         return second;
     }
 

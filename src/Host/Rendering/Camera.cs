@@ -15,10 +15,22 @@ public sealed class Camera : Component
     public float MaxAspect { get; set; } = float.PositiveInfinity;
     /// <summary>Narrowest aspect shown; narrower windows get bars above and below.</summary>
     public float MinAspect { get; set; }
+    /// <summary>
+    /// Keeps the shape the window has at the camera's first frame (within <see cref="MinAspect"/> and
+    /// <see cref="MaxAspect"/>): a window resized afterwards gets bars rather than a wider or narrower view.
+    /// </summary>
+    public bool KeepsFirstShape { get; set; }
 
     public static Camera? Main => World.Current?.FindComponents<Camera>().Where(c => c.GameObject.Tag == "MainCamera").FirstOrDefault();
 
     Vector2 Screen => World.Platform.ScreenSize;
+
+    protected override void Start()
+    {
+        var s = Screen;
+        if (!KeepsFirstShape || s.X <= 0 || s.Y <= 0) return;
+        MinAspect = MaxAspect = Math.Clamp(s.X / s.Y, MinAspect, MaxAspect);
+    }
 
     /// <summary>The part of the window this camera draws into, in pixels.</summary>
     public RectF PixelRect

@@ -33,6 +33,27 @@ public class CameraAndCurveTests
         Assert.Equal(-2.1f, cam.ScreenToWorld(new Vector2(450, 500)).X, 3);
     }
 
+    [Theory]
+    [InlineData(1600, 900, 1000, 1000, 0, 218.75f, 1000, 562.5f)] // kept 16:9 in a square window: bars above and below
+    [InlineData(1600, 900, 3200, 900, 800, 0, 1600, 900)] // and in a wide one: bars at the sides
+    [InlineData(3000, 1000, 3000, 1000, 450, 0, 2100, 1000)] // begun wider than its widest: kept at the widest
+    [InlineData(600, 900, 1600, 900, 200, 0, 1200, 900)] // begun narrower than its narrowest: kept at the narrowest
+    public void A_camera_that_keeps_its_first_shape_keeps_it_through_a_resize(int w0, int h0, int w1, int h1,
+        float x, float y, float width, float height)
+    {
+        using var t = new TestWorld();
+        t.Host.Platform.Resize(w0, h0);
+        var cam = t.MainCamera().GetComponent<Camera>();
+        Assert.NotNull(cam);
+        cam.MinAspect = 4f / 3f;
+        cam.MaxAspect = 2.1f;
+        cam.KeepsFirstShape = true;
+        t.Host.Frame();
+        t.Host.Platform.Resize(w1, h1);
+        t.Host.Frame();
+        Assert.Equal(new RectF(x, y, width, height), cam.PixelRect);
+    }
+
     [Fact]
     public void A_curve_passes_through_its_keys_follows_its_tangents_and_holds_outside()
     {
