@@ -26,7 +26,7 @@ public class OcclusionTests
     public void The_parts_left_show_every_point_no_occluder_hides_once_and_none_an_occluder_hides(string name, RectF[] occluders)
     {
         var left = new List<RectF>();
-        Occlusion.Cut(Piece, occluders, 8, left);
+        Occlusion.Cut(Piece, occluders, 8, 0, left);
 
         for (float y = 0.5f; y < Piece.Height; y += 1)
             for (float x = 0.5f; x < Piece.Width; x += 1)
@@ -44,9 +44,25 @@ public class OcclusionTests
         var slivers = new[] { new RectF(-5, 40, 110, 6), new RectF(95, -5, 10, 90), new RectF(20, 20, 7, 7) };
         var left = new List<RectF> { new(500, 500, 1, 1) };
 
-        Occlusion.Cut(Piece, slivers, 8, left);
+        Occlusion.Cut(Piece, slivers, 8, 0, left);
 
         Assert.Equal(new[] { new RectF(500, 500, 1, 1), Piece }, left);
+    }
+
+    [Theory]
+    [InlineData("a hole worth its three more pieces", 30, 20, 40, 30, 400, 4, false)]
+    [InlineData("a hole not worth them", 30, 20, 40, 30, 401, 1, true)]
+    [InlineData("a band worth its one more piece", -10, 30, 120, 20, 2000, 2, false)]
+    [InlineData("a band not worth it", -10, 30, 120, 20, 2001, 1, true)]
+    [InlineData("the bottom, one piece for another at any cost", -10, 50, 120, 40, 1e9f, 1, false)]
+    [InlineData("the whole piece, at any cost", -1, -1, 102, 82, 1e9f, 0, false)]
+    public void A_cut_is_made_only_where_what_it_hides_pays_for_the_pieces_it_adds(string name, float x, float y, float w, float h,
+        float perPiece, int piecesLeft, bool whole)
+    {
+        var left = new List<RectF>();
+        Occlusion.Cut(Piece, new[] { new RectF(x, y, w, h) }, 8, perPiece, left);
+        Assert.True(piecesLeft == left.Count, $"{name}: {left.Count} pieces left");
+        Assert.Equal(whole, left.Contains(Piece));
     }
 
     static bool Inside(RectF r, Vector2 p) => p.X >= r.X && p.X < r.Right && p.Y >= r.Y && p.Y < r.Top;

@@ -226,14 +226,21 @@ sealed class Renderer2D : IDisposable
     /// <summary>The least width and height, in pixels, of a part of a piece an occluder must hide to cut it.</summary>
     const float LeastHidden = 8;
 
+    /// <summary>
+    /// The pixels a cut must hide for each rectangle it adds: a software renderer sends, sorts and fills a rectangle
+    /// for about the time of this many more pixels (measured on the ride: a cut worth less made the frame slower).
+    /// </summary>
+    const float PiecePixels = 2500;
+
     /// <summary>Cuts from an item's pieces what the occluders met so far (all drawn after it) hide.</summary>
     void CutHidden(ref Item item)
     {
         _inTexels.Clear();
         foreach (var o in _occluders) _inTexels.Add(item.InTexels(o));
-        float least = LeastHidden * item.Texture.Width / item.Screen.Width;
+        float kx = item.Texture.Width / item.Screen.Width, ky = item.Texture.Height / item.Screen.Height;
+        float least = LeastHidden * kx, perPiece = PiecePixels * kx * ky;
         int first = _pieces.Count;
-        for (int i = item.First; i < item.First + item.Count; i++) Occlusion.Cut(_pieces[i], _inTexels, least, _pieces);
+        for (int i = item.First; i < item.First + item.Count; i++) Occlusion.Cut(_pieces[i], _inTexels, least, perPiece, _pieces);
         item.First = first;
         item.Count = _pieces.Count - first;
     }
