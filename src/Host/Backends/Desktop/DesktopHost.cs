@@ -41,7 +41,7 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     readonly Renderer2D _renderer;
     int _captureIndex;
-    bool _screenshotAsked, _toldNoScreenshots, _toldTooFast, _sceneLoaded = true, _newScreen;
+    bool _screenshotAsked, _toldNoScreenshots, _toldTooFast, _sceneLoaded, _newScreen;
     readonly ScreenshotAllowance _screenshots = new();
     double _nextCapture, _nextMemorySample;
 
@@ -84,6 +84,7 @@ public sealed class DesktopHost : IDisposable
         var making = Task.Factory.StartNew(() =>
         {
             var world = makeWorld(Platform);
+            // The first scene's pictures, asked for here once: what its first frame adds is asked for as it is drawn.
             _renderer.PrepareScene(world);
             return world;
         }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
